@@ -1,0 +1,3 @@
+namespace Slipline.Lab;
+
+public sealed class Playthrough;
