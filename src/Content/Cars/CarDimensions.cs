@@ -1,5 +1,3 @@
-using Slipline.Game.Core;
-
 namespace Slipline.Content.Cars;
 
 /// <summary>A car's size in metres, shared by its model and its chassis. The origin is on the ground, midway between the axles.</summary>

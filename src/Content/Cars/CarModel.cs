@@ -1,5 +1,3 @@
-using Slipline.Game.Core;
-
 namespace Slipline.Content.Cars;
 
 /// <summary>The objects that show one car, in the showroom or on a track. Cheap to build: meshes are made when first drawn.</summary>

@@ -1,5 +1,3 @@
-using Slipline.Game.Core;
-
 namespace Slipline.Content.Cars;
 
 /// <summary>Stills of the cars and their parts, for buttons and cards.</summary>

@@ -28,7 +28,7 @@ public abstract class Headlights(bool runsAfterFrame) : Component
 
     private void FollowKey()
     {
-        isikYaniyor ^= Controls.WentDown(Key.L);
+        isikYaniyor ^= Controls.Pressed(Key.L);
         Switch(isikYaniyor);
     }
 
