@@ -20,6 +20,11 @@ public enum Aid { On = 0, Off = 1 }
 /// <summary>Where the showroom was entered from, for the tuning menu's Back.</summary>
 public enum ShowroomEntry { Garage = 1, ChangeCar = 2 }
 
+/// <summary>Where the showroom's Back leads.</summary>
+public enum ShowroomExit { RacePicker = 1, MainPage = 2 }
+
+public enum ResolutionPreset { Medium = 1, Full = 2, Low = 3 }
+
 public static class CarClasses
 {
     public const int LowestRatingOfB = 360;
