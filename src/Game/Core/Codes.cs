@@ -12,6 +12,8 @@ public enum Medal { None = 0, Gold = 1, Silver = 2, Bronze = 3 }
 
 public enum ControlScheme { Wheel = 1, Buttons = 2, Tilt = 3 }
 
+public enum CameraMode { Chase = 1, Drift = 2 }
+
 public enum Surface { Road = 1, OffRoad = 2 }
 
 /// <summary>How ABS and traction control are stored. Any value but 0 is off.</summary>
@@ -29,6 +31,8 @@ public static class CarClasses
 {
     public const int LowestRatingOfB = 360;
     public const int LowestRatingOfC = 700;
+
+    public static bool IsValid(this CarClass carClass) => carClass is >= CarClass.A and <= CarClass.C;
 
     public static CarClass OfRating(int rating) => rating < LowestRatingOfB ? CarClass.A : rating < LowestRatingOfC ? CarClass.B : CarClass.C;
 }

@@ -1,0 +1,50 @@
+namespace Slipline.Game.Core;
+
+/// <summary>A time on the race clock. The centiseconds keep their fraction; no clock shows it.</summary>
+public readonly record struct LapTime(int Minute, int Second, float Centiseconds = 0)
+{
+    /// <summary>Less than a second stands for no time at all.</summary>
+    public bool IsNone => Minute == 0 && Second == 0;
+
+    public int WholeCentiseconds => (int)Centiseconds;
+
+    public float TotalSeconds => Minute * 60 + Second + Centiseconds / 100;
+
+    public bool IsFasterThan(LapTime other) => (Minute, Second, Centiseconds).CompareTo((other.Minute, other.Second, other.Centiseconds)) < 0;
+
+    /// <summary>Whether this time replaces a best, which an equal time never does.</summary>
+    public bool Beats(LapTime best) => best.IsNone || IsFasterThan(best);
+
+    public LapTime Plus(float centiseconds)
+    {
+        float sum = Centiseconds + centiseconds;
+        int seconds = Second + (int)(sum / 100);
+        return new(Minute + seconds / 60, seconds % 60, sum % 100);
+    }
+}
+
+/// <summary>The three keys in which a lap time is stored.</summary>
+public readonly record struct LapTimeKey(IntKey Minute, IntKey Second, FloatKey Centiseconds);
+
+/// <summary>The two keys of a target time, which has no centiseconds.</summary>
+public readonly record struct TargetTimeKey(IntKey Minute, IntKey Second);
+
+public static class StoredTimes
+{
+    public static LapTime Read(this Preferences preferences, LapTimeKey key) =>
+        new(preferences.Read(key.Minute), preferences.Read(key.Second), preferences.Read(key.Centiseconds));
+
+    public static LapTime Read(this Preferences preferences, TargetTimeKey key) => new(preferences.Read(key.Minute), preferences.Read(key.Second));
+
+    public static void Write(this Preferences preferences, LapTimeKey key, LapTime time)
+    {
+        preferences.Write(new TargetTimeKey(key.Minute, key.Second), time);
+        preferences.Write(key.Centiseconds, time.Centiseconds);
+    }
+
+    public static void Write(this Preferences preferences, TargetTimeKey key, LapTime time)
+    {
+        preferences.Write(key.Minute, time.Minute);
+        preferences.Write(key.Second, time.Second);
+    }
+}

@@ -1,0 +1,59 @@
+namespace Slipline.Game.Race;
+
+/// <summary>The arithmetic of drift points: a combo whose multiplier rises while the drift lasts, and the race's total.</summary>
+public sealed class DriftCombo
+{
+    // The drift seconds from which the multiplier is 2, 3, 4 and 5.
+    private static readonly int[] LevelStarts = [7, 13, 20, 33];
+
+    // These counters drop their remainders, and the idle ones outlive a combo. Both are part of the scoring.
+    private float drifttimefive;
+    private int driftsec;
+    private float driftcancelmi;
+    private int driftcancelsecond;
+    private int driftcancelbasla;
+
+    /// <summary>The total of the race.</summary>
+    public int driftpoint { get; private set; }
+
+    /// <summary>The points of the running combo.</summary>
+    public int currentdriftpoint { get; private set; }
+
+    /// <summary>The multiplier: what the next step scores.</summary>
+    public int currentdriftadd { get; private set; } = 1;
+
+    /// <summary>How far the combo has come towards its next multiplier, 0 to 1.</summary>
+    public float Progress => currentdriftadd > LevelStarts.Length
+        ? 1
+        : Maths.Progress(currentdriftadd == 1 ? 0 : LevelStarts[currentdriftadd - 2], LevelStarts[currentdriftadd - 1], driftsec + drifttimefive / 100);
+
+    /// <summary>Scores one frame of drifting.</summary>
+    public void Score(float centiseconds)
+    {
+        driftcancelsecond = 0;
+        driftpoint += currentdriftadd;
+        currentdriftpoint += currentdriftadd;
+
+        drifttimefive += centiseconds;
+        if (drifttimefive > 100)
+            (drifttimefive, driftsec) = (0, driftsec + 1);
+        if (currentdriftadd <= LevelStarts.Length && driftsec >= LevelStarts[currentdriftadd - 1])
+            driftcancelbasla = ++currentdriftadd;
+    }
+
+    /// <summary>Counts one frame without drifting. The higher the combo has been, the longer a pause it survives.</summary>
+    public void Idle(float centiseconds)
+    {
+        var (period, periods) = driftcancelbasla switch { <= 1 => (125, 2), 2 => (125, 3), _ => (140, 3) };
+        driftcancelmi += centiseconds;
+        if (driftcancelmi > period)
+            (driftcancelmi, driftcancelsecond) = (0, driftcancelsecond + 1);
+        if (driftcancelsecond < periods)
+            return;
+        End();
+        (driftcancelsecond, driftcancelbasla) = (0, 0);
+    }
+
+    /// <summary>Ends the combo. The total keeps what it scored.</summary>
+    public void End() => (currentdriftpoint, currentdriftadd, driftsec) = (0, 1, 0);
+}
