@@ -77,8 +77,9 @@ public sealed class Circuit
         distance = Wrap(distance);
         int index = (int)(distance / Spacing);
         var (from, to, blend) = (this[index], this[index + 1], distance / Spacing - index);
+        var bulge = (from.Direction - to.Direction) * (Spacing * blend * (1 - blend) / 2);
         return new(
-            distance, Vector3.Lerp(from.Position, to.Position, blend), Vector3.Lerp(from.Direction, to.Direction, blend).Direction(),
+            distance, Vector3.Lerp(from.Position, to.Position, blend) + bulge, Vector3.Lerp(from.Direction, to.Direction, blend).Direction(),
             float.Lerp(from.Curvature, to.Curvature, blend));
     }
 
