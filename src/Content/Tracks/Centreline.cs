@@ -1,6 +1,6 @@
 namespace Slipline.Content.Tracks;
 
-/// <summary>Turns a sketch into evenly spaced stations: arcs in the corners, eased into the straights, over gentle crests.</summary>
+/// <summary>Turns a layout into evenly spaced stations: arcs in the bends, eased into the straights, over gentle crests.</summary>
 internal static class Centreline
 {
     private const float NominalSpacing = 4;
@@ -15,12 +15,8 @@ internal static class Centreline
     public static Station[] Trace(Layout layout)
     {
         int count = 8 * (int)MathF.Round(layout.Length / NominalSpacing / 8);
-        var (scale, points) = (10f, Array.Empty<Vector3>());
-        for (int attempt = 0; attempt < 5; attempt++)
-        {
-            points = Resample(Ease(Resample(Round(layout.Corners, scale), count)), count);
-            scale *= layout.Length / LengthOf(points);
-        }
+        var points = Resample(Ease(ToLength(Resample(Belt(layout.Bends), count), layout.Length)), count);
+        points = ToLength(points, layout.Length);
 
         float spacing = layout.Length / count;
         return [.. points.Select((point, i) =>
@@ -31,33 +27,46 @@ internal static class Centreline
         })];
     }
 
-    /// <summary>Replaces each corner with an arc. Where two arcs would overlap, they share the line between them.</summary>
-    private static Vector3[] Round(Corner[] corners, float scale)
+    /// <summary>The arcs round the bends, from the start line on. The height changes evenly from the middle of one to the next.</summary>
+    private static Vector3[] Belt(Bend[] bends)
     {
-        const int Steps = 24;
+        const int Steps = 96;
         var path = new List<Vector3>();
-        for (int i = 0; i < corners.Length; i++)
+        for (int i = 0; i < bends.Length; i++)
         {
-            float reach = Reach(i) * MathF.Min(1, MathF.Min(Room(i - 1), Room(i)));
-            float turn = Turn(i), radius = reach / MathF.Tan(turn / 2);
-            var heading = Vector2.Normalize(Edge(i - 1));
-            var spoke = new Vector2(heading.Y, -heading.X) * radius;
-            var centre = At(i).Point * scale - heading * reach - spoke;
             for (int step = 0; step <= Steps; step++)
             {
-                float along = (float)step / Steps;
-                var point = centre + Vector2.Transform(spoke, Matrix3x2.CreateRotation(turn * along));
-                float climb = (At(i + 1).Height - At(i - 1).Height) / (Edge(i - 1).Length() + Edge(i).Length());
-                path.Add(new(point.X, At(i).Height + climb * (along - 0.5f) * turn * radius, point.Y));
+                float share = (float)step / Steps;
+                var (sin, cos) = MathF.SinCos(Straight(i - 1).Angle + Turn(i) * share);
+                var point = At(i).Centre + new Vector2(sin, -cos) * At(i).Radius;
+                path.Add(new(point.X, At(i).Height + Slope(share < 0.5f ? i - 1 : i) * (share - 0.5f) * Arc(i), point.Y));
             }
         }
         return [Vector3.Lerp(path[^1], path[0], StartLine), .. path];
 
-        Corner At(int i) => corners[(i + corners.Length) % corners.Length];
-        Vector2 Edge(int i) => (At(i + 1).Point - At(i).Point) * scale;
-        float Turn(int i) => MathF.Atan2(Vector2.Cross(Edge(i - 1), Edge(i)), Vector2.Dot(Edge(i - 1), Edge(i)));
-        float Reach(int i) => At(i).Radius * MathF.Tan(MathF.Abs(Turn(i)) / 2);
-        float Room(int i) => Edge(i).Length() / (Reach(i) + Reach(i + 1));
+        Bend At(int i) => bends[(i + 2 * bends.Length) % bends.Length];
+        float Arc(int i) => Turn(i) * At(i).Radius;
+        float Slope(int i) => (At(i + 1).Height - At(i).Height) / (Arc(i) / 2 + Straight(i).Length + Arc(i + 1) / 2);
+
+        float Turn(int i)
+        {
+            float way = MathF.Sign(At(i).Radius), turn = way * (Straight(i).Angle - Straight(i - 1).Angle);
+            return way * (turn - MathF.Tau * MathF.Floor(turn / MathF.Tau));
+        }
+
+        // The tangent from a bend to the next; its angle runs anticlockwise from east.
+        (float Angle, float Length) Straight(int i)
+        {
+            var gap = At(i + 1).Centre - At(i).Centre;
+            float skew = MathF.Asin((At(i + 1).Radius - At(i).Radius) / gap.Length());
+            return (MathF.Atan2(gap.Y, gap.X) - skew, gap.Length() * MathF.Cos(skew));
+        }
+    }
+
+    private static Vector3[] ToLength(Vector3[] loop, float length)
+    {
+        float scale = length / LengthOf(loop);
+        return Array.ConvertAll(loop, point => point * scale);
     }
 
     private static Vector3[] Resample(Vector3[] loop, int count)
