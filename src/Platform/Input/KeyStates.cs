@@ -41,5 +41,5 @@ public class KeyStates
 public sealed class VirtualControls : KeyStates
 {
     /// <summary>The axis "Horizontal": -1 left to 1 right.</summary>
-    public float Horizontal { get; internal set => field = Math.Clamp(value, -1, 1); }
+    public float Horizontal { get => Math.Clamp(field, -1, 1); internal set; }
 }

@@ -14,6 +14,10 @@ public sealed class Preferences(SaveData saved)
     /// <summary>Rises with every write that changes something.</summary>
     public long Revision { get; private set; }
 
+    internal Dictionary<string, int> Ints => ints;
+
+    internal Dictionary<string, float> Floats => floats;
+
     public int Read(IntKey key, int fallback = 0) => ints.TryGetValue(key.Name, out int value) ? value : fallback;
 
     public float Read(FloatKey key, float fallback = 0) => floats.TryGetValue(key.Name, out float value) ? value : fallback;

@@ -9,6 +9,9 @@ public interface IMachine
     /// <summary>The asset pack beside the program, or the program's folder when the pack is missing.</summary>
     string DataPath { get; }
 
+    /// <summary>A file in the save folder.</summary>
+    ISavedFile OpenFile(string name);
+
     PermissionAnswer RequestPermission(string permission);
 
     /// <summary>Writes a line to the debug log.</summary>

@@ -1,0 +1,20 @@
+namespace Slipline.Content.Scenes;
+
+/// <summary>The twenty scenes by number: the entry, the main menu, and one for each track.</summary>
+public static class GameScenes
+{
+    public static void Build(Scene scene)
+    {
+        switch (scene.Number)
+        {
+            case SceneNumber.Entry:
+                break;
+
+            case SceneNumber.MainMenu:
+                break;
+
+            default:
+                break;
+        }
+    }
+}

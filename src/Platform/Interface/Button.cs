@@ -1,0 +1,48 @@
+namespace Slipline.Platform;
+
+/// <summary>A panel that acts when it is clicked, or when one of its keys is pressed while nothing covers it.</summary>
+public class Button : Panel
+{
+    public Action? Clicked { get; set; }
+
+    /// <summary>An unusable button is dimmed, and still stops the pointer.</summary>
+    public bool IsUsable { get; set; } = true;
+
+    /// <summary>Of several buttons with the same key, the topmost takes it.</summary>
+    public Key[] Hotkeys { get; set; } = [];
+
+    /// <summary>Drawn inside its padding.</summary>
+    public Art? Picture { get; set; }
+
+    public Colour? HoverFill { get; set; }
+
+    public bool IsHovered => IsUsable && Engine.Interface.Hovered == this;
+
+    public bool IsPressed => IsHovered && Engine.Interface.Grabbed == this;
+
+    public override bool TakesPointer => true;
+
+    public override Colour ShownFill => IsPressed ? (HoverFill ?? Fill).Shaded(0.75f) : IsHovered ? HoverFill ?? Fill : Fill;
+
+    internal override void Click()
+    {
+        if (IsUsable)
+            Clicked?.Invoke();
+    }
+}
+
+/// <summary>A switch that is on or off.</summary>
+public sealed class Toggle : Button
+{
+    public bool IsChecked { get; set; }
+
+    public Colour CheckedFill { get; init; }
+
+    public override Colour ShownFill => !IsChecked ? base.ShownFill : IsHovered ? CheckedFill.Shaded(1.15f) : CheckedFill;
+
+    internal override void Click()
+    {
+        IsChecked ^= IsUsable;
+        base.Click();
+    }
+}
