@@ -1,1 +1,43 @@
-return 0;
+using System.CommandLine;
+using Slipline.Content.Scenes;
+using Slipline.Content.Theme;
+using Slipline.Desktop;
+using Slipline.Game.Core;
+
+var saveDir = new Option<DirectoryInfo>("--save-dir")
+{
+    Description = "The folder that holds the save.",
+    HelpName = "DIR",
+    DefaultValueFactory = _ => new DirectoryInfo(SaveFolder.DefaultPath),
+};
+var command = new RootCommand("Slipline, a drifting and racing game. F11 switches to full screen.") { saveDir };
+command.SetAction(arguments => Play(arguments.GetRequiredValue(saveDir).FullName));
+
+var parsed = command.Parse(args);
+return parsed.Errors is [var error, ..]
+    ? Refuse($"{error.Message} Try --help.", exitCode: 2)
+    : parsed.Invoke(new InvocationConfiguration { EnableDefaultExceptionHandler = false });
+
+static int Play(string savePath)
+{
+    if (!GameWindow.HasDisplay)
+        return Refuse("There is no display to open a window on.");
+    using var folder = SaveFolder.TryClaim(savePath, DesktopMachine.Report);
+    if (folder is null)
+        return Refuse($"Another copy of the game is using {savePath}.");
+
+    using var autosave = new Autosave(folder.OpenFile(Autosave.FileName), TimeProvider.System);
+    var assets = AssetPack.Open(AppContext.BaseDirectory);
+    using var engine = new Engine(GameScenes.Build, autosave.Preferences, new DesktopMachine(folder, assets.DataPath), assets.Fonts, Random.Shared.Next());
+    using var window = new GameWindow();
+    engine.SceneLoaded += autosave.SaveNow;
+    engine.LoadScene(SceneNumber.Entry);
+    new GameLoop(engine, window, autosave).Run();
+    return 0;
+}
+
+static int Refuse(string reason, int exitCode = 1)
+{
+    DesktopMachine.Report(reason);
+    return exitCode;
+}

@@ -1,1 +1,7 @@
-return 0;
+using System.CommandLine;
+using Slipline.Lab;
+
+return new RootCommand("Measures and photographs Slipline.")
+{
+    ShotsCommand.Create(),
+}.Parse(args).Invoke();

@@ -1,0 +1,58 @@
+using System.Diagnostics;
+using System.Runtime.InteropServices;
+
+namespace Slipline.Desktop;
+
+/// <summary>Runs fixed frames in step with real time, and draws as many pictures as the screen takes.</summary>
+internal sealed class GameLoop(Engine engine, GameWindow window, Autosave autosave)
+{
+    /// <summary>A machine that cannot keep up even so sees the game slow down rather than leap.</summary>
+    private const int MostFramesPerPicture = 8;
+
+    private readonly Stopwatch sinceLastPicture = new();
+    private volatile bool isTerminated;
+
+    /// <summary>Real time that no frame has covered yet, in frames.</summary>
+    private double backlog;
+
+    public void Run()
+    {
+        using var terminate = PosixSignalRegistration.Create(PosixSignal.SIGTERM, Stop);
+        using var interrupt = PosixSignalRegistration.Create(PosixSignal.SIGINT, Stop);
+        using var hangUp = PosixSignalRegistration.Create(PosixSignal.SIGHUP, Stop);
+
+        while (!isTerminated && !engine.WantsToQuit && !window.IsClosing)
+        {
+            window.ReadInput(engine);
+            RunDueFrames();
+            autosave.Update();
+            window.Draw(engine, blend: (float)Math.Min(backlog, 1));
+
+            // Where the screen does not hold the pace, the rest of the picture's time goes into catching short clicks.
+            while (sinceLastPicture.Elapsed < window.ShortestPicture)
+            {
+                window.ReadInput(engine);
+                window.AwaitInput();
+            }
+        }
+    }
+
+    private void RunDueFrames()
+    {
+        if (engine.IsAboutToLoad)
+        {
+            // The last picture showed the loading screen. The time that loading takes is not the game's.
+            engine.RunFrame();
+            backlog = 0;
+            sinceLastPicture.Restart();
+            return;
+        }
+
+        backlog = Math.Min(backlog + sinceLastPicture.Elapsed.TotalSeconds * Clock.FramesPerSecond, MostFramesPerPicture);
+        sinceLastPicture.Restart();
+        for (; backlog >= 1 && !engine.IsAboutToLoad; backlog--)
+            engine.RunFrame();
+    }
+
+    private void Stop(PosixSignalContext signal) => signal.Cancel = isTerminated = true;
+}

@@ -1,0 +1,66 @@
+using Raylib_cs;
+
+namespace Slipline.Desktop.Painting;
+
+/// <summary>Letters, each filled at the very size at which it is shown and packed into one texture in shelves.</summary>
+internal sealed class GlyphAtlas : IDisposable
+{
+    private const int Side = 2048;
+
+    /// <summary>Small letters are also filled at fractions of a pixel, which keeps their spacing even.</summary>
+    private const int Phases = 3;
+    private const float LargestPhasedSize = 40;
+
+    private readonly Dictionary<(Typeface Face, char Letter, float Size, int Phase), Glyph> glyphs = [];
+    private readonly Texture2D sheet = Images.Upload(new Texture(Side, Side));
+    private int shelfX;
+    private int shelfY;
+    private int shelfHeight;
+
+    /// <summary>Draws a letter whose baseline starts at <paramref name="pen"/>.</summary>
+    public void Stamp(Brush brush, Typeface face, char letter, float size, Vector2 pen, Colour colour)
+    {
+        int phase = size > LargestPhasedSize ? 0 : (int)((pen.X - MathF.Floor(pen.X)) * Phases);
+        if (!glyphs.TryGetValue((face, letter, size, phase), out var glyph))
+            glyphs[(face, letter, size, phase)] = glyph = Add(face.OutlineOf(letter), size, (float)phase / Phases);
+        if (glyph.Place.Width > 0)
+            brush.Stamp(sheet.Id, new(new Vector2(MathF.Floor(pen.X), MathF.Round(pen.Y)) + glyph.Bearing, glyph.Place.Size), glyph.Place * (1f / Side), colour);
+    }
+
+    public void Dispose() => Raylib.UnloadTexture(sheet);
+
+    private Glyph Add(Outline outline, float size, float shift)
+    {
+        if (outline.Loops.Count == 0)
+            return default;
+        var points = outline.Loops.SelectMany(loop => loop).ToList();
+        var least = Vector2.Round(points.Aggregate(Vector2.Min) * size) - new Vector2(2);
+        var extent = Vector2.Min(Vector2.Round(points.Aggregate(Vector2.Max) * size) + new Vector2(3) - least, new(Side));
+
+        var pixels = new Texture((int)extent.X, (int)extent.Y);
+        Array.Fill(pixels.Pixels, Colour.White.Faded(0).Packed);
+        Rasteriser.Fill(pixels, outline, new(size), new Vector2(shift, 0) - least, Colour.White);
+
+        var place = new Area(Reserve(pixels.Width, pixels.Height), extent);
+        Raylib.UpdateTextureRec(sheet, new Rectangle(place.Corner, place.Size), pixels.Pixels);
+        return new(place, least);
+    }
+
+    private Vector2 Reserve(int width, int height)
+    {
+        if (shelfX + width > Side)
+            (shelfX, shelfY, shelfHeight) = (0, shelfY + shelfHeight, 0);
+        if (shelfY + height > Side)
+        {
+            // Full: draw what still refers to it, and start over.
+            Rlgl.DrawRenderBatchActive();
+            glyphs.Clear();
+            (shelfX, shelfY, shelfHeight) = (0, 0, 0);
+        }
+        var corner = new Vector2(shelfX, shelfY);
+        (shelfX, shelfHeight) = (shelfX + width, Math.Max(shelfHeight, height));
+        return corner;
+    }
+
+    private readonly record struct Glyph(Area Place, Vector2 Bearing);
+}

@@ -1,0 +1,109 @@
+using System.Runtime.InteropServices;
+using Raylib_cs;
+using Slipline.Content.Theme;
+using Slipline.Desktop.Painting;
+using Slipline.Desktop.Rendering;
+
+namespace Slipline.Desktop;
+
+/// <summary>The window: shows a running game and feeds it the player's input. A process has one.</summary>
+public sealed class GameWindow : IDisposable
+{
+    private const int IconSize = 64;
+
+    private readonly SceneRenderer renderer;
+    private readonly InterfacePainter painter;
+    private readonly Devices devices = new();
+    private bool hasPointer;
+
+    /// <summary>Without <paramref name="waitsForScreen"/>, pictures are drawn as fast as they can be.</summary>
+    public GameWindow(int width = 1280, int height = 720, bool waitsForScreen = true)
+    {
+        Raylib.SetTraceLogLevel(TraceLogLevel.Error);
+        Raylib.SetConfigFlags(ConfigFlags.ResizableWindow | (waitsForScreen ? ConfigFlags.VSyncHint : 0));
+        Raylib.InitWindow(width, height, "Slipline");
+        Raylib.SetWindowMinSize(640, 360);
+        Raylib.SetExitKey(KeyboardKey.Null);
+        Images.With(Icons.Emblem.ToTexture(IconSize, IconSize), Raylib.SetWindowIcon);
+
+        int refreshRate = Raylib.GetMonitorRefreshRate(Raylib.GetCurrentMonitor());
+        ShortestPicture = TimeSpan.FromSeconds(0.9 / Math.Max(refreshRate, Clock.FramesPerSecond));
+        renderer = new SceneRenderer();
+        painter = new InterfacePainter(renderer);
+    }
+
+    /// <summary>Whether a window can be opened. Trying without a display would bring the process down.</summary>
+    public static bool HasDisplay => !OperatingSystem.IsLinux() || CanReachX11();
+
+    /// <summary>A little under the time between two refreshes of the screen.</summary>
+    public TimeSpan ShortestPicture { get; }
+
+    public bool IsClosing => Raylib.WindowShouldClose();
+
+    private static Vector2 Size => Vector2.Max(Vector2.One, new(Raylib.GetScreenWidth(), Raylib.GetScreenHeight()));
+
+    /// <summary>Tells the game what has happened since the last picture or the last <see cref="AwaitInput"/>.</summary>
+    public void ReadInput(Engine engine)
+    {
+        engine.Display.Size = Size;
+        devices.ReportTo(engine.Controls, onFullScreenKey: Raylib.ToggleBorderlessWindowed);
+        if (hasPointer == engine.Display.CapturesPointer)
+            return;
+        hasPointer = !hasPointer;
+        if (hasPointer)
+            Raylib.DisableCursor();
+        else
+            Raylib.EnableCursor();
+    }
+
+    public void AwaitInput()
+    {
+        Thread.Sleep(1);
+        Raylib.PollInputEvents();
+    }
+
+    /// <summary>Draws the game between its last frame but one (0) and its last frame (1).</summary>
+    public void Draw(Engine engine, float blend)
+    {
+        Compose(engine, blend);
+        Raylib.EndDrawing();
+    }
+
+    /// <summary>Draws the game's last frame and writes that picture to a PNG file.</summary>
+    public void Capture(Engine engine, string path)
+    {
+        Compose(engine, blend: 1);
+        var picture = Raylib.LoadImageFromScreen();
+        Raylib.EndDrawing();
+        Raylib.ImageFormat(ref picture, PixelFormat.UncompressedR8G8B8);
+        bool written = Raylib.ExportImage(picture, path);
+        Raylib.UnloadImage(picture);
+        if (!written)
+            throw new IOException($"Cannot write {path}.");
+    }
+
+    public void Dispose()
+    {
+        painter.Dispose();
+        renderer.Dispose();
+        Raylib.CloseWindow();
+    }
+
+    private static unsafe bool CanReachX11()
+    {
+        if (!NativeLibrary.TryLoad("libX11.so.6", out nint x11))
+            return false;
+
+        // The connection stays open: an X server may reset when its last client leaves.
+        return ((delegate* unmanaged<nint, nint>)NativeLibrary.GetExport(x11, "XOpenDisplay"))(0) != 0;
+    }
+
+    private void Compose(Engine engine, float blend)
+    {
+        engine.Display.Size = Size;
+        painter.Prepare(engine);
+        Raylib.BeginDrawing();
+        renderer.Draw(engine, blend);
+        painter.Paint(engine, blend);
+    }
+}
