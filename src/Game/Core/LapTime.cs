@@ -17,10 +17,17 @@ public readonly record struct LapTime(int Minute, int Second, float Centiseconds
 
     public LapTime Plus(float centiseconds)
     {
+        // Three frames are exactly five centiseconds. Snapping there keeps rounding errors from adding up.
         float sum = Centiseconds + centiseconds;
+        if (MathF.Abs(sum - MathF.Round(sum)) < 1e-3f)
+            sum = MathF.Round(sum);
         int seconds = Second + (int)(sum / 100);
         return new(Minute + seconds / 60, seconds % 60, sum % 100);
     }
+
+    /// <summary>The time that is left until a later time, or nothing once that has passed.</summary>
+    public LapTime Until(LapTime end) =>
+        default(LapTime).Plus(MathF.Max(0, 100 * (60 * (end.Minute - Minute) + end.Second - Second) + end.Centiseconds - Centiseconds));
 }
 
 /// <summary>The three keys in which a lap time is stored.</summary>

@@ -1,0 +1,31 @@
+namespace Slipline.Game.Race;
+
+/// <summary>The race clock: times the lap being driven, and picks the displays of the race's kind.</summary>
+public sealed class LapTimeCounter : Component
+{
+    public required ClockBoxes Boxes { get; init; }
+    public required SceneObject driftccounter { get; init; }
+    public required SceneObject driftlapcounter { get; init; }
+    public required SceneObject timeattackcounter { get; init; }
+    public required SceneObject timeattacklaper { get; init; }
+
+    /// <summary>After the countdown, or in the tutorial race once its own introduction is over.</summary>
+    private bool Runs => Preferences.Read(Keys.RaceStarted) || (Preferences.IsTutorialRace() && Preferences.Read(Keys.TutorialIntroOver));
+
+    protected override void Activated()
+    {
+        if (Preferences.Read(Keys.TutorialIntroOver))
+            Engine.Shared<RaceClocks>().Lap = default;
+        driftccounter.IsShown = driftlapcounter.IsShown = Preferences.IsDriftRace();
+        timeattackcounter.IsShown = timeattacklaper.IsShown = !Preferences.IsDriftRace();
+    }
+
+    protected override void Frame()
+    {
+        if (!Runs)
+            return;
+        var clocks = Engine.Shared<RaceClocks>();
+        clocks.Lap = clocks.Lap.Plus(RaceClocks.FrameCost(Engine));
+        Boxes.Show(clocks.Lap);
+    }
+}
