@@ -1,0 +1,20 @@
+namespace Slipline.Game.Vehicle;
+
+/// <summary>A test gauge whose needle the up and down arrows drive.</summary>
+public sealed class gauge : Component
+{
+    private const float zerospeedangle = 31;
+    private const float maxspeedangle = -204;
+    private const float speedMax = 200;
+
+    private float speed;
+
+    public float GetSpeeedRotation() => Maths.Blend(zerospeedangle, maxspeedangle, speed / speedMax);
+
+    protected override void Frame()
+    {
+        float change = (Controls.Held(Key.Up) ? 50 : -20) - (Controls.Held(Key.Down) ? 100 : 0);
+        speed = Math.Clamp(speed + change * Clock.FrameTime, 0, speedMax);
+        Owner.Find("needle").Rotation = Maths.FromAngles(0, 0, GetSpeeedRotation());
+    }
+}
