@@ -1,0 +1,21 @@
+namespace Slipline.Content.Theme;
+
+// Looks that follow the game.
+public static partial class Widgets
+{
+    /// <summary>Brings an element up to date after every frame in which it is shown.</summary>
+    public static T Following<T>(this T element, Action<T> refresh) where T : Element =>
+        element.Set(it => it.Owner.Add(new Follower(() => refresh(it))));
+
+    /// <summary>Fills one of several alternatives with the accent while it is the chosen one.</summary>
+    public static Button MarkedWhile(this Button button, Func<bool> isChosen) => button.Following(it =>
+        (it.Fill, it.HoverFill) = isChosen() ? (Palette.Accent, Palette.AccentBright) : (Palette.Raised, Palette.RaisedHover));
+
+    private sealed class Follower(Action refresh) : Component
+    {
+        // After the rules, so that it never shows the frame before.
+        protected override int Order => int.MaxValue;
+
+        protected override void AfterFrame() => refresh();
+    }
+}
