@@ -1,13 +1,72 @@
-using Raylib_cs;
+using Texture2D = Raylib_cs.Texture2D;
 
 namespace Slipline.Desktop.Rendering;
 
-/// <summary>Draws the 3D view.</summary>
+/// <summary>Draws what the cameras see. It needs an open window, and leaves its state as the 2D library expects it.</summary>
 public sealed class SceneRenderer : IDisposable
 {
-    public void Draw(Engine engine, float blend) => Raylib.ClearBackground(Color.Black);
+    private readonly Device device = new();
+    private readonly ViewRenderer views;
+    private readonly Assets assets;
+    private Scene? lastScene;
 
-    public Texture2D Photograph(SceneObject stage, int width, int height) => default;
+    public SceneRenderer() => (views, assets) = (new(device), new(device));
 
-    public void Dispose() { }
+    /// <summary>Draws every running camera into its part of the window, at a moment between the last two frames (0 to 1).</summary>
+    public void Draw(Engine engine, float blend)
+    {
+        if (engine.Scene != lastScene)
+            assets.Dispose();
+        lastScene = engine.Scene;
+
+        var window = device.Take();
+        var display = engine.Display;
+        if (display.Cameras is not [{ Background: not { A: < 1 }, Layers: not 0 } first, ..] || first.Viewport != Area.Unit)
+            device.Gl.Wipe(Colour.Black);
+        for (int i = 0; i < display.Cameras.Count; i++)
+            Draw(display.Cameras[i], window.Part(display.Cameras[i].Viewport), Moment.Of(engine.Clock, blend));
+        assets.Sweep();
+        device.GiveBack(window);
+    }
+
+    /// <summary>A still of a detached tree through its own camera, with straight alpha. The caller unloads it.</summary>
+    public Texture2D Photograph(SceneObject stage, int width, int height)
+    {
+        var camera = stage.All<Camera>().FirstOrDefault() ?? throw new SceneException($"{stage.Name} has no camera.");
+        var window = device.Take();
+        using var props = new Assets(device);
+        using var photograph = new Target(device.Gl, new(width, height));
+        views.Draw(stage, new View(camera, photograph.Size, QualityProfile.Of(Quality.High), Moment.Still), props, photograph.Canvas, topRowFirst: true);
+        device.GiveBack(window);
+        return new() { Id = photograph.TakeColour(), Width = width, Height = height, Mipmaps = 1, Format = Raylib_cs.PixelFormat.UncompressedR8G8B8A8 };
+    }
+
+    public void Dispose()
+    {
+        assets.Dispose();
+        views.Dispose();
+        device.Dispose();
+    }
+
+    private void Draw(Camera camera, Canvas canvas, Moment moment)
+    {
+        if (canvas.Size.Width <= 0 || canvas.Size.Height <= 0)
+            return;
+        if (camera is { Layers: 0, Background: { } colour })
+        {
+            Fill(canvas, colour);
+            return;
+        }
+        var display = camera.Engine.Display;
+        views.Draw(camera.Scene.Root, new View(camera, canvas.Size.Scaled(display.ViewScale), QualityProfile.Of(display.Quality), moment), assets, canvas);
+    }
+
+    private void Fill(Canvas canvas, Colour colour)
+    {
+        canvas.Begin(device.Gl);
+        device.Gl.Enable(GLEnum.ScissorTest);
+        device.Gl.Scissor(canvas.Left, canvas.Bottom, (uint)canvas.Size.Width, (uint)canvas.Size.Height);
+        device.Gl.Wipe(colour);
+        device.Gl.Disable(GLEnum.ScissorTest);
+    }
 }

@@ -1,0 +1,28 @@
+namespace Slipline.Desktop.Rendering;
+
+/// <summary>What the graphics card holds for one scene or one photograph, and frees after it.</summary>
+internal sealed class Assets(Device device) : IDisposable
+{
+    public Cache<Mesh, GpuMesh> Meshes { get; } = new(mesh => new GpuMesh(device.Gl).Fill(mesh.Vertices, mesh.Indices, GLEnum.StaticDraw));
+
+    public Cache<Texture, GpuTexture> Textures { get; } = new(texture => new GpuTexture(device, texture));
+
+    public Cache<(Sky Sky, SkyMap Map), Target> Skies { get; } = new(key => SkyPainter.Bake(device, key.Sky, key.Map));
+
+    public Cache<(Pixels Size, QualityProfile Profile), ViewTargets> Targets { get; } = new(key => new ViewTargets(device, key.Size, key.Profile));
+
+    /// <summary>After a picture: frees the large things that it did without, such as the targets of the window's last size.</summary>
+    public void Sweep()
+    {
+        Skies.Sweep();
+        Targets.Sweep();
+    }
+
+    public void Dispose()
+    {
+        Meshes.Dispose();
+        Textures.Dispose();
+        Skies.Dispose();
+        Targets.Dispose();
+    }
+}

@@ -1,0 +1,102 @@
+using System.Runtime.InteropServices;
+
+namespace Slipline.Desktop.Rendering;
+
+/// <summary>One draw call: a mesh at a run of placements.</summary>
+internal readonly record struct Batch(GpuMesh Mesh, Material Material, int First, int Count, float Distance, bool IsMirrored = false)
+{
+    public bool IsSolid => Material.Blending is Blending.Opaque or Blending.Cutout;
+}
+
+/// <summary>The batches of one pass, culled and in drawing order.</summary>
+internal sealed class DrawList(GL gl) : IDisposable
+{
+    private readonly List<Batch> batches = [];
+    private readonly List<Placement> placements = [];
+    private readonly uint buffer = gl.GenBuffer();
+
+    public ReadOnlySpan<Batch> Batches => CollectionsMarshal.AsSpan(batches);
+
+    public void Clear()
+    {
+        batches.Clear();
+        placements.Clear();
+    }
+
+    public void Add(GpuMesh mesh, Material material, in Matrix4x4 matrix, float distance)
+    {
+        batches.Add(new Batch(mesh, material, placements.Count, 1, distance, matrix.GetDeterminant() < 0));
+        placements.Add(new Placement(matrix));
+    }
+
+    /// <summary>Adds as much of a mesh view as lies in a frustum and is worth drawing from the view's eye.</summary>
+    /// <param name="covered">A mesh that lies wholly in here is left out.</param>
+    public void Add(in Placed<MeshView> placed, in View view, Assets assets, in Frustum frustum, in Frustum? covered = null)
+    {
+        var shown = placed.Item;
+        if (shown.LowestQuality > view.Profile.Level || shown.Mesh.Indices.Length == 0)
+            return;
+        if (shown.Copies is { } copies)
+        {
+            AddCopies(placed, copies, view, assets, frustum);
+            return;
+        }
+
+        var matrix = placed.Pose.Matrix;
+        var box = Bounds.Of(shown.Mesh).Through(matrix);
+        if (frustum.Touches(box) && covered?.Contains(box) != true && IsWorthDrawing(shown, view, box.DistanceTo(view.Eye), box.Radius))
+            Add(assets.Meshes[shown.Mesh], shown.Material, matrix, Vector3.Distance(box.Centre, view.Eye));
+    }
+
+    /// <summary>Sorts the batches and hands their placements to the graphics card.</summary>
+    public void Close()
+    {
+        CollectionsMarshal.AsSpan(batches).Sort(static (a, b) => Rank(a).CompareTo(Rank(b)));
+        gl.BindBuffer(GLEnum.ArrayBuffer, buffer);
+        gl.BufferData<Placement>(GLEnum.ArrayBuffer, CollectionsMarshal.AsSpan(placements), GLEnum.StreamDraw);
+    }
+
+    /// <summary>Draws a batch's triangles with the shader in use.</summary>
+    public void Draw(in Batch batch, Assets assets)
+    {
+        if (batch.Material.Texture is { } texture)
+            gl.Bind(Slot.Image, assets.Textures[texture].Id);
+        gl.Switch(GLEnum.CullFace, !batch.Material.IsTwoSided);
+        gl.FrontFace(batch.IsMirrored ? GLEnum.Ccw : GLEnum.CW);
+        batch.Mesh.Draw(buffer, batch.First, batch.Count);
+    }
+
+    public void Dispose() => gl.DeleteBuffer(buffer);
+
+    // Solid things from the front, so that hidden pixels are never shaded; then what lies on them; then the rest from the back.
+    private static (int Group, float Key, int Tie) Rank(in Batch batch) =>
+        batch.IsSolid ? (0, batch.Distance, batch.First)
+        : batch.Material.DecalLayer > 0 ? (1, batch.Material.DecalLayer, batch.First)
+        : (2, -batch.Distance, batch.First);
+
+    private static bool IsWorthDrawing(MeshView shown, in View view, float distance, float radius) =>
+        distance >= shown.NearestDistance && distance < shown.FarthestDistance
+        && (radius * view.PixelsPerMetre >= distance * view.Profile.SmallestThing || shown.Material.Glow > 0);
+
+    private void AddCopies(in Placed<MeshView> placed, Pose[] copies, in View view, Assets assets, in Frustum frustum)
+    {
+        var (shown, box) = (placed.Item, Bounds.Of(placed.Item.Mesh));
+        var owner = placed.Pose.Matrix;
+        float ownerScale = Largest(placed.Pose.Scale), radius = box.Radius * ownerScale, reach = radius + box.Centre.Length() * ownerScale;
+        float nearest = float.PositiveInfinity;
+        int first = placements.Count;
+        foreach (ref readonly var copy in copies.AsSpan())
+        {
+            var position = Vector3.Transform(copy.Position, owner);
+            float distance = Vector3.Distance(position, view.Eye), scale = Largest(copy.Scale);
+            if (!IsWorthDrawing(shown, view, distance, radius * scale) || !frustum.Touches(position, reach * scale))
+                continue;
+            placements.Add(new Placement(copy.Matrix * owner));
+            nearest = MathF.Min(nearest, distance);
+        }
+        if (placements.Count > first)
+            batches.Add(new Batch(assets.Meshes[shown.Mesh], shown.Material, first, placements.Count - first, nearest));
+    }
+
+    private static float Largest(Vector3 scale) => MathF.Max(scale.X, MathF.Max(scale.Y, scale.Z));
+}

@@ -1,0 +1,43 @@
+namespace Slipline.Desktop.Rendering;
+
+/// <summary>The small textures of smoke, fire, rubber and shade.</summary>
+internal static class EffectTextures
+{
+    /// <summary>Along each side of <see cref="Puffs"/>.</summary>
+    public const int PuffsAcross = 2;
+
+    /// <summary>The share of <see cref="Shade"/>'s width that is fully dark.</summary>
+    public const float ShadeCore = 0.45f;
+
+    /// <summary>Billows: red and green hold the slope to the right and upwards, alpha the density.</summary>
+    public static readonly Lazy<Texture> Puffs = new(() => Texture.Paint(256, 256, Puff, repeats: false));
+
+    public static Texture Shade() => Texture.Paint(64, 64, repeats: false, colourAt: (u, v) =>
+    {
+        var outside = Vector2.Max(Vector2.Abs(Centred(u, v)) - new Vector2(ShadeCore), Vector2.Zero) / (1 - ShadeCore);
+        return Colour.White.Faded(Maths.Ease(0.97f, 0, outside.Length()));
+    });
+
+    /// <summary>Across a tyre's mark: soft shoulders and the streaks of its tread.</summary>
+    public static Texture Tread() => Texture.Paint(32, 1, repeats: false, colourAt: (u, _) =>
+        Colour.White.Faded(Maths.Ease(0.5f, 0.3f, MathF.Abs(u - 0.5f)) * (0.85f + 0.15f * MathF.Cos(u * MathF.Tau * 4))));
+
+    public static Texture Flame() => Texture.Paint(64, 64, repeats: false, colourAt: (u, v) =>
+        Colour.White.Faded(Maths.Ease(1, 0, Centred(u, v).Length() * (1 + 0.7f * Noise.Layered(u * 5, v * 5, 2)))));
+
+    private static Vector2 Centred(float u, float v) => new(2 * u - 1, 1 - 2 * v);
+
+    private static Colour Puff(float u, float v)
+    {
+        const float Step = 0.06f, Relief = 0.3f;
+        int shape = (int)(u * PuffsAcross) + (int)(v * PuffsAcross) * PuffsAcross;
+        var point = Centred(u * PuffsAcross % 1, v * PuffsAcross % 1);
+        float here = Thickness(point, shape);
+        var slope = new Vector2(here - Thickness(point + new Vector2(Step, 0), shape), here - Thickness(point + new Vector2(0, Step), shape));
+        slope = slope / Step * Relief + new Vector2(0.5f);
+        return new(slope.X, slope.Y, 0, Maths.Ease(0, 0.85f, here) * Maths.Ease(1, 0.75f, point.Length()));
+    }
+
+    private static float Thickness(Vector2 point, int shape) =>
+        0.85f * (1 - point.LengthSquared()) + 1.1f * (Noise.Layered(point.X * 2.4f + 9, point.Y * 2.4f + 9, 3, shape * 10) - 0.62f);
+}

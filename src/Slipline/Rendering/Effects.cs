@@ -1,0 +1,91 @@
+namespace Slipline.Desktop.Rendering;
+
+/// <summary>Makes contact shadows, tyre marks and flames into batches like any other.</summary>
+internal sealed class Effects(GL gl) : IDisposable
+{
+    // In metres. A car leans, and the shadow on it must not dip into the road.
+    private const float ShadeLift = 0.07f, MarkLift = 0.012f, MarkRange = 110;
+
+    private static readonly Colour FlameCore = Colour.Hex(0x7FA8FF);
+
+    private readonly QuadStream shades = new(gl), marks = new(gl), flames = new(gl);
+    private readonly Material shade = Flat(EffectTextures.Shade(), Blending.Translucent, decalLayer: 9);
+    private readonly Material rubber = Flat(EffectTextures.Tread(), Blending.Translucent, decalLayer: 8);
+    private readonly Material fire = Flat(EffectTextures.Flame(), Blending.Additive, decalLayer: 0);
+
+    public void AddTo(DrawList list, Stage stage, in View view)
+    {
+        foreach (var placed in stage.ContactShadows)
+            AddShade(placed, view);
+        foreach (var ribbon in stage.Ribbons)
+            AddMarks(ribbon, view);
+        foreach (var placed in stage.Emitters)
+        {
+            if (placed.Item.Style.Kind == ParticleKind.Flame)
+                AddFlames(placed, view);
+        }
+
+        foreach (var (quads, material) in (ReadOnlySpan<(QuadStream, Material)>)[(shades, shade), (marks, rubber), (flames, fire)])
+        {
+            if (!quads.IsEmpty)
+                list.Add(quads.Finish(), material, Matrix4x4.Identity, distance: 0);
+        }
+    }
+
+    public void Dispose()
+    {
+        shades.Dispose();
+        marks.Dispose();
+        flames.Dispose();
+    }
+
+    private static Material Flat(Texture texture, Blending blending, int decalLayer) =>
+        new() { Texture = texture, Finish = Finish.Unlit, Blending = blending, DecalLayer = decalLayer, IsTwoSided = true };
+
+    private void AddShade(in Placed<ContactShadow> placed, in View view)
+    {
+        var (shadow, matrix) = (placed.Item, placed.Pose.Matrix);
+        var half = shadow.Size / 2 * new Vector2(1.4f, 1.3f);
+
+        // Shrunk towards the eye, it rises above the road and yet covers the same pixels.
+        var offset = matrix.Translation - view.Eye;
+        float shrink = 1 - ShadeLift / MathF.Max(-offset.Y, 10 * ShadeLift);
+        var colour = Colour.Black.Faded(view.Profile.HasShadows ? 0.72f : 0.82f);
+        shades.Add(view.Eye + offset * shrink, matrix.X.AsVector3() * half.X * shrink, matrix.Z.AsVector3() * half.Y * shrink, Area.Unit, colour);
+    }
+
+    private void AddMarks(Ribbon ribbon, in View view)
+    {
+        var lift = Vector3.UnitY * MarkLift;
+        for (int number = ribbon.Oldest; number < ribbon.Next; number++)
+        {
+            ref readonly var to = ref ribbon[number];
+            float nearness = Maths.Progress(MarkRange, MarkRange / 2, Vector3.Distance(to.Centre, view.Eye));
+            if (to.Previous < ribbon.Oldest || nearness == 0 || !view.Frustum.Touches(to.Centre, radius: 2))
+                continue;
+            uint start = (ribbon.Colour with { A = ribbon.OpacityOf(to.Previous) * nearness }).Packed;
+            uint end = (ribbon.Colour with { A = ribbon.OpacityOf(number) * nearness }).Packed;
+            if ((start | end) >> 24 == 0)
+                continue;
+            ref readonly var from = ref ribbon[to.Previous];
+            marks.Add(
+                new(from.Centre - from.Across + lift, Vector3.UnitY, Vector2.Zero, start),
+                new(to.Centre - to.Across + lift, Vector3.UnitY, Vector2.Zero, end),
+                new(to.Centre + to.Across + lift, Vector3.UnitY, Vector2.UnitX, end),
+                new(from.Centre + from.Across + lift, Vector3.UnitY, Vector2.UnitX, start));
+        }
+    }
+
+    private void AddFlames(in Placed<ParticleEmitter> placed, in View view)
+    {
+        foreach (ref readonly var particle in placed.Item.Particles)
+        {
+            float progress = particle.Progress, radius = particle.Size * Maths.Blend(1, placed.Item.Style.Growth, progress);
+            var (sin, cos) = MathF.SinCos(particle.Rotation * Maths.Radians);
+            var colour = FlameCore.Towards(particle.Colour, progress * 4) with { A = 1 - progress * progress };
+            flames.Add(
+                placed.Pose.Apply(particle.Position),
+                (view.Right * cos + view.Up * sin) * radius, (view.Up * cos - view.Right * sin) * radius, Area.Unit, colour);
+        }
+    }
+}

@@ -1,0 +1,79 @@
+namespace Slipline.Desktop.Rendering;
+
+/// <summary>The graphics card with our shaders on it, borrowed from the 2D library between <see cref="Take"/> and <see cref="GiveBack"/>.</summary>
+internal sealed class Device : IDisposable
+{
+    private readonly Cache<Variant, ShaderProgram> shaders;
+    private readonly uint noVertices, viewBuffer;
+
+    public Device()
+    {
+        shaders = new(variant => new ShaderProgram(Gl, variant));
+        (noVertices, viewBuffer) = (Gl.GenVertexArray(), Gl.GenBuffer());
+
+        // A software rasteriser offers anisotropic filtering too, at many times the cost of a whole picture.
+        bool isSoftware = Gl.GetStringS(GLEnum.Renderer).Contains("llvmpipe", StringComparison.Ordinal);
+        if (!isSoftware && Gl.IsExtensionPresent("EXT_texture_filter_anisotropic"))
+            Anisotropy = MathF.Min(8, Gl.GetFloat(GLEnum.MaxTextureMaxAnisotropy));
+        MostSamples = Math.Min(Gl.GetInteger(GLEnum.MaxColorTextureSamples), Gl.GetInteger(GLEnum.MaxDepthTextureSamples));
+    }
+
+    public GL Gl { get; } = OpenGl.Connect();
+
+    public float Anisotropy { get; } = 1;
+
+    public int MostSamples { get; }
+
+    public ShaderProgram this[Variant variant] => shaders[variant];
+
+    /// <summary>Sets the state that every pass starts from and returns to, and tells where the 2D library was drawing.</summary>
+    public Canvas Take()
+    {
+        Raylib_cs.Rlgl.DrawRenderBatchActive();
+        Span<int> viewport = stackalloc int[4];
+        Gl.GetInteger(GLEnum.Viewport, viewport);
+        Gl.FrontFace(GLEnum.CW);
+        Gl.Disable(GLEnum.CullFace);
+        Gl.Disable(GLEnum.Blend);
+        Gl.BlendFunc(GLEnum.One, GLEnum.OneMinusSrcAlpha);
+        return new((uint)Gl.GetInteger(GLEnum.DrawFramebufferBinding), new(viewport[2], viewport[3]), viewport[0], viewport[1]);
+    }
+
+    public void GiveBack(Canvas canvas)
+    {
+        canvas.Begin(Gl);
+        for (var slot = Slot.Overlay; slot >= Slot.Image; slot--)
+        {
+            Gl.Bind(slot, 0);
+            Gl.Bind(slot, 0, GLEnum.Texture2DMultisample);
+        }
+        Gl.UseProgram(0);
+        Gl.BindVertexArray(0);
+        Gl.FrontFace(GLEnum.Ccw);
+        Gl.Enable(GLEnum.CullFace);
+        Gl.Enable(GLEnum.Blend);
+        Gl.BlendFunc(GLEnum.SrcAlpha, GLEnum.OneMinusSrcAlpha);
+    }
+
+    /// <summary>Gives every shader its view. Their one uniform block is at binding 0 from the start.</summary>
+    public void Share(in ViewUniforms uniforms)
+    {
+        Gl.BindBufferBase(GLEnum.UniformBuffer, 0, viewBuffer);
+        Gl.BufferData(GLEnum.UniformBuffer, new ReadOnlySpan<ViewUniforms>(in uniforms), GLEnum.StreamDraw);
+    }
+
+    /// <summary>Runs a shader on every pixel of the current canvas.</summary>
+    public void Cover(Variant variant, Vector4 settings = default, Vector4 tint = default)
+    {
+        this[variant].Use(settings, tint);
+        Gl.BindVertexArray(noVertices);
+        Gl.DrawArrays(GLEnum.Triangles, 0, 3);
+    }
+
+    public void Dispose()
+    {
+        shaders.Dispose();
+        Gl.DeleteVertexArray(noVertices);
+        Gl.DeleteBuffer(viewBuffer);
+    }
+}

@@ -1,0 +1,64 @@
+namespace Slipline.Desktop.Rendering;
+
+/// <summary>Textures to draw into: one for colour, one for depth, or both.</summary>
+internal sealed class Target : IDisposable
+{
+    private readonly GL gl;
+    private readonly int samples;
+
+    public Target(GL gl, Pixels size, bool hasColour = true, GLEnum? depthFormat = null, int samples = 1)
+    {
+        (this.gl, this.samples, Canvas) = (gl, samples, new Canvas(gl.GenFramebuffer(), size));
+        gl.BindFramebuffer(GLEnum.Framebuffer, Canvas.Framebuffer);
+        if (depthFormat is { } format)
+            Depth = Attach(GLEnum.DepthAttachment, format);
+        if (hasColour)
+        {
+            Colour = Attach(GLEnum.ColorAttachment0, GLEnum.Rgba8);
+        }
+        else
+        {
+            gl.DrawBuffer(GLEnum.None);
+            gl.ReadBuffer(GLEnum.None);
+        }
+        if (gl.CheckFramebufferStatus(GLEnum.Framebuffer) != GLEnum.FramebufferComplete)
+            throw new InvalidOperationException($"The graphics driver cannot draw into {size} with {samples} samples.");
+    }
+
+    public Canvas Canvas { get; }
+
+    public Pixels Size => Canvas.Size;
+
+    public uint Colour { get; private set; }
+
+    public uint Depth { get; }
+
+    public GLEnum Kind => samples > 1 ? GLEnum.Texture2DMultisample : GLEnum.Texture2D;
+
+    /// <summary>Gives the colour texture away: it is no longer freed with the target.</summary>
+    public uint TakeColour()
+    {
+        uint taken = Colour;
+        Colour = 0;
+        return taken;
+    }
+
+    public void Dispose()
+    {
+        gl.DeleteFramebuffer(Canvas.Framebuffer);
+        gl.DeleteTextures([Colour, Depth]);
+    }
+
+    private uint Attach(GLEnum attachment, GLEnum format)
+    {
+        uint texture = samples > 1 ? gl.GenTexture() : gl.NewTexture(Size, format);
+        if (samples > 1)
+        {
+            gl.Bind(Slot.Image, texture, Kind);
+            gl.TexImage2DMultisample(Kind, (uint)samples, format, (uint)Size.Width, (uint)Size.Height, true);
+            gl.Bind(Slot.Image, 0, Kind);
+        }
+        gl.FramebufferTexture2D(GLEnum.Framebuffer, attachment, Kind, texture, 0);
+        return texture;
+    }
+}

@@ -1,0 +1,104 @@
+// Comes before every shader. One file holds both stages, told apart by VERTEX and FRAGMENT.
+// Positions are offsets from the eye. A "light" is linear; a "colour" is as displayed, with a gamma of 2.
+
+struct Lamp
+{
+    vec4 place; // w: 1 / reach squared
+    vec4 beam;  // dot(beam, vec4(direction, 1)) rises from 0 at the cone's edge to 1 in its core
+    vec4 light;
+};
+
+layout(std140) uniform View
+{
+    mat4 projection;
+    mat4 nearShadow;
+    mat4 farShadow;
+    vec4 eye;         // in the world; w: seconds
+    vec4 viewRight;   // to the view's edges, one metre ahead
+    vec4 viewUp;
+    vec4 viewForward;
+    vec4 lens;        // near, far, 1 if alpha carries glow, the angle of a pixel
+    vec4 sun;         // towards it; w: strength
+    vec4 sunLight;
+    vec4 skyLight;
+    vec4 groundLight;
+    vec4 sunColour;   // w: stars
+    vec4 zenith;      // w: cloud cover
+    vec4 horizon;     // w: 1 / haze distance
+    vec4 ground;
+    vec4 shadowTexel; // near and far in metres, as a share of a map; w: the share of the near map in use
+    Lamp lamps[MOST_LAMPS];
+};
+
+uniform vec4 settings;
+uniform vec4 tint;
+uniform sampler2D image;
+
+#define unit(x) clamp(x, 0.0, 1.0)
+
+float square(float x) { return x * x; }
+
+float fourth(float x) { return square(x * x); }
+
+float peak(vec3 v) { return max(v.r, max(v.g, v.b)); }
+
+// Tone mapping: a slight toe for contrast, a long shoulder, and very bright light burns out to white.
+vec3 displayed(vec3 light)
+{
+    light += max(peak(light) - 1.2, 0.0) * 0.06;
+    light *= (light + 0.03) / (light + 0.055) * 1.12;
+    return sqrt(light * inversesqrt(1.0 + light * light));
+}
+
+vec3 hazeColour(vec3 direction)
+{
+    float towardsSun = fourth(unit(dot(direction, sun.xyz)));
+    return mix(horizon.rgb, sunColour.rgb, towardsSun * 0.4 * min(sun.w, 1.0));
+}
+
+// The light of a lamp that arrives at a point, and the way to the lamp.
+vec3 lampLight(Lamp lamp, vec3 point, out vec3 towards)
+{
+    vec3 way = lamp.place.xyz - point;
+    float distanceSquared = dot(way, way) + 0.01;
+    towards = way * inversesqrt(distanceSquared);
+    float spent = distanceSquared * lamp.place.w;
+    float beam = unit(lamp.beam.w - dot(lamp.beam.xyz, towards));
+    return lamp.light.rgb * (square(unit(1.0 - spent) * beam) / (1.0 + 4.0 * spent));
+}
+
+float hash(vec2 cell)
+{
+    vec3 p = fract(cell.xyx * vec3(0.1371, 0.1193, 0.0917));
+    p += dot(p, p.yzx + 27.17);
+    return fract((p.x + p.y) * p.z);
+}
+
+// The dome's map is stereographic, a little wider than the horizon; the mirrored map holds the whole sphere, by equal areas.
+const float DomeSpan = 1.02;
+
+vec2 domePoint(vec3 direction) { return direction.xz / (1.0 + max(direction.y, 0.0)) * (0.5 / DomeSpan) + 0.5; }
+
+vec2 mirroredPoint(vec3 direction) { return direction.xz * inversesqrt(8.0 * direction.y + 8.01) + 0.5; }
+
+#ifdef VERTEX
+#define passed out
+
+layout(location = 0) in vec3 vertexPosition;
+layout(location = 1) in vec3 vertexNormal;
+layout(location = 2) in vec2 vertexUv;
+layout(location = 3) in vec4 vertexColour;
+layout(location = 4) in mat3x4 placement;
+
+// One triangle that covers the canvas, as far away as can be. Returns the corner, 0 to 1 across the canvas.
+vec2 coverCanvas()
+{
+    vec2 corner = vec2(gl_VertexID & 2, (gl_VertexID & 1) * 2);
+    gl_Position = vec4(corner * 2.0 - 1.0, 1.0, 1.0);
+    return corner;
+}
+#else
+#define passed in
+
+out vec4 result;
+#endif

@@ -1,0 +1,49 @@
+// A puff of smoke. Its normal holds the way to the light along its own two axes, and its radius.
+// settings.xy: the scene's pixels for each of ours.
+
+passed vec4 bright;   // w: opacity
+passed vec4 shaded;   // w: depth of its front, in metres
+passed vec4 uvAndSun;
+passed float hardness;
+
+#ifdef VERTEX
+void main()
+{
+    vec3 position = vertexPosition - eye.xyz;
+    gl_Position = projection * vec4(position, 1.0);
+
+    vec3 around = mix(groundLight.rgb, skyLight.rgb, 0.8), direct = sunLight.rgb;
+#if LAMPS > 0
+    for (int i = 0; i < LAMPS; i++)
+    {
+        vec3 towards;
+        vec3 lamplight = lampLight(lamps[i], position, towards);
+        around += lamplight * 0.2;
+        direct += lamplight * 0.3;
+    }
+#endif
+    vec3 albedo = vertexColour.rgb * vertexColour.rgb;
+    float radius = vertexNormal.z;
+    bright = vec4(displayed(albedo * (around + direct * 1.1)), vertexColour.a);
+    shaded = vec4(displayed(albedo * (around * 0.8 + direct * 0.1)), gl_Position.w - radius * 0.35);
+    uvAndSun = vec4(vertexUv, vertexNormal.xy);
+    hardness = 1.1 / radius;
+}
+#else
+
+#ifdef MULTISAMPLED
+uniform sampler2DMS depth;
+#else
+uniform sampler2D depth;
+#endif
+
+void main()
+{
+    float stored = texelFetch(depth, ivec2(gl_FragCoord.xy * settings.xy), 0).r;
+    float behind = lens.x * lens.y / (lens.y - stored * (lens.y - lens.x));
+    vec4 puff = textureLod(image, uvAndSun.xy, 0.0);
+    float opacity = puff.a * bright.a * unit((behind - shaded.w) * hardness);
+    float lit = unit(0.55 + dot(puff.rg - 0.5, uvAndSun.zw) * 1.5);
+    result = vec4(mix(shaded.rgb, bright.rgb, lit), 1.0) * opacity;
+}
+#endif

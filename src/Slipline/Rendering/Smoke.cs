@@ -1,0 +1,79 @@
+using System.Runtime.InteropServices;
+
+namespace Slipline.Desktop.Rendering;
+
+/// <summary>Draws smoke as lit puffs from back to front, which melt into whatever they meet.</summary>
+internal sealed class Smoke(Device device) : IDisposable
+{
+    // In metres from the eye: smoke clears as the camera drives into it, so that the player still sees the road.
+    private const float ClearWithin = 1.2f, ThickBeyond = 4.5f;
+
+    private readonly List<Puff> puffs = [];
+    private readonly QuadStream quads = new(device.Gl);
+
+    /// <summary>Finds the puffs in view, and returns whether there are any.</summary>
+    public bool Gather(Stage stage, in View view)
+    {
+        puffs.Clear();
+        foreach (var (emitter, _) in stage.Emitters)
+        {
+            if (emitter.Style.Kind != ParticleKind.Smoke)
+                continue;
+            foreach (ref readonly var particle in emitter.Particles)
+                Add(particle, emitter.Style, view);
+        }
+        CollectionsMarshal.AsSpan(puffs).Sort(static (a, b) => b.Depth.CompareTo(a.Depth));
+        return puffs.Count > 0;
+    }
+
+    /// <summary>Blends the gathered puffs into the current canvas.</summary>
+    public void Draw(Stage stage, in View view, Assets assets, ViewTargets targets, int lamps)
+    {
+        float layers = 0;
+        foreach (var puff in puffs)
+            layers += MathF.Min(1, puff.Radius * puff.Radius / (puff.Depth * puff.Depth * view.HalfView.X * view.HalfView.Y));
+        foreach (var puff in puffs)
+            AddQuad(puff, view, stage.Sky.SunDirection.Direction(), keptShare: view.Profile.SmokeLayers / layers);
+
+        device.Gl.Bind(Slot.Image, assets.Textures[EffectTextures.Puffs.Value].Id);
+        device.Gl.Bind(Slot.Depth, targets.Scene.Depth, targets.Scene.Kind);
+        var features = targets.Resolved is null ? Features.None : Features.Multisampled;
+        device[new("smoke", features, lamps)].Use(new(targets.Scene.Size.Vector / targets.Overlay.Size.Vector, 0, 0));
+        quads.Finish().Draw();
+    }
+
+    public void Dispose() => quads.Dispose();
+
+    private void Add(in Particle particle, ParticleStyle style, in View view)
+    {
+        float progress = Maths.Saturate((particle.Age - view.Moment.Lag) / particle.Lifetime), left = 1 - progress;
+        float radius = particle.Size / 2 * Maths.Blend(style.Growth, 1, left * left * left);
+        var centre = particle.Position - particle.Velocity * view.Moment.Lag;
+        centre.Y = MathF.Max(centre.Y, particle.Floor + radius * 0.4f);
+
+        float depth = Vector3.Dot(centre - view.Eye, view.Forward);
+        float opacity = Maths.Progress(0, 0.03f, progress) * left * MathF.Sqrt(left) * Maths.Ease(ClearWithin, ThickBeyond, depth);
+        if (opacity > 0.01f && view.Frustum.Touches(centre, radius))
+            puffs.Add(new(centre, radius, depth, particle.Rotation, particle.Variety, particle.Colour.Faded(opacity)));
+    }
+
+    // With too many layers, puffs fade out in a fixed order and the rest thicken: nothing flickers, and the cost is bounded.
+    private void AddQuad(in Puff puff, in View view, Vector3 sun, float keptShare)
+    {
+        const int Across = EffectTextures.PuffsAcross;
+        float kept = Maths.Progress(0.1f, -0.1f, puff.Variety * 61 % 1 - keptShare);
+        if (kept == 0)
+            return;
+        var (sin, cos) = MathF.SinCos(puff.Rotation * Maths.Radians);
+        var (right, up) = (view.Right * cos + view.Up * sin, view.Up * cos - view.Right * sin);
+        int shape = (int)(puff.Variety * 997) % (Across * Across);
+        var light = Vector3.Lerp(sun, Vector3.UnitY, 0.4f);
+        quads.Add(
+            puff.Centre, right * puff.Radius, up * puff.Radius,
+            new Area(shape % Across, shape / Across, 1, 1) * (1f / Across),
+            puff.Colour.Faded(kept / Math.Clamp(keptShare, 0.6f, 1)),
+            new(Vector3.Dot(light, right), Vector3.Dot(light, up), puff.Radius));
+    }
+
+    private readonly record struct Puff(Vector3 Centre, float Radius, float Depth, float Rotation, float Variety, Colour Colour);
+}

@@ -1,0 +1,126 @@
+namespace Slipline.Desktop.Rendering;
+
+/// <summary>Draws one view, pass by pass: shadows, solid things, the sky, translucent things, smoke and halos, and onto its canvas.</summary>
+internal sealed class ViewRenderer(Device device) : IDisposable
+{
+    private readonly GL gl = device.Gl;
+    private readonly Stage stage = new();
+    private readonly LampChoice lamps = new();
+    private readonly DrawList list = new(device.Gl);
+    private readonly ShadowMaps shadows = new(device);
+    private readonly Effects effects = new(device.Gl);
+    private readonly Smoke smoke = new(device);
+
+    /// <param name="topRowFirst">For a texture that the 2D library will draw.</param>
+    public void Draw(SceneObject root, in View view, Assets assets, Canvas canvas, bool topRowFirst = false)
+    {
+        stage.Gather(root, view.Camera, view.Moment.Blend);
+        var targets = assets.Targets[(view.Size, view.Profile)];
+        var dome = view.Camera.Background is null && !stage.Sky.IsIndoors ? assets.Skies[(stage.Sky, SkyMap.Dome)] : null;
+        gl.Bind(Slot.Mirrored, assets.Skies[(stage.Sky, SkyMap.Mirrored)].Colour);
+
+        var lighting = Light(view, assets, targets);
+        bool glows = DrawScene(view, assets, targets, lighting, dome);
+        uint picture = Resolve(targets);
+        bool isOverlaid = DrawOverlay(view, assets, targets, lighting, glows && !view.IsTransparent ? picture : null);
+
+        var features = (isOverlaid ? Features.Overlaid : 0) | (targets.Resolved is null ? Features.Smoothed : 0);
+        Present(view, picture, features, canvas, topRowFirst);
+        stage.Clear();
+    }
+
+    public void Dispose()
+    {
+        list.Dispose();
+        shadows.Dispose();
+        effects.Dispose();
+        smoke.Dispose();
+    }
+
+    private Variant Light(in View view, Assets assets, ViewTargets targets)
+    {
+        var uniforms = new ViewUniforms(stage.Sky, view);
+        int lampCount = lamps.Choose(stage.Lamps, view, ref uniforms);
+        if (targets.Shadows is not null)
+            shadows.Draw(stage, view, assets, targets.Shadows, ref uniforms);
+        device.Share(uniforms);
+        return new("surface", targets.Shadows is null ? Features.None : Features.Shadowed, lampCount);
+    }
+
+    /// <summary>Returns whether anything in it glows.</summary>
+    private bool DrawScene(in View view, Assets assets, ViewTargets targets, Variant lighting, Target? dome)
+    {
+        list.Clear();
+        foreach (var placed in stage.Meshes)
+            list.Add(placed, view, assets, view.Frustum);
+        effects.AddTo(list, stage, view);
+        list.Close();
+
+        targets.Scene.Canvas.Begin(gl);
+        var background = view.Camera.Background ?? stage.Sky.Horizon;
+        gl.Wipe(background.Shaded(background.A), GLEnum.ColorBufferBit | GLEnum.DepthBufferBit);
+        gl.Enable(GLEnum.DepthTest);
+        bool glows = Surfaces.Draw(device, list, assets, lighting, solid: true);
+        if (dome is not null)
+            SkyPainter.Draw(device, stage.Sky, dome);
+        glows |= Surfaces.Draw(device, list, assets, lighting, solid: false);
+        gl.Disable(GLEnum.DepthTest);
+        list.Clear();
+        return glows;
+    }
+
+    private uint Resolve(ViewTargets targets)
+    {
+        if (targets.Resolved is not { Size: var (width, height) } resolved)
+            return targets.Scene.Colour;
+        gl.BindFramebuffer(GLEnum.DrawFramebuffer, resolved.Canvas.Framebuffer);
+        gl.BlitFramebuffer(0, 0, width, height, 0, 0, width, height, (uint)GLEnum.ColorBufferBit, GLEnum.Nearest);
+        return resolved.Colour;
+    }
+
+    /// <summary>Draws the halos of a picture that glows, and the smoke. Returns whether there was either.</summary>
+    private bool DrawOverlay(in View view, Assets assets, ViewTargets targets, Variant lighting, uint? glowing)
+    {
+        bool smokes = smoke.Gather(stage, view);
+        if (glowing is { } picture)
+        {
+            var texel = Vector2.One / targets.Halos.Size.Vector;
+            Filter(picture, targets.Halos, "glow", texel);
+            Filter(targets.Halos.Colour, targets.HalosHalfBlurred, "blur", texel * Vector2.UnitX);
+            Filter(targets.HalosHalfBlurred.Colour, targets.Halos, "blur", texel * Vector2.UnitY);
+            Filter(targets.Halos.Colour, targets.Overlay, "copy", texel);
+        }
+        else if (smokes)
+        {
+            targets.Overlay.Canvas.Begin(gl);
+            gl.Wipe(Colour.Clear);
+        }
+
+        if (smokes)
+        {
+            gl.Enable(GLEnum.Blend);
+            smoke.Draw(stage, view, assets, targets, lighting.Lamps);
+            gl.Disable(GLEnum.Blend);
+        }
+        gl.Bind(Slot.Overlay, targets.Overlay.Colour);
+        return smokes || glowing is not null;
+    }
+
+    private void Filter(uint source, Target target, string shader, Vector2 step)
+    {
+        target.Canvas.Begin(gl);
+        gl.Bind(Slot.Image, source);
+        device.Cover(new(shader), new(step, 0, 0));
+    }
+
+    private void Present(in View view, uint picture, Features features, Canvas canvas, bool topRowFirst)
+    {
+        canvas.Begin(gl);
+        gl.Bind(Slot.Image, picture);
+        gl.Switch(GLEnum.Blend, view.IsTransparent && !topRowFirst);
+        device.Cover(
+            new("present", features | (view.IsTransparent ? Features.Transparent : 0)),
+            new(Vector2.One / view.Size.Vector, topRowFirst ? 1 : 0, 0));
+        gl.Disable(GLEnum.Blend);
+    }
+}

@@ -1,0 +1,41 @@
+namespace Slipline.Desktop.Rendering;
+
+/// <summary>Everything that a view of one size and quality is drawn into on its way to the screen.</summary>
+internal sealed class ViewTargets : IDisposable
+{
+    // Halos are as wide, for the size of the view, at every resolution.
+    private const float HaloHeight = 144;
+
+    public ViewTargets(Device device, Pixels size, QualityProfile profile)
+    {
+        var gl = device.Gl;
+        int samples = Math.Min(profile.Samples, device.MostSamples);
+        var haloSize = size.Scaled(HaloHeight / size.Height);
+        Scene = new(gl, size, depthFormat: GLEnum.DepthComponent24, samples: samples);
+        Resolved = samples > 1 ? new(gl, size) : null;
+        Overlay = new(gl, size.Scaled(profile.SmokeScale));
+        (Halos, HalosHalfBlurred) = (new(gl, haloSize), new(gl, haloSize));
+        Shadows = profile.HasShadows ? ShadowMaps.NewTarget(gl, profile.ShadowSize) : null;
+    }
+
+    /// <summary>Display colours. Alpha is 1 less the glow, or, before a clear background, the coverage.</summary>
+    public Target Scene { get; }
+
+    /// <summary>The mean of the scene's samples, if it has several.</summary>
+    public Target? Resolved { get; }
+
+    /// <summary>Smoke and halos, premultiplied: soft things that need few pixels.</summary>
+    public Target Overlay { get; }
+
+    public Target Halos { get; }
+
+    public Target HalosHalfBlurred { get; }
+
+    public Target? Shadows { get; }
+
+    public void Dispose()
+    {
+        foreach (var target in (ReadOnlySpan<Target?>)[Scene, Resolved, Overlay, Halos, HalosHalfBlurred, Shadows])
+            target?.Dispose();
+    }
+}
