@@ -31,7 +31,7 @@ internal sealed class Device : IDisposable
     {
         Raylib_cs.Rlgl.DrawRenderBatchActive();
         Span<int> viewport = stackalloc int[4];
-        Gl.GetInteger(GLEnum.Viewport, viewport);
+        Gl.GetInteger(GLEnum.Viewport, out viewport[0]);
         Gl.FrontFace(GLEnum.CW);
         Gl.Disable(GLEnum.CullFace);
         Gl.Disable(GLEnum.Blend);
