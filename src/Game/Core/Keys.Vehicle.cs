@@ -20,6 +20,12 @@ public static partial class Keys
     public static readonly PerCar<IntKey> TurboPower = new(car => new($"Extrahorsepowert{car}"));
     public static readonly PerCar<IntKey> TurboTorque = new(car => new($"Extratorquet{car}"));
 
+    // A chassis setup that belongs to no car in particular.
+    public static readonly Axle UnnumberedFrontAxle =
+        new(new("selectedtiremode"), new("SuspensionHeight"), new("SuspensionStifness"), new("antirollstiff"));
+    public static readonly Axle UnnumberedRearAxle =
+        new(new("selectedtiremoderear"), new("rearSuspensionHeight"), new("rearSuspensionStifness"), new("antirollstiffrear"));
+
     // The pre-race panel's choices. The cars that cannot be tuned share one set.
     public static readonly PerCar<FloatKey> DifferentialLock = new(car => new($"difflock{car}"));
     public static readonly PerCar<FloatKey> SteeringAngle = new(car => new($"steerangle{AidSuffix(car)}"));
@@ -43,4 +49,6 @@ public static partial class Keys
     public static readonly CodeKey<Surface> Surface = new("offroadx");
 
     private static string AidSuffix(CarNumber car) => car.IsTunable ? car.ToString() : "11>";
+
+    public sealed record Axle(FloatKey Grip, FloatKey RideHeight, FloatKey Stiffness, FloatKey AntiRoll);
 }

@@ -1,0 +1,25 @@
+namespace Slipline.Game.Vehicle;
+
+/// <summary>The pieces of a car that its tuning is written into.</summary>
+public sealed record RigParts(
+    Wheel[] frontwheels, Wheel[] rearwheels, AntiRollBar2 front, AntiRollBar2 rear, Drivetrain drive, CarController carcntrl);
+
+/// <summary>One axle's tuning: a factor on its grip, its travel in metres, its dampers in N·s/m and its anti-roll bar in N.</summary>
+public readonly record struct AxleSetup(float Grip, float Travel, float Damping, float AntiRoll)
+{
+    // A save may hold any number. These bounds lie outside every slider's range, and inside what a wheel can work with.
+    private const float LeastGrip = 0.5f, MostGrip = 2;
+    private const float LeastTravel = 0.04f, MostTravel = 0.3f;
+    private const float LeastDamping = 1000, MostDamping = 10_000, MostAntiRoll = 10_000;
+
+    public void ApplyTo(Wheel[] wheels, AntiRollBar2 bar)
+    {
+        foreach (var wheel in wheels)
+        {
+            wheel.grip = Math.Clamp(Grip, LeastGrip, MostGrip);
+            wheel.suspensionTravel = Math.Clamp(Travel, LeastTravel, MostTravel);
+            wheel.damping = Math.Clamp(Damping, LeastDamping, MostDamping);
+        }
+        bar.coefficient = Math.Clamp(AntiRoll, 0, MostAntiRoll);
+    }
+}
