@@ -4,7 +4,7 @@ using System.Runtime.InteropServices;
 namespace Slipline.Desktop;
 
 /// <summary>Runs fixed frames in step with real time, and draws as many pictures as the screen takes.</summary>
-internal sealed class GameLoop(Engine engine, GameWindow window, Autosave autosave)
+internal sealed class GameLoop(Engine engine, GameWindow window, Speakers speakers, Autosave autosave)
 {
     /// <summary>A machine that cannot keep up even so sees the game slow down rather than leap.</summary>
     private const int MostFramesPerPicture = 8;
@@ -26,6 +26,7 @@ internal sealed class GameLoop(Engine engine, GameWindow window, Autosave autosa
             window.ReadInput(engine);
             RunDueFrames();
             autosave.Update();
+            speakers.Update(engine);
             window.Draw(engine, blend: (float)Math.Min(backlog, 1));
 
             // Where the screen does not hold the pace, the rest of the picture's time goes into catching short clicks.

@@ -30,9 +30,10 @@ static int Play(string savePath)
     var assets = AssetPack.Open(AppContext.BaseDirectory);
     using var engine = new Engine(GameScenes.Build, autosave.Preferences, new DesktopMachine(folder, assets.DataPath), assets.Fonts, Random.Shared.Next());
     using var window = new GameWindow();
+    using var speakers = new Speakers();
     engine.SceneLoaded += autosave.SaveNow;
     engine.LoadScene(SceneNumber.Entry);
-    new GameLoop(engine, window, autosave).Run();
+    new GameLoop(engine, window, speakers, autosave).Run();
     return 0;
 }
 

@@ -4,4 +4,5 @@ using Slipline.Lab;
 return new RootCommand("Measures and photographs Slipline.")
 {
     ShotsCommand.Create(),
+    SoundsCommand.Create(),
 }.Parse(args).Invoke();

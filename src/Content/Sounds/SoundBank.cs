@@ -1,36 +1,41 @@
 namespace Slipline.Content.Sounds;
 
-/// <summary>Every clip of the game. A clip costs nothing until it is heard.</summary>
+/// <summary>Every clip of the game. A clip costs nothing until it is heard, and its level suits the volume at which the game plays it.</summary>
 public sealed class SoundBank
 {
-    private readonly Clip engine = Silence("engine", 2);
+    private readonly Clip[] engines = [.. CarNumber.All.Select(car =>
+        new Clip($"engine-{car.Value:00}", 3, frames => new EngineLoop(EngineVoice.Of(car), frames, seed: car.Value).Synthesise()))];
 
-    public Clip Wind { get; } = Silence("wind", 4);
+    public Clip Wind { get; } = new("wind", 5, RoadLoops.Wind);
 
-    public Clip Squeal { get; } = Silence("squeal", 3);
+    public Clip Squeal { get; } = new("squeal", 4, RoadLoops.Squeal);
 
-    public Clip TransmissionOn { get; } = Silence("transmission-on", 2);
+    public Clip TransmissionOn { get; } = new("transmission-on", 2, RoadLoops.WhineUnderLoad);
 
-    public Clip TransmissionOff { get; } = Silence("transmission-off", 2);
+    public Clip TransmissionOff { get; } = new("transmission-off", 2, RoadLoops.WhineOnOverrun);
 
-    public Clip ShiftUp { get; } = Silence("shift-up", 0.3f);
+    public Clip ShiftUp { get; } = new("shift-up", 0.35f, frames => OneShots.Shift(frames, up: true));
 
-    public Clip ShiftDown { get; } = Silence("shift-down", 0.3f);
+    public Clip ShiftDown { get; } = new("shift-down", 0.35f, frames => OneShots.Shift(frames, up: false));
 
-    public Clip BlowOff { get; } = Silence("blow-off", 0.7f);
+    public Clip BlowOff { get; } = new("blow-off", 0.75f, OneShots.BlowOff);
 
-    public IReadOnlyList<Clip> Backfires { get; } = [.. Enumerable.Range(1, 3).Select(n => Silence($"backfire-{n}", 0.5f))];
+    public IReadOnlyList<Clip> Backfires { get; } =
+        [.. Enumerable.Range(0, 3).Select(kind => new Clip($"backfire-{kind + 1}", 0.7f, frames => OneShots.Backfire(frames, 2 * kind)))];
 
-    public Clip Impact { get; } = Silence("impact", 0.8f);
+    public Clip Nitrous { get; } = new("nitrous", 1.2f, OneShots.Nitrous);
 
-    public Clip Money { get; } = Silence("money", 1);
+    public Clip Impact { get; } = new("impact", 0.8f, OneShots.Impact);
 
-    /// <summary>Mastered to sit right at volume 1, as is <see cref="RaceMusic"/>.</summary>
-    public Clip MenuMusic { get; } = Silence("menu-music", 60);
+    public Clip Money { get; } = new("money", 1.1f, OneShots.Money);
 
-    public Clip RaceMusic { get; } = Silence("race-music", 60);
+    public Clip MenuMusic { get; } = MenuTheme.Song.ToClip("menu-music");
 
-    public Clip EngineOf(CarNumber car) => engine;
+    public Clip RaceMusic { get; } = RaceTheme.Song.ToClip("race-music");
 
-    private static Clip Silence(string name, float seconds) => new(name, seconds, frames => new float[frames]);
+    public IEnumerable<Clip> Loops => [.. engines, Wind, Squeal, TransmissionOn, TransmissionOff, MenuMusic, RaceMusic];
+
+    public IEnumerable<Clip> All => [.. Loops, ShiftUp, ShiftDown, BlowOff, .. Backfires, Nitrous, Impact, Money];
+
+    public Clip EngineOf(CarNumber car) => engines[car.Index];
 }

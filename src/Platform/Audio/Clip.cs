@@ -6,7 +6,7 @@ public delegate IEnumerable<float[]> ClipRecipe(int frames);
 /// <summary>A sound of known length, synthesised in the background when speakers first want it, and never without them.</summary>
 public sealed class Clip
 {
-    public const int SampleRate = 44_100;
+    public const int SampleRate = 48_000;
 
     private readonly Lazy<Task> synthesis;
     private short[] samples = [];
