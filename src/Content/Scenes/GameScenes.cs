@@ -1,3 +1,5 @@
+using Slipline.Content.Scenes.Menu;
+
 namespace Slipline.Content.Scenes;
 
 /// <summary>The twenty scenes by number: the entry, the main menu, and one for each track.</summary>
@@ -11,6 +13,7 @@ public static class GameScenes
                 break;
 
             case SceneNumber.MainMenu:
+                MainMenuScene.Build(scene);
                 break;
 
             default:

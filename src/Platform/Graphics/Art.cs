@@ -47,6 +47,14 @@ public sealed class Drawing(float width, float height) : Art
         return this;
     }
 
+    /// <summary>Lays another drawing over this one, in its own colours unless one is given.</summary>
+    public Drawing Add(Drawing other, Matrix3x2 placement, Colour? colour = null)
+    {
+        foreach (var layer in other.layers)
+            Fill(new Outline().Add(layer.Outline, placement), colour ?? layer.Colour);
+        return this;
+    }
+
     public Texture ToTexture(int width, int height, bool repeats = false)
     {
         var texture = new Texture(width, height) { Repeats = repeats };
@@ -54,6 +62,12 @@ public sealed class Drawing(float width, float height) : Art
         // Clear pixels carry the first layer's colour, so that filtering leaves no dark fringe.
         if (layers.Count > 0)
             Array.Fill(texture.Pixels, layers[0].Colour.Faded(0).Packed);
+        return PaintOver(texture);
+    }
+
+    /// <summary>Stretches the drawing over what a texture holds already, and returns that texture.</summary>
+    public Texture PaintOver(Texture texture)
+    {
         foreach (var (outline, colour) in layers)
             Rasteriser.Fill(texture, outline, texture.Size / Size, Vector2.Zero, colour);
         return texture;

@@ -1,0 +1,96 @@
+using Slipline.Content.Sounds;
+using Slipline.Content.Theme;
+using Slipline.Game.Frontend;
+using static Slipline.Content.Theme.Widgets;
+
+namespace Slipline.Content.Scenes.Menu;
+
+/// <summary>Scene 1: the garage with the turntable and the race picker's signs, and every page that lies over it.</summary>
+public static class MainMenuScene
+{
+    public static void Build(Scene scene)
+    {
+        var engine = scene.Engine;
+        var animator = new Animator();
+        var turntable = new Turntable(engine);
+        var board = new SignBoard(engine.Fonts);
+        var camera = new MenuCamera(animator, board);
+        scene.Root.With(camera.Build(), turntable.Root, board.Root);
+
+        var main = new MainPage();
+        var picker = new RacePickerPages();
+        var showroom = new ShowroomPage(engine, turntable.Models);
+        var settings = new SettingsPage();
+        var extras = new ExtrasPages();
+        var balances = Balances();
+        var canvas = Screen("Canvas", Depths.Screen,
+            main.Root, picker.Root, SpecPanel.Build(animator), showroom.Root, balances, settings.Root, extras.Root);
+        var loading = LoadingPicture("loadingekranı");
+        var music = new SoundSource { Clip = engine.Shared<SoundBank>().MenuMusic, Loops = true, PlaysWhenActivated = true };
+
+        var menu = new mainmenumobile
+        {
+            animation = animator,
+            camera1 = camera.Lens,
+            canvasım = canvas,
+            loadingekranı = loading,
+            ppProfile = new EffectProfile(),
+
+            startbtn = main.Start,
+            settıngsbtn = main.Settings,
+            quıtbtn = main.Quit,
+            MainPageEntries = [main.Root],
+
+            carriermenusu = board.Career,
+            fakecarrier = board.InertCareer,
+            classes = board.Classes,
+            fakeclasses = board.InertClasses,
+            trackpart = board.TrackPages,
+            fakepart = board.InertTrackPages,
+            drifttrack = board.DriftOnly,
+            timeattacktrack = board.TimeAttackOnly,
+
+            classbackseysihatali = picker.ClassHeading,
+            yourcarisnotproperforthisclass = picker.WrongClass,
+            youhavethis = picker.OwnClass,
+            youneedthis = picker.NeededClass,
+            fwdcardriftpanel = picker.WrongDrive,
+            trackselectıon = picker.TrackOverlay,
+            trackbuttons = picker.Arrows,
+            TrackProSelectionmenusu = picker.Details,
+            qualifypanel = picker.Qualify,
+            freeroamorcarrierbackbtn = picker.Back,
+
+            carrotater = turntable.Carousel,
+            arabalar = turntable.Cars,
+            ShowroomControls = showroom.Controls,
+            Tuning = showroom.Tuning,
+
+            settıngsmenusu = settings.Root,
+            mybutton = settings.Sound,
+            soundonsprite = Icons.SoundOn,
+            soundoffsprite = Icons.SoundOff,
+            mybutton1 = settings.Music,
+            musiconsprite = Icons.MusicOn,
+            musicoffsprite = Icons.MusicOff,
+            audiosourcex = music,
+        };
+        scene.Root.With(canvas, loading, new SceneObject("music").With(music), new SceneObject("menu").With(animator).With(menu));
+
+        var walkThrough = WalkThroughPages.Build(scene, canvas, loading);
+        var credits = extras.Bind(main.Root, balances, walkThrough);
+        main.Bind(menu, credits);
+        board.Bind(menu);
+        picker.Bind(menu, board.Faces);
+        showroom.Bind(menu);
+        settings.Bind(menu);
+    }
+
+    private static Element Balances()
+    {
+        Label money = Figure("", 24), gold = Figure("", 24, Palette.Gold);
+        return Row(Plate("money", Icon(Icons.Banknote, 24, Palette.Good), money), Plate("gold", Icon(Icons.Coin, 22, Palette.Gold), gold))
+            .Named("coins").Spaced(6).At(Anchor.TopRight, Margin, 22)
+            .Set(it => it.Owner.Add(new coins { CoinsBox = money, GoldBox = gold }));
+    }
+}

@@ -1,0 +1,43 @@
+using Slipline.Content.Theme;
+using Slipline.Game.Frontend;
+using static Slipline.Content.Scenes.Menu.MenuWidgets;
+using static Slipline.Content.Theme.Widgets;
+
+namespace Slipline.Content.Scenes.Menu;
+
+/// <summary>The main page: three ways to play down the left, and the player's car on the right.</summary>
+internal sealed class MainPage
+{
+    private const float Left = 52;
+    private const float SmallWidth = 140, SmallPitch = SmallWidth + 4;
+
+    public MainPage() => Root = Group("main page", Start, Settings, Quit);
+
+    public SceneObject Root { get; }
+
+    public SceneObject Start { get; } = Group("startbtn");
+
+    public SceneObject Settings { get; } = Group("settıngsbtn");
+
+    public SceneObject Quit { get; } = Group("quıtbtn");
+
+    public void Bind(mainmenumobile menu, CreditsScript extras)
+    {
+        Start.With(
+            Shade(Anchor.Left, 680, 0.9f),
+            Logo(58).At(Anchor.TopLeft, Left, 44).Entering(Entrance.FromLeft),
+            Column(
+                Entry(Icons.Cup, "Career", "Time attack and drift, for cups", menu.Carriermode).At(Anchor.Left, 2 * 94 * Lean),
+                Entry(Icons.Flag, "Free game", "Any car on any circuit", menu.a_Freegame).At(Anchor.Left, 94 * Lean),
+                Entry(Icons.Garage, "Garage", "Buy, choose and tune your cars", menu.a_Garagemode))
+                .Spaced(10).Wide(390).At(Anchor.Left, Left).Entering(Entrance.FromLeft),
+            Small(0, "Extras", Icons.Star, extras.Extras),
+            Plate("own car", OwnCar()).Wide(400).Padded(24, 10).At(Anchor.BottomRight, Margin, Margin).Entering(Entrance.FromRight));
+        Settings.With(Small(1, "Settings", Icons.Cog, menu.SettingMenu));
+        Quit.With(Small(2, "Quit", Icons.Power, menu.Quitgame));
+    }
+
+    private static Button Small(int place, string text, Art icon, Action clicked) =>
+        Button(text, clicked, icon).Wide(SmallWidth).Padded(10, 0).At(Anchor.BottomLeft, Left + place * SmallPitch, Margin + 10)
+            .Entering(Entrance.Rise);
+}

@@ -1,0 +1,70 @@
+using Slipline.Content.Scenes.Race;
+using Slipline.Content.Theme;
+using Slipline.Game.Frontend;
+using static Slipline.Content.Scenes.Menu.MenuWidgets;
+using static Slipline.Content.Theme.Widgets;
+
+namespace Slipline.Content.Scenes.Menu;
+
+/// <summary>What lies over the race picker's signs: headings, page arrows, detail panels and the class gate's two refusals.</summary>
+internal sealed class RacePickerPages
+{
+    public RacePickerPages() => Root = Group("race picker",
+        ClassHeading, TrackOverlay, Arrows, Row([.. Details, Qualify]).Spaced(14).At(Anchor.Centre, 0, -6), Back, WrongClass, WrongDrive);
+
+    public SceneObject Root { get; }
+
+    public SceneObject ClassHeading { get; } = Title(Whereabouts(withClass: false), "Choose a class");
+
+    public SceneObject TrackOverlay { get; } = Group("trackselectıon");
+
+    public SceneObject Arrows { get; } = Group("trackbuttons");
+
+    public IReadOnlyList<SceneObject> Details { get; } = [.. TrackNumber.All.Select(track => Group($"track {track}"))];
+
+    public SceneObject Qualify { get; } = QualifyCard.Build().Entering(Entrance.Rise);
+
+    public SceneObject Back { get; } = Group("freeroamorcarrierbackbtn");
+
+    public Panel WrongClass { get; } = Modal("yourcarisnotproperforthisclass");
+
+    public Label OwnClass { get; } = Figure("", 24).At(Anchor.Left);
+
+    public Label NeededClass { get; } = Paragraph("");
+
+    public Panel WrongDrive { get; } = Modal("fwdcardriftpanel");
+
+    public void Bind(mainmenumobile menu, SignFaces faces)
+    {
+        Root.Adopt(ShownWhile(() => menu.carriermenusu.IsShown, "career heading", Title(Caption("Career"), "Choose a discipline")));
+        TrackOverlay.With(
+            Title(Whereabouts(withClass: true), "Choose a circuit"),
+            PageMarks(TrackPages.InTimeAttack, () => menu.pagetrack, () => menu.selectedtrackpart).At(Anchor.Bottom, 0, 48));
+        Arrows.With(
+            IconButton("previous page", Icons.Left, menu.trackleft, 56).OnKey(Key.Left, Key.PadLeft).At(Anchor.Left, Margin),
+            IconButton("next page", Icons.Right, menu.trackright, 56).OnKey(Key.Right, Key.PadRight).At(Anchor.Right, Margin));
+        foreach (var track in TrackNumber.All)
+            Details[track.Index].With(TrackDetails.Build(track, menu, faces));
+        Back.With(
+            BackButton(menu.a_backtrackselectionnbtn),
+            Plate("own car", OwnCar()).Wide(380).Padded(22, 4).At(Anchor.BottomRight, Margin, Margin - 4));
+
+        WrongClass.Holding(DialogCard("Wrong class",
+            OwnClass, NeededClass, Row(CloseButton("Close", menu.classbackbtn), ToGarage(menu.classa_Garagemode))));
+        WrongDrive.Holding(DialogCard("Front-wheel drive",
+            Paragraph("Drift races need a rear-wheel-drive or all-wheel-drive car. Look for RWD or AWD in the garage."),
+            Row(CloseButton("Close", menu.closedriftfwdbtn), ToGarage(menu.driftclassa_Garagemode))));
+    }
+
+    private static Button ToGarage(Action clicked) => PrimaryButton("Garage", clicked, Icons.Garage).OnKey(ConfirmKeys);
+
+    /// <summary>The choices made so far.</summary>
+    private static Label Whereabouts(bool withClass) => Caption("").Following(it =>
+    {
+        var saved = it.Engine.Preferences;
+        string kind = NameOf(saved.Read(Keys.RaceKind));
+        it.Text = (saved.Read(Keys.GameMode) == GameMode.Free ? "Free game"
+            : withClass ? $"Career  /  {kind}  /  Class {saved.Read(Keys.RaceClass)}"
+            : $"Career  /  {kind}").ToUpperInvariant();
+    });
+}

@@ -1,0 +1,62 @@
+namespace Slipline.Game.Catalogue;
+
+/// <summary>The dealership: offers the car on show for selection or for sale, unless it doesn't fit the chosen career race.</summary>
+public sealed partial class CARSALES : Component
+{
+    /// <summary>Where class C ends.</summary>
+    private const int RatingCeiling = 9500;
+
+    public required SceneObject pricebox { get; init; }
+    public required SceneObject buybox { get; init; }
+    public required SceneObject selectbox { get; init; }
+    public required SceneObject modifybox { get; init; }
+    public required Label pricetext { get; init; }
+    public required Label goldpricetext { get; init; }
+
+    /// <summary>The notice that the car doesn't fit the race.</summary>
+    public required SceneObject notproper { get; init; }
+
+    protected override int Order => ShowroomOrder.Dealership;
+
+    private ShowroomPosition OnShow => Preferences.Read(Keys.ShownPosition, ShowroomPosition.First);
+
+    public static bool Fits(int rating, bool canDrift, CarClass wanted, bool isDriftRace) =>
+        rating is >= 0 and < RatingCeiling && CarClasses.OfRating(rating) == wanted && (canDrift || !isDriftRace);
+
+    protected override void AfterFrame()
+    {
+        bool isUnfit = IsChoosingForCareer() && !Fits(
+            Preferences.Read(Keys.Rating),
+            Preferences.Read(Keys.CarCanDrift, true),
+            Preferences.Read(Keys.WantedClass, CarClass.A),
+            isDriftRace: Preferences.Read(Keys.TrackPageCount, TrackPages.InDrift) == TrackPages.InDrift);
+        Preferences.Write(Keys.CarUnfitForRace, isUnfit);
+        notproper.IsShown = isUnfit;
+
+        if (isUnfit)
+            ShowBoxes(ofOwnedCar: false, ofCarForSale: false);
+        else if (Preferences.IsBrowsing() && OnShow.IsValid)
+            Offer(OnShow);
+    }
+
+    private bool IsChoosingForCareer() =>
+        Preferences.Read(Keys.CameFromCareer) && Preferences.Read(Keys.SaleControlsLive) && !Preferences.Read(Keys.ShowroomLeft, true);
+
+    private void Offer(ShowroomPosition position)
+    {
+        var price = AskingPrice(position);
+        ShowBoxes(ofOwnedCar: price is null, ofCarForSale: price is not null);
+        if (price is not var (money, gold))
+            return;
+        pricetext.Show(money, suffix: "$");
+        goldpricetext.Show(gold);
+    }
+
+    private CarPrice? AskingPrice(ShowroomPosition position) => Preferences.Owns(position) ? null : CarPrice.At(position);
+
+    private void ShowBoxes(bool ofOwnedCar, bool ofCarForSale)
+    {
+        selectbox.IsShown = modifybox.IsShown = ofOwnedCar;
+        pricebox.IsShown = buybox.IsShown = ofCarForSale;
+    }
+}

@@ -1,0 +1,66 @@
+namespace Slipline.Game.Frontend;
+
+/// <summary>The entry scene: a slideshow that leads to the main menu or, on the first run, one photo that leads to the tutorial race.</summary>
+public sealed class gecisscript : Component
+{
+    public const int PhotoCount = 9;
+    public const float PhotoSeconds = 5;
+
+    private const float ContinueDelaySeconds = 1;
+
+    /// <summary>Seconds until the next photo.</summary>
+    private float Timedelayer = PhotoSeconds;
+
+    public required IReadOnlyList<SceneObject> photos { get; init; }
+
+    /// <summary>Leads to the tutorial race.</summary>
+    public required SceneObject Tap2Continuebtn { get; init; }
+
+    /// <summary>Leads to the main menu.</summary>
+    public required SceneObject Tap2Continueanamenubtn { get; init; }
+
+    public required SceneObject LoadingScreen { get; init; }
+
+    /// <summary>The photo on show, from 1.</summary>
+    public int randomnumber { get; private set; } = 1;
+
+    /// <summary>The photo after this one while the slideshow runs, drawn ahead so that it can be got ready.</summary>
+    public int? NextPhoto { get; private set; }
+
+    public void Tap2Continue() => FirstRun.StartTutorialRace(Engine, LoadingScreen);
+
+    public void Tap2Continueanamenu()
+    {
+        LoadingScreen.Show();
+        Engine.LoadScene(SceneNumber.MainMenu);
+    }
+
+    protected override void Activated()
+    {
+        LoadingScreen.Hide();
+        if (Preferences.Read(Keys.WalkThroughWatched) || Preferences.Read(Keys.TutorialRaceContinued))
+        {
+            ShowPhoto(Engine.Random.Next(1, PhotoCount));
+            After(ContinueDelaySeconds, Tap2Continueanamenubtn.Show);
+        }
+        else
+        {
+            photos[0].Show();
+            After(ContinueDelaySeconds, Tap2Continuebtn.Show);
+            Preferences.Write(Keys.SelectedTrack, TrackNumber.Tutorial);
+        }
+    }
+
+    protected override void AfterFrame()
+    {
+        if (NextPhoto is { } next && (Timedelayer -= Clock.FrameTime) <= 0)
+            ShowPhoto(next);
+    }
+
+    private void ShowPhoto(int photo)
+    {
+        (randomnumber, Timedelayer) = (photo, PhotoSeconds);
+        NextPhoto = (photo - 1 + Engine.Random.Next(1, 3)) % PhotoCount + 1;
+        photos.ShowOnly(photo - 1);
+    }
+}

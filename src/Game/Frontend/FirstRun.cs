@@ -1,0 +1,12 @@
+namespace Slipline.Game.Frontend;
+
+/// <summary>The way into the tutorial race, from the entry scene or from the main menu.</summary>
+internal static class FirstRun
+{
+    public static void StartTutorialRace(Engine engine, SceneObject loadingPicture)
+    {
+        engine.Preferences.Write(Keys.TutorialRaceRequested, true);
+        loadingPicture.Show();
+        engine.LoadScene(SceneNumber.Of(TrackNumber.Tutorial));
+    }
+}

@@ -1,0 +1,117 @@
+namespace Slipline.Game.Frontend;
+
+// The career's choice of race kind and class, which admits only a fitting car.
+public sealed partial class mainmenumobile
+{
+    /// <summary>How long a picked sign stays before the next ones come.</summary>
+    private const float PickSeconds = 0.3f;
+
+    /// <summary>The career menu, and the inert copy that stands in for it under a panel.</summary>
+    public required SceneObject carriermenusu { get; init; }
+    public required SceneObject fakecarrier { get; init; }
+
+    /// <summary>The class menu, and its inert copy.</summary>
+    public required SceneObject classes { get; init; }
+    public required SceneObject fakeclasses { get; init; }
+
+    /// <summary>The class menu's heading, which gives way to the car-not-proper panel.</summary>
+    public required SceneObject classbackseysihatali { get; init; }
+
+    public required SceneObject yourcarisnotproperforthisclass { get; init; }
+    public required Label youhavethis { get; init; }
+    public required Label youneedthis { get; init; }
+
+    /// <summary>Refuses the drift career to a front-wheel-drive car.</summary>
+    public required SceneObject fwdcardriftpanel { get; init; }
+
+    /// <summary>Closes the car-not-proper panel.</summary>
+    public void classbackbtn()
+    {
+        yourcarisnotproperforthisclass.Hide();
+        classes.Show();
+        fakeclasses.Hide();
+        classbackseysihatali.Show();
+    }
+
+    /// <summary>From the car-not-proper panel to the showroom.</summary>
+    public void classa_Garagemode()
+    {
+        yourcarisnotproperforthisclass.Hide();
+        EnterShowroomFromPicker(selectLeadsToMainPage: true);
+    }
+
+    /// <summary>Closes the front-wheel-drive panel.</summary>
+    public void closedriftfwdbtn()
+    {
+        fwdcardriftpanel.Hide();
+        carriermenusu.Show();
+        fakecarrier.Hide();
+    }
+
+    /// <summary>From the front-wheel-drive panel to the showroom.</summary>
+    public void driftclassa_Garagemode()
+    {
+        fwdcardriftpanel.Hide();
+        EnterShowroomFromPicker(selectLeadsToMainPage: true);
+    }
+
+    private void PickRaceKind(RaceKind kind)
+    {
+        OfferTracksOf(kind);
+        if (kind == RaceKind.Drift && !Preferences.Read(Keys.CarCanDrift))
+        {
+            fwdcardriftpanel.Show();
+            carriermenusu.Hide();
+            fakecarrier.Show();
+            return;
+        }
+        Preferences.Write(Keys.RaceKind, kind);
+        Pace(PickSeconds, () =>
+        {
+            classes.Show();
+            classbackseysihatali.Show();
+            carriermenusu.Hide();
+        });
+    }
+
+    private void PickClass(CarClass wanted)
+    {
+        Preferences.Write(Keys.WantedClass, wanted);
+        var own = CarClasses.OfRating(Preferences.Read(Keys.Rating));
+        if (own == wanted)
+            Admit(wanted);
+        else
+            Refuse(own, wanted);
+    }
+
+    private void Admit(CarClass raced)
+    {
+        Preferences.Write(Keys.RaceClass, raced);
+        Pace(PickSeconds, () =>
+        {
+            classes.Hide();
+            ShowTrackOverlay(true);
+            carrierhardnessmode = true;
+            Preferences.Write(Keys.TrackPagesSuspended, false);
+        });
+    }
+
+    private void Refuse(CarClass own, CarClass wanted)
+    {
+        youhavethis.Text = $"Your Car is {own} class";
+        youneedthis.Text = $"You need {wanted} class car to racing this class";
+        classes.Hide();
+        fakeclasses.Show();
+        Pace(ShortMoveSeconds, () =>
+        {
+            yourcarisnotproperforthisclass.Show();
+            classbackseysihatali.Hide();
+        });
+    }
+
+    private void CloseClassGate()
+    {
+        carriermenusu.IsShown = fakecarrier.IsShown = fwdcardriftpanel.IsShown = false;
+        classes.IsShown = fakeclasses.IsShown = classbackseysihatali.IsShown = yourcarisnotproperforthisclass.IsShown = false;
+    }
+}

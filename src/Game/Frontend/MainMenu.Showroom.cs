@@ -1,0 +1,153 @@
+using Slipline.Game.Catalogue;
+using Slipline.Game.Garage;
+
+namespace Slipline.Game.Frontend;
+
+// The ways into and out of the showroom, and the launch of a race.
+public sealed partial class mainmenumobile
+{
+    /// <summary>How long the carousel is held on the chosen car after a Back.</summary>
+    private const float ReturnSeconds = 1.5f;
+
+    /// <summary>How long the turn to the main page stays set once the camera has arrived.</summary>
+    private const float SettleSeconds = 0.4f;
+
+    public required donusmenu carrotater { get; init; }
+
+    /// <summary>The parent of the display models.</summary>
+    public required SceneObject arabalar { get; init; }
+
+    public required ShowroomControls ShowroomControls { get; init; }
+
+    public void a_Garagemode()
+    {
+        ShowMainControls(false);
+        CloseRacePicker();
+        carrierorfree = GameMode.Career;
+        Preferences.Write(Keys.CameFromCareer, false);
+        Preferences.Write(Keys.ShowroomEntry, ShowroomEntry.Garage);
+        Preferences.Write(Keys.SelectLeadsToMainPage, true);
+        Preferences.Write(Keys.ShowroomExit, ShowroomExit.MainPage);
+        EnterShowroom(MenuMotion.anim4, LongMoveSeconds, ShowroomControls.fullgaragebackbutton);
+    }
+
+    public void a_ChangeCar()
+    {
+        CloseTrackDetails();
+        EnterShowroomFromPicker(selectLeadsToMainPage: false);
+    }
+
+    /// <summary>Select: chooses the car on show, and then starts the picked race or returns to the main page.</summary>
+    public void Selectcarr()
+    {
+        Preferences.Write(Keys.ChosenPosition, Preferences.Read(Keys.ShownPosition, ShowroomPosition.First));
+        if (!Preferences.Read(Keys.SelectLeadsToMainPage))
+        {
+            a_Racebtn();
+            return;
+        }
+        Preferences.Write(Keys.SelectLeadsToMainPage, false);
+        Preferences.Write(Keys.TrackPagesSuspended, true);
+        animation[MenuMotion.anim1] = animation[MenuMotion.tracksecimx] = false;
+        LeaveShowroom();
+        Begin(FullGarageTurnCK());
+    }
+
+    public void a_Racebtn()
+    {
+        Preferences.Write(Keys.HasLeftMainMenu, true);
+        Preferences.Write(Keys.SaleControlsLive, false);
+        freeroamorcarrierbackbtn.Hide();
+        loadingekranı.Show();
+        Engine.LoadScene(SceneNumber.Of(trackselected));
+    }
+
+    /// <summary>Back from the showroom to the career menu or, in a free game, to the track pages.</summary>
+    public void a_GarageBackButton()
+    {
+        bool isFreeGame = Preferences.Read(Keys.CameFromFreeGame);
+        Preferences.Write(Keys.TrackPagesSuspended, !isFreeGame);
+        animation[MenuMotion.garageturn] = true;
+        animation[MenuMotion.tracksecimx] = animation[MenuMotion.anim1] = false;
+        LeaveShowroom();
+        ReturnToChosenCar();
+        carriermenusu.IsShown = !isFreeGame;
+        if (isFreeGame)
+            ArriveAtTrackPages();
+        else
+            Pace(ShortMoveSeconds, freeroamorcarrierbackbtn.Show);
+    }
+
+    /// <summary>Back from the showroom to the main page.</summary>
+    public void a_FullGarageTurnBackButton()
+    {
+        LeaveShowroom();
+        ReturnToChosenCar();
+        Begin(FullGarageTurnCK());
+    }
+
+    private void ResetShowroom()
+    {
+        arabalar.Hide();
+        carrotater.IsOn = false;
+        ShowroomControls.ShowCarControls(false);
+        ShowroomControls.carselectbtn.Hide();
+        Preferences.Write(Keys.SaleControlsLive, false);
+        Preferences.Write(Keys.SaleDialogOpen, false);
+        Preferences.Write(Keys.ReturnsToChosenCar, false);
+        Preferences.Write(Keys.SelectLeadsToMainPage, false);
+        Preferences.RestoreChosenCar();
+    }
+
+    private void EnterShowroomFromPicker(bool selectLeadsToMainPage)
+    {
+        freeroamorcarrierbackbtn.Hide();
+        Preferences.Write(Keys.ShowroomEntry, ShowroomEntry.ChangeCar);
+        Preferences.Write(Keys.SelectLeadsToMainPage, selectLeadsToMainPage);
+        EnterShowroom(MenuMotion.tracksecimx, ShortMoveSeconds, ShowroomControls.garagebackbutton);
+    }
+
+    private void EnterShowroom(string motion, float seconds, SceneObject back)
+    {
+        animation[MenuMotion.garageturn] = false;
+        animation[motion] = true;
+        carrotater.IsOn = true;
+
+        // The right model must be the first to wake: its rim and spoiler loaders take the stored car for their own.
+        carrotater.Updateyerine();
+        arabalar.Show();
+        Pace(seconds, () =>
+        {
+            ShowroomControls.ShowCarControls(true);
+            back.Show();
+            Preferences.Write(Keys.SaleControlsLive, true);
+            Preferences.Write(Keys.ShowroomLeft, false);
+        });
+    }
+
+    private void LeaveShowroom()
+    {
+        Preferences.Write(Keys.SaleControlsLive, false);
+        Preferences.Write(Keys.ShowroomLeft, true);
+        ShowroomControls.ShowCarControls(false);
+        ShowroomControls.garagebackbutton.Hide();
+        ShowroomControls.fullgaragebackbutton.Hide();
+        CloseRacePicker();
+    }
+
+    private void ReturnToChosenCar()
+    {
+        Preferences.Write(Keys.ReturnsToChosenCar, true);
+        After(ReturnSeconds, () => Preferences.Write(Keys.ReturnsToChosenCar, false));
+    }
+
+    /// <summary>The turn from the showroom to the main page.</summary>
+    private Routine FullGarageTurnCK()
+    {
+        animation[MenuMotion.anim4] = false;
+        animation[MenuMotion.fullgarageturn] = true;
+        Pace(LongMoveSeconds, () => ShowMainControls(true));
+        yield return Wait.Seconds(LongMoveSeconds + SettleSeconds);
+        animation[MenuMotion.fullgarageturn] = false;
+    }
+}

@@ -1,0 +1,123 @@
+namespace Slipline.Game.Frontend;
+
+// Picking signs with the pointer, the track pages and the tracks' detail panels.
+public sealed partial class mainmenumobile
+{
+    private GameMode carrierorfree;
+
+    /// <summary>The class gate has opened the track pages.</summary>
+    private bool carrierhardnessmode;
+
+    /// <summary>A detail panel is open, over an inert page.</summary>
+    private bool fakepartac;
+
+    private TrackNumber trackselected;
+
+    public required Camera camera1 { get; init; }
+
+    /// <summary>The three track pages, and their inert copies.</summary>
+    public required IReadOnlyList<SceneObject> trackpart { get; init; }
+    public required IReadOnlyList<SceneObject> fakepart { get; init; }
+
+    /// <summary>What the pages and their copies show only in a drift career, and only otherwise.</summary>
+    public required IReadOnlyList<SceneObject> drifttrack { get; init; }
+    public required IReadOnlyList<SceneObject> timeattacktrack { get; init; }
+
+    /// <summary>The track pages' overlay, and their arrows.</summary>
+    public required SceneObject trackselectıon { get; init; }
+    public required SceneObject trackbuttons { get; init; }
+
+    /// <summary>The detail panels, track 1 first.</summary>
+    public required IReadOnlyList<SceneObject> TrackProSelectionmenusu { get; init; }
+
+    public required SceneObject qualifypanel { get; init; }
+
+    /// <summary>The race picker's Back.</summary>
+    public required SceneObject freeroamorcarrierbackbtn { get; init; }
+
+    /// <summary>The track page on show, from 1.</summary>
+    public int selectedtrackpart { get; private set; } = 1;
+
+    /// <summary>How many track pages there are.</summary>
+    public int pagetrack => Preferences.Read(Keys.TrackPageCount, TrackPages.InTimeAttack);
+
+    /// <summary>The object that a press would pick now.</summary>
+    public SceneObject? PointedAt { get; private set; }
+
+    public void trackleft() => selectedtrackpart--;
+
+    public void trackright() => selectedtrackpart++;
+
+    public void loadtrackpart(int page)
+    {
+        trackpart.ShowOnly(page - 1);
+        selectedtrackpart = page;
+    }
+
+    private void PickUnderPointer()
+    {
+        PointedAt = animworking ? null : Scene.Physics.FirstHit(camera1.RayThrough(Controls.Pointer), camera1.Far)?.Object;
+        if (PointedAt is not { Name: var name } || !Controls.Held(Key.Pointer))
+            return;
+
+        if (SignNames.Tracks.TryGetValue(name, out var track) && !Engine.Interface.IsUnderPointer)
+            PickTrack(track);
+        else if (SignNames.RaceKinds.TryGetValue(name, out var kind))
+            PickRaceKind(kind);
+        else if (SignNames.Classes.TryGetValue(name, out var wanted))
+            PickClass(wanted);
+    }
+
+    private void PickTrack(TrackNumber track)
+    {
+        trackselected = track;
+        Preferences.Write(Keys.SelectedTrack, track);
+        qualifypanel.IsShown = carrierorfree != GameMode.Free;
+        ShowTrackOverlay(false);
+        int page = TrackPages.PageOf(track, pagetrack);
+        trackpart[page - 1].Hide();
+        fakepart[page - 1].Show();
+        fakepartac = true;
+        TrackProSelectionmenusu.ShowOnly(track.Index);
+    }
+
+    private void TurnToTrackPage()
+    {
+        bool pagesAreOpen = carrierorfree == GameMode.Free || carrierhardnessmode;
+        if (pagesAreOpen && !fakepartac && !Preferences.Read(Keys.TrackPagesSuspended))
+            loadtrackpart(selectedtrackpart < 1 ? pagetrack : selectedtrackpart > pagetrack ? 1 : selectedtrackpart);
+    }
+
+    private void OfferTracksOf(RaceKind kind)
+    {
+        bool isDrift = kind == RaceKind.Drift;
+        Preferences.Write(Keys.TrackPageCount, isDrift ? TrackPages.InDrift : TrackPages.InTimeAttack);
+        drifttrack.ShowAll(isDrift);
+        timeattacktrack.ShowAll(!isDrift);
+    }
+
+    private void ArriveAtTrackPages() => Pace(ShortMoveSeconds, () =>
+    {
+        ShowTrackOverlay(true);
+        freeroamorcarrierbackbtn.Show();
+    });
+
+    private void ShowTrackOverlay(bool shown) => trackselectıon.IsShown = trackbuttons.IsShown = shown;
+
+    private void CloseTrackDetails()
+    {
+        TrackProSelectionmenusu.ShowAll(false);
+        qualifypanel.Hide();
+    }
+
+    private void CloseRacePicker()
+    {
+        CloseClassGate();
+        CloseTrackDetails();
+        ShowTrackOverlay(false);
+        trackpart.ShowAll(false);
+        fakepart.ShowAll(false);
+        fakepartac = false;
+        freeroamorcarrierbackbtn.Hide();
+    }
+}
