@@ -1,5 +1,4 @@
 using Slipline.Game.Catalogue;
-using Slipline.Game.Garage;
 
 namespace Slipline.Game.Frontend;
 
@@ -30,8 +29,6 @@ public sealed partial class mainmenumobile : Component
 
     /// <summary>Holds the <see cref="MenuMotion"/> values, which the camera and the panels follow.</summary>
     public required Animator animation { get; init; }
-
-    public required TuningMenu Tuning { get; init; }
 
     /// <summary>Before the showroom wakes, since the scene-load step settles which car is the player's.</summary>
     protected override int Order => ShowroomOrder.Carousel - 1;
@@ -90,7 +87,6 @@ public sealed partial class mainmenumobile : Component
         ResetSettings();
         CloseRacePicker();
         ResetShowroom();
-        Owner.Add(Tuning);
     }
 
     protected override void AfterFrame()

@@ -8,6 +8,7 @@ internal static class ShotsCommand
 {
     private static readonly Dictionary<string, Action<Studio>> Groups = new()
     {
+        ["menu"] = MenuShots.Take,
     };
 
     public static Command Create()

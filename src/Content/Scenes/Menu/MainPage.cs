@@ -33,8 +33,8 @@ internal sealed class MainPage
                 .Spaced(10).Wide(390).At(Anchor.Left, Left).Entering(Entrance.FromLeft),
             Small(0, "Extras", Icons.Star, extras.Extras),
             Plate("own car", OwnCar()).Wide(400).Padded(24, 10).At(Anchor.BottomRight, Margin, Margin).Entering(Entrance.FromRight));
-        Settings.With(Small(1, "Settings", Icons.Cog, menu.SettingMenu));
-        Quit.With(Small(2, "Quit", Icons.Power, menu.Quitgame));
+        Settings.Adopt(Small(1, "Settings", Icons.Cog, menu.SettingMenu));
+        Quit.Adopt(Small(2, "Quit", Icons.Power, menu.Quitgame));
     }
 
     private static Button Small(int place, string text, Art icon, Action clicked) =>

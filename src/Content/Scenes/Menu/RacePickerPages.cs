@@ -44,7 +44,7 @@ internal sealed class RacePickerPages
             IconButton("previous page", Icons.Left, menu.trackleft, 56).OnKey(Key.Left, Key.PadLeft).At(Anchor.Left, Margin),
             IconButton("next page", Icons.Right, menu.trackright, 56).OnKey(Key.Right, Key.PadRight).At(Anchor.Right, Margin));
         foreach (var track in TrackNumber.All)
-            Details[track.Index].With(TrackDetails.Build(track, menu, faces));
+            Details[track.Index].Adopt(TrackDetails.Build(track, menu, faces));
         Back.With(
             BackButton(menu.a_backtrackselectionnbtn),
             Plate("own car", OwnCar()).Wide(380).Padded(22, 4).At(Anchor.BottomRight, Margin, Margin - 4));

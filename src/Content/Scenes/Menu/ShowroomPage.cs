@@ -1,5 +1,4 @@
 using Slipline.Content.Cars;
-using Slipline.Content.Scenes.Garage;
 using Slipline.Content.Theme;
 using Slipline.Game.Catalogue;
 using Slipline.Game.Frontend;
@@ -33,14 +32,11 @@ internal sealed class ShowroomPage
         Root = Page("CARSELECTION",
             lineUp, arrows.With(left, right), ownerActions.With(Controls.carselectbtn, modify), Controls.priceboxbtn, Controls.buybtn,
             Controls.garagebackbutton, Controls.fullgaragebackbutton, dialogs);
-        Tuning = TuningPages.Build(engine, Root, Controls, models);
     }
 
     public SceneObject Root { get; }
 
     public ShowroomControls Controls { get; }
-
-    public TuningMenu Tuning { get; }
 
     public void Bind(mainmenumobile menu)
     {
@@ -72,14 +68,13 @@ internal sealed class ShowroomPage
         };
         dialogs.With(dealer).With(sale.Bind(dealer));
 
-        Controls.carselectbtn.With(InCorner(PrimaryButton("Select", menu.Selectcarr, Icons.Tick).OnKey(ConfirmKeys), Margin).Tall(56));
-        modify.With(InCorner(Button("Modify", Tuning.Modifys, Icons.Spanner), UpperRow));
-        Controls.buybtn.With(InCorner(PrimaryButton("Buy", dealer.Buybtn, Icons.Banknote).OnKey(ConfirmKeys), Margin).Tall(56));
-        Controls.priceboxbtn.With(InCorner(
+        Controls.carselectbtn.Adopt(InCorner(PrimaryButton("Select", menu.Selectcarr, Icons.Tick).OnKey(ConfirmKeys), Margin).Tall(56));
+        Controls.buybtn.Adopt(InCorner(PrimaryButton("Buy", dealer.Buybtn, Icons.Banknote).OnKey(ConfirmKeys), Margin).Tall(56));
+        Controls.priceboxbtn.Adopt(InCorner(
             Plate("price", dealer.pricetext, Text("or", 15, Palette.Muted), Icon(Icons.Coin, 18, Palette.Gold), dealer.goldpricetext), UpperRow)
             .Tall(ButtonHeight));
-        Controls.garagebackbutton.With(BackButton(menu.a_GarageBackButton));
-        Controls.fullgaragebackbutton.With(BackButton(menu.a_FullGarageTurnBackButton));
+        Controls.garagebackbutton.Adopt(BackButton(menu.a_GarageBackButton));
+        Controls.fullgaragebackbutton.Adopt(BackButton(menu.a_FullGarageTurnBackButton));
     }
 
     private static T InCorner<T>(T action, float height) where T : Element => action.Wide(ActionWidth).At(Anchor.BottomRight, Margin, height);

@@ -12,7 +12,7 @@ internal static class WalkThroughPages
 
     public static Anamenututorial Build(Scene scene, Canvas menuCanvas, SceneObject loading)
     {
-        SceneObject frame = Page("frame").Hidden(), toTutorial = Group("Tap2Continuebtn");
+        SceneObject frame = Page("frame").Hidden(), toTutorial = new("Tap2Continuebtn") { IsShown = false };
         var pages = Lessons.Of(scene.Engine).Select(Card).ToList();
         var guide = new Anamenututorial
         {
@@ -30,7 +30,7 @@ internal static class WalkThroughPages
             new Button { Clicked = guide.Tutbnt1skipper }.On("turn the page").Filling(),
             Stack(PrimaryButton("Next", guide.Tutbnt1skipper).OnKey([.. ConfirmKeys, Key.Right, Key.Space]).Wide(180).At(Anchor.BottomRight, 36, 30))
                 .Sized(CardSize.X, CardSize.Y));
-        toTutorial.With(PrimaryButton("Start the tutorial", guide.Tap2Continue).OnKey(ConfirmKeys).Sized(300, 56).At(Anchor.Bottom, 0, 130)).Hide();
+        toTutorial.Adopt(PrimaryButton("Start the tutorial", guide.Tap2Continue).OnKey(ConfirmKeys).Sized(300, 56).At(Anchor.Bottom, 0, 130));
 
         scene.Add(Screen("walk-through", Depths.Guide, [.. guide.TutorialPaNels, guide.Welcome, guide.Enjoy, guide.tutorialPhotos, toTutorial])).Add(guide);
         return guide;
