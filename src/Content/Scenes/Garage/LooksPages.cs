@@ -1,0 +1,67 @@
+using Slipline.Content.Cars;
+using Slipline.Content.Theme;
+using Slipline.Game.Garage;
+using Slipline.Game.Shop;
+using static Slipline.Content.Theme.Widgets;
+
+namespace Slipline.Content.Scenes.Garage;
+
+/// <summary>One car's rim page and spoiler page, with the choosers that dress its display model.</summary>
+internal sealed class LooksPages(Engine engine, TuningMenu menu, PartSelection markers, Checkout checkout, CarNumber car, CarModel model)
+{
+    private const string Hint = "Looks only: the car drives the same.";
+
+    public void Lay()
+    {
+        LayRims(menu.RimSelectionmenusu[car.Index]);
+        LaySpoilers(menu.SRimSelectionmenusu[car.Index]);
+    }
+
+    private static Ware Option(string name, string kind, Art picture, Action fit)
+    {
+        var face = Column(new Picture { Art = picture }.On("picture").Filling(), Text(name, 14, style: FontStyle.Bold)).Padded(4, 4).Spaced(0);
+        return new(OptionCard(name, fit, face), $"{name} {kind}", picture);
+    }
+
+    private void LayRims(SceneObject page)
+    {
+        var chooser = page.Add(new RİMSECME { car = model.Rims, OwnCar = car });
+        int[] styles = [RimSet.Stock, .. Enumerable.Range(1, RimSet.Stock - 1)], marked = [.. PartSelection.MarkedRimStyles(car)];
+        var options = styles.ToDictionary(style => style, style =>
+            Option(style == RimSet.Stock ? "Stock" : $"Style {style.Digits()}", "rims", CarPictures.Rim(engine, car, style), () => chooser.carload(style)));
+
+        // The shop looks the buttons up by path, so they lie over the frame's row instead of in it.
+        var place = Stack().Filling();
+        page.Lay("Tuning", "Rims", Hint, menu.backrimicon, [place]);
+        page.Adopt(Row().Named(ShopPaths.RimButtons).Over(place).Spaced(6));
+        foreach (int style in styles)
+            page.Put(ShopPaths.RimButton(style), options[style].Card);
+
+        checkout.Tag(page, ShopPaths.RimPage(car), PartFamily.Rims, [.. PartFamily.Rims.Items.Select(style => options[style])]);
+        page.Mark(markers.rims, marked.Select(style => options[style].Card));
+        foreach (int style in styles.Except(marked))
+            page.MarkWhile(options[style].Card, () => chooser.SelectedCar == style);
+    }
+
+    private void LaySpoilers(SceneObject page)
+    {
+        var chooser = page.Add(new SPOİLERMENU { car = model.Spoilers, OwnCar = car });
+        var range = SpoilerRange.Of(car);
+        int offered = range?.Offered ?? SpoilerSet.Count;
+        Ware Choice(string name, int choice) =>
+            Option(name, "spoiler", CarPictures.Spoiler(engine, car, choice), () => chooser.carload(choice));
+
+        var bare = Choice("Stock", range?.Bare ?? SpoilerSet.None);
+        var spoilers = Enumerable.Range(1, offered).Select(choice => Choice($"Style {choice.Digits()}", choice)).ToArray();
+        page.Lay("Tuning", "Spoilers", Hint, menu.backspoilericon, [bare.Card, .. spoilers.Select(spoiler => spoiler.Card)]);
+        page.MarkWhile(bare.Card, () => chooser.SelectedCar < 1 || chooser.SelectedCar > offered);
+        if (range is not null)
+        {
+            checkout.Tag(page, ShopPaths.SpoilerPage(car), PartFamily.Spoilers, spoilers);
+            page.Mark(markers.ListOf(range.Markers), spoilers.Select(spoiler => spoiler.Card));
+            return;
+        }
+        foreach (var (index, spoiler) in spoilers.Index())
+            page.MarkWhile(spoiler.Card, () => chooser.SelectedCar == index + 1);
+    }
+}
