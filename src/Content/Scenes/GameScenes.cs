@@ -17,6 +17,7 @@ public static class GameScenes
                 break;
 
             default:
+                Race.TrackScene.Build(scene);
                 break;
         }
     }

@@ -9,6 +9,8 @@ internal static class ShotsCommand
     private static readonly Dictionary<string, Action<Studio>> Groups = new()
     {
         ["menu"] = MenuShots.Take,
+        ["race"] = RaceShots.TakeRace,
+        ["tutorial"] = RaceShots.TakeTutorial,
     };
 
     public static Command Create()

@@ -27,9 +27,10 @@ public sealed class DrivingHud
                 InSlot(0, Pedal(DrivingKeys.Throttle, Icons.Throttle, Key.W)), InSlot(1, Pedal(DrivingKeys.Brake, Icons.Brake, Key.S))));
         Schemes.Show(ControlScheme.Buttons);
 
-        // The drivetrain shows the whole selector at low speed, and the face that fits its gear; manual mode hides the chip within it.
-        var direction = Chip(DrivingKeys.Reverse, Key.O, Figure("Reverse", 16).Named("dgear"), Figure("Forward", 16).Named("rgear").Hidden());
-        var autogear = Group("autogear", direction.At(Anchor.Bottom, -62, Edge), Text("").Named("vites").Hidden());
+        // The drivetrain shows this selector at low speed, with the face that fits its gear. The gauge already names the gear.
+        var autogear = Chip(DrivingKeys.Reverse, Key.O,
+                Figure("Reverse", 16).Named("dgear"), Figure("Forward", 16).Named("rgear").Hidden(), Text("").Named("vites").Hidden())
+            .Named("autogear").At(Anchor.Bottom, -62, Edge);
         var gears = Row(Chip(DrivingKeys.ShiftDown, Key.LeftControl, Icon(Icons.Down, 16)), Chip(DrivingKeys.ShiftUp, Key.LeftShift, Icon(Icons.Up, 16)))
             .Spaced(PadGap).Named("gears").At(Anchor.BottomRight, BesideGauge, Edge + PadSize + PadGap).Hidden();
         var (automatic, manual) = (Figure("Auto", 16), Figure("Manual", 16));
@@ -46,7 +47,7 @@ public sealed class DrivingHud
         Speed = gauge.Owner.Find("Speedtext21").Get<Label>();
 
         Canvas = Screen("Canvasx", Depths.Screen, gauge, Kontroller, Respawn);
-        Canvas.Owner.Add(new geaspritechaneg { aurogear = direction, manualgear = gears, autogeartext = automatic, manualtext = manual });
+        Canvas.Owner.Add(new geaspritechaneg { aurogear = autogear.Owner.Find("key"), manualgear = gears, autogeartext = automatic, manualtext = manual });
     }
 
     public Canvas Canvas { get; }

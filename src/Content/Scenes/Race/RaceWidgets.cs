@@ -4,6 +4,8 @@ using static Slipline.Content.Theme.Widgets;
 
 namespace Slipline.Content.Scenes.Race;
 
+internal sealed record ClockRow(Element Row, ClockBoxes Boxes);
+
 /// <summary>The pieces that several race screens share.</summary>
 internal static class RaceWidgets
 {
@@ -16,13 +18,13 @@ internal static class RaceWidgets
     public static Colour ColourOf(Medal medal) => new Podium<Colour>(Palette.Gold, Palette.Silver, Palette.Bronze)[medal];
 
     /// <summary>A clock's three texts in a row of this name.</summary>
-    public static (Element Row, ClockBoxes Boxes) Clock(string name, float size, Colour? colour = null, string blank = "00", string separator = ":")
+    public static ClockRow Clock(string name, float size, Colour? colour = null, string blank = "00", string separator = ":")
     {
         var boxes = new ClockBoxes(
             Figure(blank + separator, size, colour).Named("minute"),
             Figure(blank + separator, size, colour).Named("second"),
             Figure(blank, size, colour).Named("milli"));
-        return (Row(boxes.MinuteBox, boxes.SecondBox, boxes.MilliBox).Spaced(0).Named(name), boxes);
+        return new(Row(boxes.MinuteBox, boxes.SecondBox, boxes.MilliBox).Spaced(0).Named(name), boxes);
     }
 
     /// <summary>Room for one cup, with a dim one until a medal is won.</summary>
@@ -42,6 +44,11 @@ internal static class RaceWidgets
 
     /// <summary>A caption above what it names, both flush left.</summary>
     public static Element Titled(string caption, SceneObject content) => Column(Caption(caption), content).Spaced(0).Aligned(Anchor.Left);
+
+    /// <summary>A sheet of keys: what each does, its cap and its gamepad button.</summary>
+    public static Element KeySheet(int columns, params IEnumerable<DrivingKey> keys) => Grid(columns, keys.Select(key =>
+        Row(Stack(KeyCap(key.Cap, 14).At(Anchor.Left)).Wide(58), Text(key.Name, 17), Spring(), Text(key.Pad, 14, Palette.Muted))
+            .Spaced(8).Padded(10, 0).Wide(Length.Fill).Owner)).Spaced(7).Wide(Length.Fill);
 
     /// <summary>Big words across the road, for a moment. It starts hidden.</summary>
     public static Element Banner(string name, string words, float size = 72) =>

@@ -6,7 +6,7 @@ public readonly record struct Framing(Vector3 Eye, Vector3 Subject, float FieldO
 /// <summary>Moves the camera on its object by a script: the framing for each second since it was shown.</summary>
 public sealed class CameraMove(Func<float, Framing> framingAt) : Component
 {
-    private float seconds;
+    public float Seconds { get; private set; }
 
     protected override void FirstFrame()
     {
@@ -16,13 +16,13 @@ public sealed class CameraMove(Func<float, Framing> framingAt) : Component
 
     protected override void AfterFrame()
     {
-        seconds += Clock.FrameTime;
+        Seconds += Clock.FrameTime;
         Aim();
     }
 
     private void Aim()
     {
-        var (eye, subject, fieldOfView, pan) = framingAt(seconds);
+        var (eye, subject, fieldOfView, pan) = framingAt(Seconds);
         Owner.Position = eye;
         Owner.Rotation = Maths.FromAngles(0, pan, 0) * Maths.Facing(subject - eye);
         Owner.Get<Camera>().FieldOfView = fieldOfView;

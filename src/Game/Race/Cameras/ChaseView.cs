@@ -3,8 +3,13 @@ namespace Slipline.Game.Race;
 /// <summary>Holds the driver's camera on its rig: low behind the car, wider with speed, and always above the ground.</summary>
 public sealed class ChaseView : Component
 {
-    private const float SlowView = 50, FastView = 64, FastSpeed = 70;
-    private const float Tilt = 6.5f;
+    /// <summary>Degrees below the horizon.</summary>
+    public const float Tilt = 6.5f;
+
+    /// <summary>The field of view at rest.</summary>
+    public const float SlowView = 50;
+
+    private const float FastView = 64, FastSpeed = 70;
     private const float Clearance = 0.9f, ProbeHeight = 3;
 
     // The felt speed trails the true one, so that the car pulls away under power and comes closer under braking.

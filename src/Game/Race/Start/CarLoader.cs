@@ -11,6 +11,14 @@ public sealed class arabayukleme : Component
 
     public SceneObject LoadedCar => car[selectcarx.Index];
 
+    /// <summary>The selected car. A number out of range wraps to the other end, so that no race is without a car.</summary>
+    public static CarNumber CarToLoad(Preferences preferences) => preferences.Read(Keys.SelectedCar) switch
+    {
+        { IsValid: true } selected => selected,
+        { Value: > CarNumber.Count } => new(1),
+        _ => new(CarNumber.Count),
+    };
+
     public void carload(CarNumber number)
     {
         selectcarx = number;
@@ -19,9 +27,5 @@ public sealed class arabayukleme : Component
             other.Hide();
     }
 
-    protected override void Activated()
-    {
-        var selected = Preferences.Read(Keys.SelectedCar);
-        carload(selected.IsValid ? selected : new(selected.Value > CarNumber.Count ? 1 : CarNumber.Count));
-    }
+    protected override void Activated() => carload(CarToLoad(Preferences));
 }

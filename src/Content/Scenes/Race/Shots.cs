@@ -1,0 +1,45 @@
+using Slipline.Content.Cars;
+using Slipline.Content.Tracks;
+using Slipline.Game.Race;
+
+namespace Slipline.Content.Scenes.Race;
+
+/// <summary>The race's camera work: where the driver's camera sits, and the moves before and after the race.</summary>
+internal static class Shots
+{
+    /// <summary>A hidden camera that takes over the picture and makes a move whenever it is shown.</summary>
+    public static SceneObject Filming(string name, Func<float, Framing> move) =>
+        new SceneObject(name) { IsShown = false }.With(new Camera { Depth = 1 }).With(new CameraMove(move));
+
+    /// <summary>The driver's camera, from the ground under the car: just high enough to see the road over the roof.</summary>
+    public static Vector3 Seat(CarDimensions car) => new(0, car.Height + 0.62f, car.Tail - 3.5f);
+
+    /// <summary>Behind the pre-race panel: floats round the lap, weaving gently.</summary>
+    public static Framing Tour(Circuit circuit, float seconds)
+    {
+        float distance = 13 * seconds - 90;
+        return new(circuit.At(distance).Beside(3 * MathF.Sin(seconds / 5), 3.6f), circuit.At(distance + 45).Beside(0, 2.4f), 52, Pan: -12);
+    }
+
+    /// <summary>Swings from the car's nose round its side, and lands exactly on the driver's camera as the share reaches 1.</summary>
+    public static Framing Sweep(Pose car, CarDimensions size, float share, float distance = 5.6f)
+    {
+        var seat = Seat(size);
+        float landing = Maths.Ease(0.55f, 1, share);
+        float angle = Maths.Blend(22, 180, 0.25f * share + 0.75f * Maths.Ease(0.1f, 1, share));
+        var eye = Around(angle, Maths.Blend(distance, -seat.Z, landing), Maths.Blend(0.6f, seat.Y, Maths.Ease(0.3f, 1, share)));
+        var subject = Vector3.UnitY * Maths.Blend(0.7f, seat.Y + seat.Z * MathF.Tan(ChaseView.Tilt * Maths.Radians), landing);
+        return new(car.Apply(eye), car.Apply(subject), Maths.Blend(36, ChaseView.SlowView, landing));
+    }
+
+    /// <summary>Circles the car after the race, keeping it to the left of the results.</summary>
+    public static Framing Orbit(Circuit circuit, SceneObject car, float seconds)
+    {
+        var road = new Pose(car.Position, Maths.Facing(circuit.Nearest(car.Position).Direction));
+        return new(road.Apply(Around(50 - 9 * seconds, 7, 1.5f)), road.Apply(new(0, 0.65f, 0)), 40, Pan: 13);
+    }
+
+    /// <summary>A point so many degrees to the right of straight ahead.</summary>
+    private static Vector3 Around(float angle, float radius, float height) =>
+        Vector3.Transform(new Vector3(0, height, radius), Maths.FromAngles(0, angle, 0));
+}

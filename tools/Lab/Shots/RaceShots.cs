@@ -1,0 +1,64 @@
+namespace Slipline.Lab;
+
+/// <summary>Every screen of a race, and of the tutorial race.</summary>
+internal static class RaceShots
+{
+    public static void TakeRace(Studio studio)
+    {
+        TimeAttack(studio);
+        Drift(studio);
+    }
+
+    public static void TakeTutorial(Studio studio)
+    {
+        using var game = Playthrough.InTutorial();
+        studio.Shoot(game.Wait(6), "tutorial-film-1");
+        studio.Shoot(game.Wait(14), "tutorial-film-2");
+        studio.Shoot(game.Wait(11), "tutorial-film-3");
+        studio.Shoot(game.Wait(7.5f), "tutorial-entrance-1");
+        studio.Shoot(game.Wait(3), "tutorial-entrance-2");
+        studio.Shoot(game.Wait(3), "tutorial-entrance-3");
+        studio.ShootSettled(game.WaitFor("welcometogamepanel"), "tutorial-welcome");
+        studio.ShootSettled(game.WaitFor("Next"), "tutorial-guide-1");
+        studio.ShootSettled(game.Click("Next"), "tutorial-guide-2");
+        studio.ShootSettled(game.Click("Start"), "tutorial-start");
+    }
+
+    private static void TimeAttack(Studio studio)
+    {
+        using var game = Playthrough.BeforeRace(track: 9, car: 8);
+        studio.ShootSettled(game.Wait(1), "race-panel");
+        studio.ShootSettled(game.Click("Aids"), "race-panel-aids");
+        studio.ShootSettled(game.Click("Set-up"), "race-panel-set-up");
+        studio.Shoot(game.Click("Confirm").Wait(0.8f), "race-countdown-3");
+        studio.Shoot(game.Wait(2.2f), "race-countdown-2");
+        studio.ShootSettled(game.WaitFor("GO!"), "race-start");
+
+        var driver = new TestDriver(game);
+        driver.DriveUntil(() => game.Shows("Best") && !game.Shows("--"), within: 90);
+        driver.Drive(3);
+        studio.Shoot(game, "race-time-attack");
+        studio.ShootSettled(game.Press(Key.Escape), "race-pause");
+        studio.ShootSettled(game.Click("Settings").Click("Wheel"), "race-settings");
+        game.Click("Close").Click("Resume").Press(Key.G).Press(Key.X).Press(Key.C);
+        driver.Drive(1);
+        studio.Shoot(game, "race-wheel-manual");
+        game.Press(Key.X).Press(Key.Escape).Click("Settings").Click("Tilt").Click("Close").Click("Resume");
+        driver.Drive(1);
+        studio.Shoot(game, "race-tilt");
+
+        driver.DriveUntil(() => game.Shows("Continue"), within: 90);
+        driver.LetGo();
+        studio.ShootSettled(game.Wait(2), "race-end-time-attack");
+        studio.ShootSettled(game.Click("Watch an advert").WaitFor("Retry"), "race-end-connection-error");
+    }
+
+    private static void Drift(Studio studio)
+    {
+        using var game = Playthrough.BeforeRace(track: 1, car: 3, RaceKind.Drift);
+        studio.ShootSettled(game.Wait(1), "race-panel-drift");
+        game.StartRace().Hold(Key.W).Wait(2).Hold(Key.D).WaitFor("OFF ROAD").Release(Key.D).Release(Key.W);
+        studio.ShootSettled(game, "race-off-road");
+        studio.ShootSettled(game.Wait(360), "race-end-drift");
+    }
+}
