@@ -49,8 +49,8 @@ internal sealed class EndScreen
 
         results.Holding(
             Caption(circuit.Name).At(Anchor.Left), TimeAttackRows, DriftRows,
-            offer.With(Button("Watch an advert", end.WatchAndGetBonus, Icons.Play).Holding(bonus[0])), paid,
-            Row(title.With(Button("Title screen", toTitle.Continue))).Wide(Length.Fill),
+            offer.With([Button("Watch an advert", end.WatchAndGetBonus, Icons.Play).Holding(bonus[0])]), paid,
+            Row(title.With([Button("Title screen", toTitle.Continue)])).Wide(Length.Fill),
             PrimaryButton("Continue", end.Continuexx).OnKey(ConfirmKeys)).Spaced(10);
         reward.Holding(DialogCard("You earned", bonus[2], PrimaryButton("OK", end.OK).OnKey([.. ConfirmKeys, .. BackKeys])));
         error.Holding(DialogCard("Connection error",

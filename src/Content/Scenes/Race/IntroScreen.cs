@@ -26,7 +26,7 @@ internal sealed class IntroScreen
 
         var size = CarDimensions.Of(cars.Selected);
         Sweep = scene.Add(Shots.Filming("beforeracecam", seconds => Shots.Sweep(circuit.Grid, size, seconds / canvasbaslangıc.IntroSeconds))
-            .With(count).With(canvas));
+            .With(count).With(canvas.Owner));
 
         Go = Banner("starttext", "GO!", 96);
         var lights = Enumerable.Range(0, LightCount).Select(i => Bar(Palette.Raised, 40, 40).Set(it => it.Radius = 20)

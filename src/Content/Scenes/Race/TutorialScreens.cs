@@ -48,7 +48,7 @@ internal static class TutorialScreens
         });
 
         Key[] onward = [.. ConfirmKeys, Key.Space, Key.Escape, Key.PadStart];
-        skip.With(PrimaryButton("Skip intro", tutorial.Tap2Skip).Holding(KeyCap("Enter")).OnKey(onward)
+        skip.Adopt(PrimaryButton("Skip intro", tutorial.Tap2Skip).Holding(KeyCap("Enter")).OnKey(onward)
             .Sized(220, 44).At(Anchor.BottomRight, 48, 18).Entering(Entrance.Fade));
         controlsGuide.Holding(Guide("How to drive", DrivingKeys.Basics,
             "The arrow keys work too. To drift, turn in at speed, tap the handbrake, then stay on the throttle and steer the other way. "
