@@ -20,11 +20,14 @@ public sealed class SceneRenderer : IDisposable
         lastScene = engine.Scene;
 
         var window = device.Take();
-        var display = engine.Display;
-        if (display.Cameras is not [{ Background: not { A: < 1 }, Layers: not 0 } first, ..] || first.Viewport != Area.Unit)
+        var cameras = engine.Display.Cameras;
+        int first = cameras.Count - 1;
+        while (first >= 0 && !HidesAllBelow(cameras[first]))
+            first--;
+        if (first < 0)
             device.Gl.Wipe(Colour.Black);
-        for (int i = 0; i < display.Cameras.Count; i++)
-            Draw(display.Cameras[i], window.Part(display.Cameras[i].Viewport), Moment.Of(engine.Clock, blend));
+        for (int i = Math.Max(first, 0); i < cameras.Count; i++)
+            Draw(cameras[i], window.Part(cameras[i].Viewport), Moment.Of(engine.Clock, blend));
         assets.Sweep();
         device.GiveBack(window);
     }
@@ -47,6 +50,8 @@ public sealed class SceneRenderer : IDisposable
         views.Dispose();
         device.Dispose();
     }
+
+    private static bool HidesAllBelow(Camera camera) => camera.Viewport == Area.Unit && camera.Background is not { A: < 1 };
 
     private void Draw(Camera camera, Canvas canvas, Moment moment)
     {

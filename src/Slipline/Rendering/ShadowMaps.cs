@@ -36,8 +36,9 @@ internal sealed class ShadowMaps(Device device) : IDisposable
         var (size, farReach) = (view.Profile.ShadowSize, view.Profile.ShadowReach);
         var near = Fit(view.Eye, view.Forward, stage.Sky.SunDirection, NearReach, size);
         var far = Fit(view.Eye, view.Forward, stage.Sky.SunDirection, farReach, size);
-        var fromEye = Matrix4x4.CreateTranslation(view.Eye);
-        (uniforms.NearShadow, uniforms.FarShadow) = (fromEye * near, fromEye * far);
+        float zoom = farReach / NearReach;
+        uniforms.FarShadow = Matrix4x4.CreateTranslation(view.Eye) * far;
+        uniforms.FarToNear = new(near.Translation - far.Translation * new Vector3(zoom, zoom, 1), zoom);
         uniforms.ShadowTexel = new(2 * NearReach / size, 2 * farReach / size, 1f / size, NearShare);
 
         target.Canvas.Begin(gl);

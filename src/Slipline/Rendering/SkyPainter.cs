@@ -31,6 +31,8 @@ internal static class SkyPainter
     public static void Draw(Device device, Sky sky, Target dome)
     {
         device.Gl.Bind(Slot.Image, dome.Colour);
+        device.Gl.Enable(GLEnum.ClipDistance0);
         device.Cover(new("sky", sky.Stars > 0 ? Features.Starry : Features.None));
+        device.Gl.Disable(GLEnum.ClipDistance0);
     }
 }

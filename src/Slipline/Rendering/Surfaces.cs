@@ -1,13 +1,14 @@
 namespace Slipline.Desktop.Rendering;
 
-/// <summary>Turns materials into variants and settings of surface.glsl, and draws batches with them.</summary>
+/// <summary>What the shaders of one view have to work out.</summary>
+/// <param name="IsFine">Even plain surfaces are lit at every pixel.</param>
+internal readonly record struct Lighting(int Lamps, bool HasBeam, bool HasShadows, bool IsFine);
+
+/// <summary>Turns materials into variants and settings of their shaders, and draws batches with them.</summary>
 internal static class Surfaces
 {
-    private const Features Glossy = Features.Lit | Features.Shiny, Polished = Glossy | Features.Mirroring;
-
     /// <summary>Draws the solid batches, or the others, and returns whether any of them glows.</summary>
-    /// <param name="lighting">The variant for a plain lit surface in this view.</param>
-    public static bool Draw(Device device, DrawList list, Assets assets, Variant lighting, bool solid)
+    public static bool Draw(Device device, DrawList list, Assets assets, Lighting lighting, bool solid)
     {
         var gl = device.Gl;
         bool glows = false;
@@ -31,28 +32,36 @@ internal static class Surfaces
         return glows;
     }
 
-    private static (Features Features, float Reflectance, float Metalness) Optics(Finish finish) => finish switch
+    private static (float Reflectance, float Metalness) Optics(Finish finish) => finish switch
     {
-        Finish.Matte => (Features.Lit, 0, 0),
-        Finish.Satin => (Glossy, 0, 0),
-        Finish.Paint => (Polished, 0.055f, 0.22f),
-        Finish.Glass => (Polished, 0.1f, 0),
-        Finish.Metal => (Polished, 0.05f, 0.7f),
-        Finish.Water => (Polished | Features.Rippled, 0.06f, 0),
-        _ => (Features.None, 0, 0),
+        Finish.Satin => (0.04f, 0),
+        Finish.Paint => (0.045f, 0.2f),
+        Finish.Glass => (0.1f, 0),
+        Finish.Metal => (0.05f, 0.6f),
+        Finish.Water => (0.06f, 0),
+        _ => (0, 0),
     };
 
-    private static void Use(Device device, Material material, Variant lighting)
+    private static Variant VariantOf(Material material, Lighting lighting)
     {
-        var (features, reflectance, metalness) = Optics(material.Finish);
-        if (material.Texture is not null)
-            features |= Features.Textured;
-        if (material.Blending == Blending.Cutout)
-            features |= Features.Cutout;
-        var variant = material.Finish == Finish.Unlit ? new(lighting.File, features) : lighting with { Features = lighting.Features | features };
+        var texturing = material.Texture is null ? Features.None : Features.Textured.With(Features.Cutout, material.Blending == Blending.Cutout);
+        var lit = texturing.With(Features.Shadowed, lighting.HasShadows);
+        bool isBlended = material.Blending is Blending.Translucent or Blending.Additive;
+        return material.Finish switch
+        {
+            Finish.Unlit => new("plain", texturing.With(Features.Blended, isBlended)),
+            Finish.Water => new("fine", texturing | Features.Mirroring | Features.Rippled),
+            Finish.Paint or Finish.Glass or Finish.Metal => new("fine", lit | Features.Mirroring, lighting.Lamps),
+            _ when lighting.IsFine => new("fine", lit, lighting.Lamps),
+            _ => new("plain", Features.Lit | lit.With(Features.Blended, isBlended).With(Features.Beamed, lighting.HasBeam), lighting.Lamps),
+        };
+    }
 
+    private static void Use(Device device, Material material, Lighting lighting)
+    {
+        var (reflectance, metalness) = Optics(material.Finish);
         float blending = material.Blending switch { Blending.Translucent => 1, Blending.Additive => 2, _ => 0 };
         var (r, g, b, a) = material.Colour;
-        device[variant].Use(new(material.Glow, blending, reflectance, metalness), new(r, g, b, a));
+        device[VariantOf(material, lighting)].Use(new(material.Glow, blending, reflectance, metalness), new(r, g, b, a));
     }
 }

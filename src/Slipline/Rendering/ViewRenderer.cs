@@ -22,9 +22,9 @@ internal sealed class ViewRenderer(Device device) : IDisposable
         var lighting = Light(view, assets, targets);
         bool glows = DrawScene(view, assets, targets, lighting, dome);
         uint picture = Resolve(targets);
-        bool isOverlaid = DrawOverlay(view, assets, targets, lighting, glows && !view.IsTransparent ? picture : null);
+        bool isOverlaid = DrawOverlay(view, assets, targets, lighting, glows && view.Profile.HasHalos && !view.IsTransparent ? picture : null);
 
-        var features = (isOverlaid ? Features.Overlaid : 0) | (targets.Resolved is null ? Features.Smoothed : 0);
+        var features = Features.None.With(Features.Overlaid, isOverlaid).With(Features.Smoothed, view.Profile.Level == Quality.Medium);
         Present(view, picture, features, canvas, topRowFirst);
         stage.Clear();
     }
@@ -37,18 +37,18 @@ internal sealed class ViewRenderer(Device device) : IDisposable
         smoke.Dispose();
     }
 
-    private Variant Light(in View view, Assets assets, ViewTargets targets)
+    private Lighting Light(in View view, Assets assets, ViewTargets targets)
     {
         var uniforms = new ViewUniforms(stage.Sky, view);
-        int lampCount = lamps.Choose(stage.Lamps, view, ref uniforms);
+        var (lampCount, hasBeam) = lamps.Choose(stage.Lamps, view, ref uniforms);
         if (targets.Shadows is not null)
             shadows.Draw(stage, view, assets, targets.Shadows, ref uniforms);
         device.Share(uniforms);
-        return new("surface", targets.Shadows is null ? Features.None : Features.Shadowed, lampCount);
+        return new(lampCount, hasBeam, view.Profile.HasShadows, IsFine: view.Profile.Level == Quality.Ultra || stage.Sky.IsIndoors);
     }
 
     /// <summary>Returns whether anything in it glows.</summary>
-    private bool DrawScene(in View view, Assets assets, ViewTargets targets, Variant lighting, Target? dome)
+    private bool DrawScene(in View view, Assets assets, ViewTargets targets, Lighting lighting, Target? dome)
     {
         list.Clear();
         foreach (var placed in stage.Meshes)
@@ -79,7 +79,7 @@ internal sealed class ViewRenderer(Device device) : IDisposable
     }
 
     /// <summary>Draws the halos of a picture that glows, and the smoke. Returns whether there was either.</summary>
-    private bool DrawOverlay(in View view, Assets assets, ViewTargets targets, Variant lighting, uint? glowing)
+    private bool DrawOverlay(in View view, Assets assets, ViewTargets targets, Lighting lighting, uint? glowing)
     {
         bool smokes = smoke.Gather(stage, view);
         if (glowing is { } picture)
@@ -119,7 +119,7 @@ internal sealed class ViewRenderer(Device device) : IDisposable
         gl.Bind(Slot.Image, picture);
         gl.Switch(GLEnum.Blend, view.IsTransparent && !topRowFirst);
         device.Cover(
-            new("present", features | (view.IsTransparent ? Features.Transparent : 0)),
+            new("present", features.With(Features.Transparent, view.IsTransparent)),
             new(Vector2.One / view.Size.Vector, topRowFirst ? 1 : 0, 0));
         gl.Disable(GLEnum.Blend);
     }

@@ -15,11 +15,11 @@ internal struct ViewUniforms
     // Water's ripples repeat after this many seconds, before a float loses its precision.
     private const double RipplePeriod = 200 * Math.PI;
 
-    public Matrix4x4 Projection, NearShadow, FarShadow;
+    public Matrix4x4 Projection, FarShadow, BeamSpace;
     public Vector4 Eye, Right, Up, Forward, Lens;
     public Vector4 Sun, SunLight, SkyLight, GroundLight;
     public Vector4 SunColour, Zenith, Horizon, Ground;
-    public Vector4 ShadowTexel;
+    public Vector4 ShadowTexel, FarToNear;
     public LampSlots Lamps;
 
     public ViewUniforms(Sky sky)

@@ -8,7 +8,7 @@ internal enum Features
     Textured = 1 << 0,
     Cutout = 1 << 1,
     Lit = 1 << 2,
-    Shiny = 1 << 3,
+    Blended = 1 << 3,
     Mirroring = 1 << 4,
     Rippled = 1 << 5,
     Shadowed = 1 << 6,
@@ -18,6 +18,12 @@ internal enum Features
     Smoothed = 1 << 10,
     Overlaid = 1 << 11,
     Transparent = 1 << 12,
+    Beamed = 1 << 13,
+}
+
+internal static class FeatureSets
+{
+    public static Features With(this Features features, Features more, bool wanted) => wanted ? features | more : features;
 }
 
 /// <summary>A shader file, specialised: a software rasteriser pays for every branch, taken or not.</summary>
@@ -26,6 +32,8 @@ internal readonly record struct Variant(string File, Features Features = Feature
 /// <summary>A compiled <see cref="Variant"/>. Beside the shared <see cref="ViewUniforms"/>, each has two vectors of its own.</summary>
 internal sealed class ShaderProgram : IDisposable
 {
+    private const string Include = "#include ";
+
     private readonly GL gl;
     private readonly uint id;
     private readonly int tintLocation, settingsLocation;
@@ -54,6 +62,9 @@ internal sealed class ShaderProgram : IDisposable
 
     public void Dispose() => gl.DeleteProgram(id);
 
+    private static string Expanded(string file) => string.Join('\n', Read(file).ReplaceLineEndings("\n").Split('\n')
+        .Select(line => line.StartsWith(Include, StringComparison.Ordinal) ? Read(line[Include.Length..]) : line));
+
     private static string Read(string file)
     {
         using var reader = new StreamReader(typeof(ShaderProgram).Assembly.GetManifestResourceStream($"{file}.glsl")!);
@@ -65,7 +76,7 @@ internal sealed class ShaderProgram : IDisposable
         var macros = Enum.GetValues<Features>().Where(feature => (variant.Features & feature) != 0)
             .Select(feature => feature.ToString().ToUpperInvariant())
             .Concat([stage, $"LAMPS {variant.Lamps}", $"MOST_LAMPS {ViewUniforms.MostLamps}"]);
-        string[] lines = ["#version 330 core", .. macros.Select(macro => $"#define {macro}"), Read("common"), "#line 1", Read(variant.File)];
+        string[] lines = ["#version 330 core", .. macros.Select(macro => $"#define {macro}"), Read("common"), Expanded(variant.File)];
 
         uint shader = gl.CreateShader(kind);
         gl.ShaderSource(shader, string.Join('\n', lines));

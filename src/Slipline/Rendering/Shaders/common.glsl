@@ -11,8 +11,8 @@ struct Lamp
 layout(std140) uniform View
 {
     mat4 projection;
-    mat4 nearShadow;
-    mat4 farShadow;
+    mat4 farShadow;   // into the wide shadow map
+    mat4 beamSpace;   // to where the first lamp's cone is |xy| < z, and its reach z = 1
     vec4 eye;         // in the world; w: seconds
     vec4 viewRight;   // to the view's edges, one metre ahead
     vec4 viewUp;
@@ -27,12 +27,21 @@ layout(std140) uniform View
     vec4 horizon;     // w: 1 / haze distance
     vec4 ground;
     vec4 shadowTexel; // near and far in metres, as a share of a map; w: the share of the near map in use
+    vec4 farToNear;   // from the wide shadow map to the fine one: an offset; w: the scale of x and y
     Lamp lamps[MOST_LAMPS];
 };
 
 uniform vec4 settings;
 uniform vec4 tint;
 uniform sampler2D image;
+
+const float CutoutLevel = 0.45;
+
+#ifdef BEAMED
+const int FirstLamp = 1;
+#else
+const int FirstLamp = 0;
+#endif
 
 #define unit(x) clamp(x, 0.0, 1.0)
 
@@ -76,8 +85,6 @@ float hash(vec2 cell)
 
 // The dome's map is stereographic, a little wider than the horizon; the mirrored map holds the whole sphere, by equal areas.
 const float DomeSpan = 1.02;
-
-vec2 domePoint(vec3 direction) { return direction.xz / (1.0 + max(direction.y, 0.0)) * (0.5 / DomeSpan) + 0.5; }
 
 vec2 mirroredPoint(vec3 direction) { return direction.xz * inversesqrt(8.0 * direction.y + 8.01) + 0.5; }
 

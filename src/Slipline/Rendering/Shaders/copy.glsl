@@ -5,5 +5,5 @@ passed vec2 uv;
 #ifdef VERTEX
 void main() { uv = coverCanvas(); }
 #else
-void main() { result = textureLod(image, uv, 0.0); }
+void main() { result = texture(image, uv); }
 #endif

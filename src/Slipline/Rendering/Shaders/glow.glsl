@@ -7,7 +7,7 @@ void main() { uv = coverCanvas(); }
 #else
 vec3 glowAt(vec2 offset)
 {
-    vec4 texel = textureLod(image, uv + offset * settings.xy, 0.0);
+    vec4 texel = texture(image, uv + offset * settings.xy);
     return texel.rgb * texel.rgb / max(peak(texel.rgb * texel.rgb), 0.1) * (1.0 - texel.a);
 }
 

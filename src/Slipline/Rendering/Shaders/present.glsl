@@ -11,7 +11,7 @@ void main()
 #else
 uniform sampler2D overlay;
 
-vec4 pictureAt(vec2 texels) { return textureLod(image, uv + texels * settings.xy, 0.0); }
+vec4 pictureAt(vec2 texels) { return texture(image, uv + texels * settings.xy); }
 
 #ifdef SMOOTHED
 // Blends along an edge and never across it. Its direction comes from the brightness at the pixel's four corners.
@@ -32,7 +32,7 @@ void main()
 {
     result = picture();
 #ifdef OVERLAID
-    vec4 over = textureLod(overlay, uv, 0.0);
+    vec4 over = texture(overlay, uv);
     result = result * (1.0 - over.a) + over;
 #endif
 #ifdef TRANSPARENT

@@ -12,7 +12,7 @@ void main()
     uv = vertexUv;
 #endif
 #elif defined(CUTOUT)
-    if (texture(image, uv).a < 0.45)
+    if (texture(image, uv).a < CutoutLevel)
         discard;
 #endif
 }

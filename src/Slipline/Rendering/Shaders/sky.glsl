@@ -1,4 +1,4 @@
-// The baked dome, with the things that must be sharper than its texels: the sun's disc and the stars.
+// The baked dome, down to the horizon, with the things that must be sharper than its texels: the sun's disc and the stars.
 
 passed vec3 ray;
 
@@ -7,6 +7,7 @@ void main()
 {
     vec2 corner = coverCanvas() * 2.0 - 1.0;
     ray = viewForward.xyz + viewRight.xyz * corner.x + viewUp.xyz * corner.y;
+    gl_ClipDistance[0] = ray.y + 0.01;
 }
 #else
 const float SunRadius = 0.022;
@@ -24,14 +25,13 @@ float star(vec2 point)
 
 void main()
 {
-    vec3 direction = normalize(ray);
-    vec2 point = domePoint(normalize(vec3(ray.x, max(ray.y, 0.0), ray.z) + 1e-6));
-    vec4 dome = textureLod(image, point, 0.0);
-    float clear = dome.a * unit(direction.y * 30.0);
-    float disc = unit((SunRadius - distance(direction, sun.xyz)) * 300.0) * clear;
+    vec3 direction = ray * inversesqrt(dot(ray, ray));
+    vec2 point = direction.xz / (1.0 + direction.y) * (0.5 / DomeSpan) + 0.5;
+    vec4 dome = texture(image, point);
+    float disc = unit((dot(direction, sun.xyz) - cos(SunRadius)) * 12000.0) * dome.a;
     vec3 colour = mix(dome.rgb, sunColour.rgb * 0.5 + 0.6, disc);
 #ifdef STARRY
-    colour += star(point) * sunColour.w * clear * unit(direction.y * 5.0);
+    colour += star(point) * sunColour.w * dome.a * unit(direction.y * 5.0);
 #endif
     result = vec4(colour, 1.0 - disc * 0.5);
 }

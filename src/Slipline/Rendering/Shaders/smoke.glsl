@@ -41,7 +41,7 @@ void main()
 {
     float stored = texelFetch(depth, ivec2(gl_FragCoord.xy * settings.xy), 0).r;
     float behind = lens.x * lens.y / (lens.y - stored * (lens.y - lens.x));
-    vec4 puff = textureLod(image, uvAndSun.xy, 0.0);
+    vec4 puff = texture(image, uvAndSun.xy);
     float opacity = puff.a * bright.a * unit((behind - shaded.w) * hardness);
     float lit = unit(0.55 + dot(puff.rg - 0.5, uvAndSun.zw) * 1.5);
     result = vec4(mix(shaded.rgb, bright.rgb, lit), 1.0) * opacity;
