@@ -1,4 +1,5 @@
 using Slipline.Game.Catalogue;
+using Slipline.Game.Garage;
 
 namespace Slipline.Game.Frontend;
 
@@ -29,6 +30,9 @@ public sealed partial class mainmenumobile : Component
 
     /// <summary>Holds the <see cref="MenuMotion"/> values, which the camera and the panels follow.</summary>
     public required Animator animation { get; init; }
+
+    /// <summary>The menu's tuning half, which joins this object as the scene loads.</summary>
+    public required TuningMenu Tuning { get; init; }
 
     /// <summary>Before the showroom wakes, since the scene-load step settles which car is the player's.</summary>
     protected override int Order => ShowroomOrder.Carousel - 1;
@@ -87,6 +91,7 @@ public sealed partial class mainmenumobile : Component
         ResetSettings();
         CloseRacePicker();
         ResetShowroom();
+        Owner.Add(Tuning);
     }
 
     protected override void AfterFrame()

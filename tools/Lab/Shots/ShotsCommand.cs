@@ -11,6 +11,7 @@ internal static class ShotsCommand
         ["menu"] = MenuShots.Take,
         ["race"] = RaceShots.TakeRace,
         ["tutorial"] = RaceShots.TakeTutorial,
+        ["garage"] = GarageShots.Take,
     };
 
     public static Command Create()

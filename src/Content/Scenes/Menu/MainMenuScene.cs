@@ -64,6 +64,7 @@ public static class MainMenuScene
             carrotater = turntable.Carousel,
             arabalar = turntable.Cars,
             ShowroomControls = showroom.Controls,
+            Tuning = showroom.Tuning,
 
             settıngsmenusu = settings.Root,
             mybutton = settings.Sound,

@@ -1,4 +1,5 @@
 using Slipline.Content.Cars;
+using Slipline.Content.Scenes.Garage;
 using Slipline.Content.Theme;
 using Slipline.Game.Catalogue;
 using Slipline.Game.Frontend;
@@ -32,11 +33,14 @@ internal sealed class ShowroomPage
         Root = Page("CARSELECTION",
             lineUp, arrows.With(left, right), ownerActions.With(Controls.carselectbtn, modify), Controls.priceboxbtn, Controls.buybtn,
             Controls.garagebackbutton, Controls.fullgaragebackbutton, dialogs);
+        Tuning = TuningPages.Build(engine, Root, Controls, models);
     }
 
     public SceneObject Root { get; }
 
     public ShowroomControls Controls { get; }
+
+    public TuningMenu Tuning { get; }
 
     public void Bind(mainmenumobile menu)
     {
@@ -69,6 +73,7 @@ internal sealed class ShowroomPage
         dialogs.With(dealer).With(sale.Bind(dealer));
 
         Controls.carselectbtn.Adopt(InCorner(PrimaryButton("Select", menu.Selectcarr, Icons.Tick).OnKey(ConfirmKeys), Margin).Tall(56));
+        modify.Adopt(InCorner(Button("Modify", Tuning.Modifys, Icons.Spanner), UpperRow));
         Controls.buybtn.Adopt(InCorner(PrimaryButton("Buy", dealer.Buybtn, Icons.Banknote).OnKey(ConfirmKeys), Margin).Tall(56));
         Controls.priceboxbtn.Adopt(InCorner(
             Plate("price", dealer.pricetext, Text("or", 15, Palette.Muted), Icon(Icons.Coin, 18, Palette.Gold), dealer.goldpricetext), UpperRow)

@@ -54,7 +54,13 @@ internal sealed class Turntable
     {
         private SceneObject? parked;
 
-        protected override void Activated() => parked = Owner.Adopt(CarModel.Build(Engine, this.CarOnShow().Number).Root);
+        protected override void Activated()
+        {
+            var car = this.CarOnShow().Number;
+            var model = CarModel.Build(Engine, car);
+            model.WearSavedLooks(car);
+            parked = Owner.Adopt(model.Root);
+        }
 
         protected override void AfterFrame() => parked!.IsShown = !displayModels.IsShown;
     }
