@@ -8,6 +8,7 @@ public sealed class Engine : IDisposable
     private readonly List<SceneObject> survivors = [];
     private readonly Queue<SceneObject> removals = [];
     private int? requestedScene;
+    private BackgroundLoad? background;
 
     public Engine(SceneBuilder build, Preferences preferences, IMachine machine, Fonts fonts, int seed)
     {
@@ -64,6 +65,13 @@ public sealed class Engine : IDisposable
     /// <summary>Replaces the scene once this frame is over.</summary>
     public void LoadScene(int number) => requestedScene = number;
 
+    /// <summary>Builds a scene behind the present one, which plays on until the new one is ready. Any later load replaces this one.</summary>
+    public BackgroundLoad LoadSceneInBackground(int number)
+    {
+        AbandonBackgroundLoad();
+        return background = new BackgroundLoad(new Scene(this, number));
+    }
+
     /// <summary>Moves an object to the top level, where it outlives scene loads.</summary>
     public void KeepAcrossScenes(SceneObject survivor)
     {
@@ -91,26 +99,53 @@ public sealed class Engine : IDisposable
             removed.RemoveNow();
     }
 
-    /// <summary>Carries out a pending <see cref="LoadScene"/>. Only between frames.</summary>
+    /// <summary>Carries out a pending <see cref="LoadScene"/>, or takes a background load one step further. Only between frames.</summary>
     public void LoadRequestedScene()
     {
-        if (requestedScene is not { } number)
-            return;
-        requestedScene = null;
+        if (requestedScene is { } number)
+        {
+            requestedScene = null;
+            AbandonBackgroundLoad();
+            Enter(new Scene(this, number), isBuilt: false);
+        }
+        else if (background is { IsBuilt: false })
+        {
+            build(background.Scene);
+            background.IsBuilt = true;
+        }
+        else if (background is { } ready)
+        {
+            (background, ready.IsDone) = (null, true);
+            Enter(ready.Scene, isBuilt: true);
+        }
+    }
 
+    public void Dispose()
+    {
+        AbandonBackgroundLoad();
+        Scene.Unload();
+    }
+
+    internal void RemoveAtFrameEnd(SceneObject removed) => removals.Enqueue(removed);
+
+    private void Enter(Scene next, bool isBuilt)
+    {
         survivors.RemoveAll(survivor => survivor.IsRemoved);
         var leaving = Scene;
         foreach (var top in leaving.Root.Children.Except(survivors).ToList())
             top.RemoveNow();
 
-        Scene = new Scene(this, number);
-        build(Scene);
-        Scene.GoLive(survivors);
+        Scene = next;
+        if (!isBuilt)
+            build(next);
+        next.GoLive(survivors);
         leaving.Unload();
         SceneLoaded?.Invoke();
     }
 
-    public void Dispose() => Scene.Unload();
-
-    internal void RemoveAtFrameEnd(SceneObject removed) => removals.Enqueue(removed);
+    private void AbandonBackgroundLoad()
+    {
+        background?.Scene.Unload();
+        background = null;
+    }
 }

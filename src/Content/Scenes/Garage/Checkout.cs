@@ -63,7 +63,7 @@ internal sealed class Checkout
             shop.fakeRim(item);
         }
 
-        return PriceTag("tag", ware.Card, label, Pressed).Owner.With(new WhileShown(() => label.Colour = Left() >= 0 ? Palette.Gold : Palette.Muted));
+        return PriceTag("tag", ware.Card, label.Following(it => it.Colour = Left() >= 0 ? Palette.Gold : Palette.Muted), Pressed);
     }
 
     /// <summary>What a dialog is about.</summary>

@@ -38,9 +38,9 @@ internal sealed class LooksPages(Engine engine, TuningMenu menu, PartSelection m
             page.Put(ShopPaths.RimButton(style), options[style].Card);
 
         checkout.Tag(page, ShopPaths.RimPage(car), PartFamily.Rims, [.. PartFamily.Rims.Items.Select(style => options[style])]);
-        page.Mark(markers.rims, marked.Select(style => options[style].Card));
+        markers.rims.LayOver(marked.Select(style => options[style].Card));
         foreach (int style in styles.Except(marked))
-            page.MarkWhile(options[style].Card, () => chooser.SelectedCar == style);
+            options[style].Card.MarkWhile(() => chooser.SelectedCar == style);
     }
 
     private void LaySpoilers(SceneObject page)
@@ -54,14 +54,14 @@ internal sealed class LooksPages(Engine engine, TuningMenu menu, PartSelection m
         var bare = Choice("Stock", range?.Bare ?? SpoilerSet.None);
         var spoilers = Enumerable.Range(1, offered).Select(choice => Choice($"Style {choice.Digits()}", choice)).ToArray();
         page.Lay("Tuning", "Spoilers", Hint, menu.backspoilericon, [bare.Card, .. spoilers.Select(spoiler => spoiler.Card)]);
-        page.MarkWhile(bare.Card, () => chooser.SelectedCar < 1 || chooser.SelectedCar > offered);
+        bare.Card.MarkWhile(() => chooser.SelectedCar < 1 || chooser.SelectedCar > offered);
         if (range is not null)
         {
             checkout.Tag(page, ShopPaths.SpoilerPage(car), PartFamily.Spoilers, spoilers);
-            page.Mark(markers.ListOf(range.Markers), spoilers.Select(spoiler => spoiler.Card));
+            markers.ListOf(range.Markers).LayOver(spoilers.Select(spoiler => spoiler.Card));
             return;
         }
         foreach (var (index, spoiler) in spoilers.Index())
-            page.MarkWhile(spoiler.Card, () => chooser.SelectedCar == index + 1);
+            spoiler.Card.MarkWhile(() => chooser.SelectedCar == index + 1);
     }
 }

@@ -1,4 +1,3 @@
-using Slipline.Content.Theme;
 using Slipline.Game.Garage;
 using static Slipline.Content.Theme.Widgets;
 
@@ -23,18 +22,14 @@ internal static class Markers
         });
     }
 
-    /// <summary>While the page shows, each marker lies over the card at its place in the list.</summary>
-    public static void Mark(this SceneObject page, IReadOnlyList<SceneObject> markers, IEnumerable<Element> cards) =>
-        page.Add(new WhenShown(() =>
-        {
-            foreach (var (marker, card) in markers.Zip(cards))
-                marker.Get<Element>().Covers = card;
-        }));
+    /// <summary>While these cards show, each marker lies over the card at its place in the list.</summary>
+    public static void LayOver(this IReadOnlyList<SceneObject> markers, IEnumerable<Element> cards)
+    {
+        foreach (var (marker, card) in markers.Select(marker => marker.Get<Element>()).Zip(cards))
+            card.Following(it => marker.Covers = it);
+    }
 
     /// <summary>Gives a marker of its own to a card that none of the shared ones stands for.</summary>
-    public static void MarkWhile(this SceneObject page, Element card, Func<bool> isFitted)
-    {
-        var marker = page.Adopt(FittedMarker("marker").Over(card));
-        page.Add(new WhileShown(() => marker.IsShown = isFitted()));
-    }
+    public static void MarkWhile(this Element card, Func<bool> isFitted) =>
+        card.Owner.Adopt(ShownWhile(isFitted, "fitted", FittedMarker("marker").Over(card)));
 }

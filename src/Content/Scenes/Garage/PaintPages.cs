@@ -58,6 +58,6 @@ internal sealed class PaintPages(TuningMenu menu, IReadOnlyList<CarModel> models
             Text(preset.Name, 14, style: FontStyle.Bold)).Padded(10, 8).Spaced(4), status: "Paint"));
         page.Lay("Tuning / Paint", title, Hint, menu.carpaintback, cards);
         foreach (var (card, preset) in cards.Zip(Presets))
-            page.MarkWhile(card, () => OfTunedCar() is [var first, ..] && first.Owner.Get<MeshView>().Material.Colour == preset.Colour);
+            card.MarkWhile(() => OfTunedCar() is [var first, ..] && first.Owner.Get<MeshView>().Material.Colour == preset.Colour);
     }
 }

@@ -63,7 +63,7 @@ internal sealed class StagePages(TuningMenu menu, PartSelection markers, Checkou
             ? StageCard("Stock", list.Icon, Pips(0, count - 1), reading, list.FitStock)
             : StageCard($"Stage {stage.Digits()}", list.Icon, Pips(stage, count - 1), reading, () => list.FitStage(stage))).ToArray();
         list.Page.Lay(Trail, list.Title, list.Hint, list.Back, [.. cards, .. further.Select(ware => ware.Card)]);
-        list.Page.Mark(list.Markers, cards);
+        list.Markers.LayOver(cards);
 
         // The cars' own parts go in before the price tags, which veil them too.
         foreach (var car in CarNumber.Tunable)
@@ -78,17 +78,14 @@ internal sealed class StagePages(TuningMenu menu, PartSelection markers, Checkou
 
     private void LayTyres(TyreSide side, SceneObject page, StageTable<float> grip, Action[] fit)
     {
-        var grips = Array.ConvertAll(Compounds, _ => Figure("", 25));
-        var cards = Compounds.Select((tyre, i) => StageCard(tyre.Name, Icons.Tyre, Caption("Grip", 11), Reading(grips[i], tyre.Use), fit[i])).ToArray();
+        Label Grip(int tyre) => Figure("", 25).Following(it =>
+            it.Show(menu.selectedcar.IsTunable ? (int)MathF.Round(100 * grip[menu.selectedcar, tyre]) : 0, suffix: "%"));
+
+        var cards = Compounds.Select((tyre, i) => StageCard(tyre.Name, Icons.Tyre, Caption("Grip", 11), Reading(Grip(i), tyre.Use), fit[i])).ToArray();
         string hint = side == TyreSide.Front ? "More grip in front sharpens the steering." : "Less grip at the rear lets the tail slide.";
         page.Lay(Trail, $"{side} tyres", $"{hint} One purchase serves both axles.", menu.tiremfymneubackbtn, cards,
             AxleTabs(side, menu.tiresfront, menu.tiresrear));
-        page.Mark(markers.engines, cards);
-        page.Add(new WhenShown(() =>
-        {
-            for (int i = 0; i < grips.Length && menu.selectedcar.IsTunable; i++)
-                grips[i].Show((int)MathF.Round(100 * grip[menu.selectedcar, i]), suffix: "%");
-        }));
+        markers.engines.LayOver(cards);
         checkout.Tag(page, page.Name, PartFamily.Tyres, [.. cards.Skip(1).Select(card => new Ware(card, $"{card.Owner.Name} tyres", Icons.Tyre))]);
     }
 
