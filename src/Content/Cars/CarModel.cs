@@ -7,30 +7,42 @@ public sealed class CarModel
     public const int StockRim = 11;
     public const int SpoilerCount = 9;
 
+    private static readonly string[] WheelNames = ["Front left wheel", "Front right wheel", "Rear left wheel", "Rear right wheel"];
+
+    private readonly CarKit kit;
+
     private CarModel(Engine engine, CarNumber car)
     {
-        var size = CarDimensions.Of(car);
-        var paint = engine.Shared<Dictionary<CarNumber, Material>>();
-        paint.TryAdd(car, new Material { Colour = Colour.Red, Finish = Finish.Paint });
-        var dark = new Material { Colour = Colour.Grey(0.1f) };
-        Root = new SceneObject("Model").With(new ContactShadow(new(size.Width, size.Length)));
-        Body = Root.AddChild("Body").With(new MeshView(new Lazy<Mesh>(() => new MeshBuilder()
-            .Box(new(0, 0.55f, size.Nose - size.Length / 2), new(size.Width - 0.1f, 0.6f, size.Length))
-            .Box(new(0, size.Height - 0.25f, -0.3f), new(size.Width - 0.5f, 0.5f, 1.8f)).Build()), paint[car]));
-        var axle = Vector3.UnitX * size.WheelWidth / 2;
-        var tyre = new Lazy<Mesh>(() => new MeshBuilder().Tube(-axle, axle, size.WheelRadius, 20).Build());
-        Wheels = [.. Enumerable.Range(0, 4).Select(i => Root.AddChild($"Wheel {i}").At(size.Hub(i)).With(new MeshView(tyre, dark)))];
-        Rims = [.. Enumerable.Range(1, car.IsTunable ? RimCount : 0).Select(style =>
-            Wheels.Select(wheel => wheel.Adopt(new($"Rim {style}") { IsShown = style == StockRim })).ToArray())];
-        Spoilers = [.. Enumerable.Range(1, car.IsTunable ? SpoilerCount : 0).Select(k => Root.Adopt(new($"Spoiler {k}") { IsShown = false }))];
-        ExhaustTips = [new(-0.5f, 0.28f, size.Tail), new(0.5f, 0.28f, size.Tail)];
+        kit = CarKit.Of(engine, car);
+        var size = kit.Size;
+        Root.AddChild("Shadow").At(Vector3.UnitZ * (size.Nose + size.Tail) / 2).Add(new ContactShadow(new(size.Width, size.Length)));
+        Body = AddCoat(Coat.Paint, kit.Paint);
+        Accents = AddCoat(Coat.Accent, kit.AccentPaint);
+        AddCoat(Coat.Gloss, CarMaterials.Gloss);
+        AddCoat(Coat.Trim, CarMaterials.Trim);
+        AddCoat(Coat.Metal, CarMaterials.Metal, castsShadow: false);
+        AddCoat(Coat.Plate, CarMaterials.NumberPlate(engine), castsShadow: false);
+        new CarLamps(kit, Root).Fit(car);
+
+        Wheels = [.. WheelNames.Select((name, index) => Root.AddChild(name).At(size.Hub(index)))];
+        var rims = FitWheels();
+        Rims = car.IsTunable ? rims : [];
+        Spoilers = [.. Enumerable.Range(0, car.IsTunable ? SpoilerCount : 0).Select(AddSpoiler)];
+        if (kit.StockSpoiler is { } stock)
+            Root.AddChild("Spoiler").Add(new MeshView(stock, kit.Paint));
+        if (kit.Design.Roof == Roof.Open)
+            Driver = Root.Adopt(new SceneObject("Driver") { IsShown = false }.With(new MeshView(kit.Driver, CarMaterials.Trim)));
+        ExhaustTips = RearEnd.ExhaustTips(kit.Design, size);
     }
 
     /// <summary>On the ground midway between the axles, facing along z. It carries the lamps' components too.</summary>
-    public SceneObject Root { get; }
+    public SceneObject Root { get; } = new("Model");
 
-    /// <summary>The painted shell. Its material is this car's for the whole game, and its spoilers share it.</summary>
+    /// <summary>The painted shell. Like the accents, the rims and the spoilers, it wears a material that is this car's for the whole game.</summary>
     public SceneObject Body { get; }
+
+    /// <summary>What wears the second colour: mirrors, stripes, a contrasting roof.</summary>
+    public SceneObject Accents { get; }
 
     /// <summary>Front left, front right, rear left, rear right: centred on their hubs, unrotated, spinning about x.</summary>
     public IReadOnlyList<SceneObject> Wheels { get; }
@@ -41,8 +53,45 @@ public sealed class CarModel
     /// <summary>Spoiler 1 first, all hidden. Empty unless the car is tunable.</summary>
     public IReadOnlyList<SceneObject> Spoilers { get; }
 
+    /// <summary>The figure in an open car's seat, hidden.</summary>
+    public SceneObject? Driver { get; }
+
     /// <summary>The mouths of the exhaust pipes, local to <see cref="Root"/>.</summary>
     public IReadOnlyList<Vector3> ExhaustTips { get; }
 
     public static CarModel Build(Engine engine, CarNumber car) => new(engine, car);
+
+    /// <summary>What a player calls one of the rim styles 1 to 11.</summary>
+    public static string RimName(int style) => style == StockRim ? "Stock" : RimStyle.Range[style - 1].Name;
+
+    /// <summary>What a player calls one of the spoilers 1 to 9.</summary>
+    public static string SpoilerName(int spoiler) => Spoiler.Range[spoiler - 1].Name;
+
+    private SceneObject AddCoat(Coat coat, Material material, bool castsShadow = true) =>
+        Root.AddChild(coat.ToString()).With(new MeshView(kit.MeshOf(coat), material) { CastsShadow = castsShadow });
+
+    private SceneObject[][] FitWheels()
+    {
+        // The meshes are a right-hand wheel's: on the left they face the other way.
+        var tyres = Wheels.Select(wheel => wheel.AddChild("Tyre")
+            .At(Vector3.Zero, Maths.FromAngles(0, wheel.LocalPosition.X < 0 ? 180 : 0, 0))
+            .With(new MeshView(kit.Tyre, CarMaterials.Trim))).ToArray();
+        Root.Add(new BrakeCallipers { Pairs = [.. Wheels.Select(wheel => (wheel, AddCalliper(wheel.LocalPosition)))] });
+        return [.. kit.Rims.Select(mesh => Array.ConvertAll(tyres, tyre =>
+            tyre.Adopt(new SceneObject("Rim") { IsShown = mesh == kit.Rims[^1] }.With(new MeshView(mesh, kit.RimPaint) { CastsShadow = false }))))];
+    }
+
+    private SceneObject AddCalliper(Vector3 hub)
+    {
+        // Turned to face outwards, and to sit on the side of the disc nearer the car's middle.
+        var turn = Maths.FromAngles(hub.Z > 0 ? 180 : 0, 0, 0) * Maths.FromAngles(0, 0, hub.X < 0 ? 180 : 0);
+        var view = new MeshView(kit.Calliper, CarMaterials.Trim) { CastsShadow = false, Copies = [new(Vector3.Zero, turn)] };
+        return Root.AddChild("Calliper").At(hub).With(view);
+    }
+
+    private SceneObject AddSpoiler(int index)
+    {
+        var spoiler = Root.Adopt(new SceneObject($"Spoiler {(index + 1).Digits()}") { IsShown = false });
+        return index < kit.Spoilers.Length ? spoiler.With(new MeshView(kit.Spoilers[index], kit.SpoilerPaint)) : spoiler;
+    }
 }

@@ -1,24 +1,39 @@
 namespace Slipline.Content.Cars;
 
-/// <summary>Stills of the cars and their parts, for buttons and cards.</summary>
+/// <summary>Stills of the cars and their parts on a clear background, for buttons and cards.</summary>
 public static class CarPictures
 {
-    private static readonly Sky StudioLight = new() { IsIndoors = true, Horizon = Colour.Grey(0.8f), Zenith = Colour.Grey(0.6f) };
+    public static readonly Sky StudioLight = new()
+    {
+        IsIndoors = true,
+        SunDirection = Vector3.Normalize(new(0.45f, 0.85f, 0.2f)),
+        SunColour = Colour.White,
+        SunStrength = 0.75f,
+        Zenith = Colour.Hex(0x7D8594),
+        Horizon = Colour.Hex(0x9AA1AD),
+        Ground = Colour.Hex(0x3C3F46),
+    };
 
     /// <summary>The whole car from the front quarter, 16:9.</summary>
     public static Snapshot Portrait(Engine engine, CarNumber car) =>
-        new(640, 360, () => Stage(CarModel.Build(engine, car).Root, eye: new(5.2f, 1.7f, 6.6f), target: new(0, 0.55f, 0.2f), 21));
+        new(640, 360, () => Stage(CarModel.Build(engine, car).Root, eye: new(6.2f, 1.7f, 7), target: new(0, 0.55f, 0.25f), fieldOfView: 18));
 
     /// <summary>A wheel with one of the rim styles 1 to 11, square.</summary>
-    public static Snapshot Rim(Engine engine, CarNumber car, int style) =>
-        new(256, 256, () => Stage(CarModel.Build(engine, car).Wheels[style % 2].At(Vector3.Zero), new(2.4f, 0.2f, 0.6f), Vector3.Zero, 19));
+    public static Snapshot Rim(Engine engine, CarNumber car, int style) => new(256, 256, () =>
+    {
+        var model = CarModel.Build(engine, car);
+        foreach (var (index, rims) in model.Rims.Index())
+            rims[1].IsShown = index == style - 1;
+        return Stage(model.Wheels[1].At(Vector3.Zero), eye: new(2.4f, 0.3f, 0.7f), target: new(0.03f, 0, 0), fieldOfView: 17.5f);
+    });
 
     /// <summary>The car's tail with one of the spoilers 1 to 9, or bare for any other number, 3:2.</summary>
     public static Snapshot Spoiler(Engine engine, CarNumber car, int spoiler) => new(384, 256, () =>
     {
         var model = CarModel.Build(engine, car);
         model.Spoilers.ElementAtOrDefault(spoiler - 1)?.Show();
-        return Stage(model.Root, eye: new(2.6f, 2, -5.8f), target: new(0, 1, -1.9f), 18);
+        var target = new Vector3(0, CarDesigns.Of(car).Shape.HasTailgate ? 1.2f : 1, CarDimensions.Of(car).Tail + 0.3f);
+        return Stage(model.Root, eye: target + new Vector3(3, 1.1f, -3.6f), target, fieldOfView: 16);
     });
 
     private static SceneObject Stage(SceneObject subject, Vector3 eye, Vector3 target, float fieldOfView) =>

@@ -1,0 +1,99 @@
+namespace Slipline.Content.Cars;
+
+/// <summary>The materials of a body, each of which is one mesh.</summary>
+internal enum Coat { Paint, Accent, Gloss, Trim, Metal, Plate, Beam, Strip, Amber, Fog, Tail, Brake, Repeater }
+
+/// <summary>Builds the meshes of one car's body: lofts its right half, lets each workshop cut into it, and mirrors the lot.</summary>
+internal sealed class Coachwork
+{
+    public static readonly Colour Void = Colour.Grey(0.02f);
+    public static readonly Colour Plastic = Colour.Hex(0x1A1B1E);
+    public static readonly Colour PianoBlack = Colour.Hex(0x0A0B0D);
+    public static readonly Colour Chrome = Colour.Hex(0xD8DCE2);
+
+    private readonly MeshBuilder[] coats = [.. Enum.GetValues<Coat>().Select(_ => new MeshBuilder())];
+
+    private Coachwork(CarDesign design, Hull hull)
+    {
+        (Design, Hull, Cabin) = (design, hull, new Cabin(hull));
+        Skin = hull.Surface();
+    }
+
+    public CarDesign Design { get; }
+
+    public Hull Hull { get; }
+
+    public Cabin Cabin { get; }
+
+    /// <summary>What is left of the hull's surface. It is painted last.</summary>
+    public Patch Skin { get; }
+
+    public CarDimensions Size => Hull.Size;
+
+    public MeshBuilder this[Coat coat] => coats[(int)coat];
+
+    /// <summary>One mesh for each <see cref="Coat"/>.</summary>
+    public static Mesh[] Build(CarDesign design, Hull hull)
+    {
+        var car = new Coachwork(design, hull);
+        Flanks.Fit(car);
+        FrontEnd.Fit(car);
+        RearEnd.Fit(car);
+        if (design.Roof == Roof.Open)
+            Cockpit.Fit(car);
+        else
+            Glasshouse.Fit(car);
+        Bonnet.Fit(car);
+        car.Lay(Coat.Paint, car.Skin);
+        foreach (var coat in car.coats)
+            coat.Mirror().At(Vector3.Zero);
+        RearEnd.FitUnmirrored(car);
+        return Array.ConvertAll(car.coats, coat => coat.Build());
+    }
+
+    public bool Has(Extras extra) => Design.Extras.HasFlag(extra);
+
+    /// <summary>Adds a patch, darker towards the ground, where less of the sky reaches it.</summary>
+    public void Lay(Coat coat, Patch patch, Colour? colour = null) =>
+        patch.AddTo(this[coat].At(Vector3.Zero), point =>
+            (colour ?? Colour.White).Shaded(coat > Coat.Metal ? 1 : Maths.Blend(0.66f, 1, Maths.Ease(0.05f, 0.62f, point.Position.Y))));
+
+    /// <summary>Opens a dark hole in the skin, with bars across it, and returns its floor.</summary>
+    public Patch Vent(Projection view, Figure figure, Bars bars, float depth = 0.045f, Patch? panel = null)
+    {
+        var (floor, walls) = (panel ?? Skin).Sink(view, figure, depth);
+        Lay(Coat.Trim, floor, Void);
+        Lay(Coat.Trim, walls, Plastic);
+        Lay(Coat.Trim, floor.Trace(view, Grid(figure, bars), lift: depth / 2), Colour.Hex(0x3A3C42));
+        return floor;
+    }
+
+    /// <summary>Draws the gap between two panels through x, y pairs.</summary>
+    public void ShutLine(Projection view, params float[] coordinates) =>
+        Lay(Coat.Paint, Skin.Trace(view, Figure.Line(0.7f, coordinates), lift: 0.003f), Colour.Grey(0.3f));
+
+    /// <summary>Paints the car's stripes, if it has any, over a panel.</summary>
+    public void Stripe(Patch panel)
+    {
+        var everywhere = Projection.Above with { Sees = point => point.Position.Y > 0.3f };
+        if (Has(Extras.TwinStripes))
+            Lay(Coat.Accent, panel.Trace(everywhere, [Figure.Box(3, -300, 22, 300)]));
+        if (Has(Extras.CentreStripe))
+            Lay(Coat.Accent, panel.Trace(everywhere, [Figure.Box(-1, -300, 14, 300), Figure.Box(16.5f, -300, 18.5f, 300)]));
+    }
+
+    private static Figure[] Grid(Figure opening, Bars bars)
+    {
+        var (least, most) = (opening.Least with { X = MathF.Max(0, opening.Least.X) }, opening.Most);
+        Figure[] Level(float pitch, float width) =>
+            Figure.Box(least.X, least.Y, most.X, least.Y + width).Moved(0, pitch * 0.7f).Repeated((int)((most.Y - least.Y) / pitch), 0, pitch);
+        Figure[] Upright(float pitch, float width) =>
+            Figure.Box(least.X, least.Y, least.X + width, most.Y).Moved((pitch - width) / 2, 0).Repeated((int)((most.X - least.X) / pitch) + 1, pitch, 0);
+        return bars switch
+        {
+            Bars.Level => Level(pitch: 5.5f, width: 1.6f),
+            Bars.Upright => Upright(pitch: 6, width: 1.8f),
+            _ => [.. Level(pitch: 5, width: 0.8f), .. Upright(pitch: 8, width: 0.8f)],
+        };
+    }
+}

@@ -1,0 +1,126 @@
+namespace Slipline.Content.Cars;
+
+/// <summary>A piece of surface made of convex faces. Figures are cut out of it or traced from it with exact outlines.</summary>
+internal sealed class Patch(List<SurfacePoint[]> faces)
+{
+    public IReadOnlyList<SurfacePoint[]> Faces => faces;
+
+    /// <summary>A smooth sheet. Seen from its front, columns run to the left and rows upwards.</summary>
+    public static Patch Grid(Vector3[][] columns, Func<int, int, Vector2>? chart = null)
+    {
+        int rows = columns[0].Length;
+        var normals = new Vector3[columns.Length, rows];
+        var cells = Enumerable.Range(0, (columns.Length - 1) * (rows - 1)).Select(cell => Math.DivRem(cell, rows - 1)).ToArray();
+
+        // Large faces outweigh small ones, so that two close rows make a crisp edge between flat panels.
+        foreach (var (c, r) in cells)
+        {
+            var area = Vector3.Cross(columns[c + 1][r + 1] - columns[c][r], columns[c][r + 1] - columns[c + 1][r]);
+            normals[c, r] += area;
+            normals[c + 1, r] += area;
+            normals[c + 1, r + 1] += area;
+            normals[c, r + 1] += area;
+        }
+
+        List<SurfacePoint[]> faces = [];
+        foreach (var (c, r) in cells)
+            faces.Add([At(c, r), At(c + 1, r), At(c + 1, r + 1), At(c, r + 1)]);
+        return new(faces);
+
+        SurfacePoint At(int column, int row)
+        {
+            var (position, normal) = (columns[column][row], normals[column, row]);
+            bool meetsMirrorImage = MathF.Abs(position.X) < 1e-4f;
+            return new(position, (meetsMirrorImage ? normal with { X = 0 } : normal).Direction(), chart?.Invoke(column, row) ?? default);
+        }
+    }
+
+    /// <summary>A flat, convex face.</summary>
+    public static SurfacePoint[] Facet(params Vector3[] corners)
+    {
+        var normal = Vector3.Cross(corners[2] - corners[0], corners[^1] - corners[1]).Direction();
+        return Array.ConvertAll(corners, corner => new SurfacePoint(corner, normal));
+    }
+
+    /// <summary>Takes out the faces that lie wholly where a test holds.</summary>
+    public Patch Take(Predicate<SurfacePoint> test)
+    {
+        var taken = faces.FindAll(face => Array.TrueForAll(face, test));
+        faces.RemoveAll(face => Array.TrueForAll(face, test));
+        return new(taken);
+    }
+
+    /// <summary>The same surface, seen from behind.</summary>
+    public Patch Reversed() => new(faces.ConvertAll(face => face.Reverse().Select(point => point with { Normal = -point.Normal }).ToArray()));
+
+    /// <summary>Takes out what lies inside a figure.</summary>
+    public Patch Cut(Projection view, Figure figure)
+    {
+        var cutter = new Cutter(view, figure);
+        List<SurfacePoint[]> inside = [], outside = new(faces.Count);
+        foreach (var face in faces)
+        {
+            if (cutter.Inside(face, offcuts: outside) is { } piece)
+                inside.Add(piece);
+            else
+                outside.Add(face);
+        }
+        faces = outside;
+        return new(inside);
+    }
+
+    /// <summary>Cuts out a figure and pushes it in by some metres, or out if they are negative.</summary>
+    public (Patch Floor, Patch Walls) Sink(Projection view, Figure figure, float depth)
+    {
+        var cutter = new Cutter(view, figure);
+        List<SurfacePoint[]> floor = [], walls = [];
+        foreach (var face in Cut(view, figure).Faces)
+        {
+            var sunk = Array.ConvertAll(face, point => point with { Position = point.Position + (view.Inwards ?? -point.Normal) * depth });
+            floor.Add(sunk);
+            for (int from = face.Length - 1, to = 0; to < face.Length; from = to++)
+            {
+                if (cutter.RunsAlong(face[from], face[to]))
+                    walls.Add(Facet(face[from].Position, face[to].Position, sunk[to].Position, sunk[from].Position));
+            }
+        }
+        return (new(floor), new(walls));
+    }
+
+    /// <summary>A copy of what lies inside some figures, floating a little above the surface like a sticker.</summary>
+    public Patch Trace(Projection view, IEnumerable<Figure> figures, float lift = 0.002f)
+    {
+        List<SurfacePoint[]> traced = [];
+        foreach (var figure in figures)
+        {
+            var cutter = new Cutter(view, figure);
+            foreach (var face in faces)
+            {
+                if (cutter.Inside(face) is { } piece)
+                    traced.Add(Array.ConvertAll(piece, point => point with { Position = point.Position + point.Normal * lift }));
+            }
+        }
+        return new(traced);
+    }
+
+    /// <summary>The point of the surface that is seen at a place, if any is.</summary>
+    public Vector3? Probe(Projection view, Vector2 place) =>
+        Trace(view, [Figure.Box(place.X, place.Y, place.X + 0.05f, place.Y + 0.05f)], lift: 0).Faces is [var face, ..] ? face[0].Position : null;
+
+    public void AddTo(MeshBuilder mesh, Func<SurfacePoint, Colour> colour)
+    {
+        Dictionary<(Vector3, Vector3), int> known = [];
+        foreach (var face in faces)
+        {
+            for (int i = 2; i < face.Length; i++)
+                mesh.Join(Index(face[0]), Index(face[i - 1]), Index(face[i]));
+        }
+
+        int Index(SurfacePoint point)
+        {
+            if (!known.TryGetValue((point.Position, point.Normal), out int index))
+                known[(point.Position, point.Normal)] = index = mesh.AddVertex(point.Position, point.Normal, colour: colour(point));
+            return index;
+        }
+    }
+}
