@@ -15,13 +15,13 @@ internal sealed class GameLoop(Engine engine, GameWindow window, Speakers speake
     /// <summary>Real time that no frame has covered yet, in frames.</summary>
     private double backlog;
 
-    public void Run()
+    public void Run(long mostPictures)
     {
         using var terminate = PosixSignalRegistration.Create(PosixSignal.SIGTERM, Stop);
         using var interrupt = PosixSignalRegistration.Create(PosixSignal.SIGINT, Stop);
         using var hangUp = PosixSignalRegistration.Create(PosixSignal.SIGHUP, Stop);
 
-        while (!isTerminated && !engine.WantsToQuit && !window.IsClosing)
+        for (long drawn = 0; drawn < mostPictures && !isTerminated && !engine.WantsToQuit && !window.IsClosing; drawn++)
         {
             window.ReadInput(engine);
             RunDueFrames();

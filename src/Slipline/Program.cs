@@ -10,15 +10,16 @@ var saveDir = new Option<DirectoryInfo>("--save-dir")
     HelpName = "DIR",
     DefaultValueFactory = _ => new DirectoryInfo(SaveFolder.DefaultPath),
 };
-var command = new RootCommand("Slipline, a drifting and racing game. F11 switches to full screen.") { saveDir };
-command.SetAction(arguments => Play(arguments.GetRequiredValue(saveDir).FullName));
+var pictures = new Option<long?>("--pictures") { Description = "Quit after drawing so many pictures.", HelpName = "N" };
+var command = new RootCommand("Slipline, a drifting and racing game. F11 switches to full screen.") { saveDir, pictures };
+command.SetAction(arguments => Play(arguments.GetRequiredValue(saveDir).FullName, arguments.GetValue(pictures)));
 
 var parsed = command.Parse(args);
 return parsed.Errors is [var error, ..]
     ? Refuse($"{error.Message} Try --help.", exitCode: 2)
     : parsed.Invoke(new InvocationConfiguration { EnableDefaultExceptionHandler = false });
 
-static int Play(string savePath)
+static int Play(string savePath, long? pictures)
 {
     if (!GameWindow.HasDisplay)
         return Refuse("There is no display to open a window on.");
@@ -33,7 +34,7 @@ static int Play(string savePath)
     using var speakers = new Speakers();
     engine.SceneLoaded += autosave.SaveNow;
     engine.LoadScene(SceneNumber.Entry);
-    new GameLoop(engine, window, speakers, autosave).Run();
+    new GameLoop(engine, window, speakers, autosave).Run(pictures ?? long.MaxValue);
     return 0;
 }
 

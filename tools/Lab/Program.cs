@@ -3,6 +3,7 @@ using Slipline.Lab;
 
 return new RootCommand("Measures and photographs Slipline.")
 {
+    BenchCommand.Create(),
     ShotsCommand.Create(),
     SoundsCommand.Create(),
 }.Parse(args).Invoke();

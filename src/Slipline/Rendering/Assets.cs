@@ -1,6 +1,6 @@
 namespace Slipline.Desktop.Rendering;
 
-/// <summary>What the graphics card holds for one scene or one photograph, and frees after it.</summary>
+/// <summary>What the graphics card holds for the window or for one photograph.</summary>
 internal sealed class Assets(Device device) : IDisposable
 {
     public Cache<Mesh, GpuMesh> Meshes { get; } = new(mesh => new GpuMesh(device.Gl).Fill(mesh.Vertices, mesh.Indices, GLEnum.StaticDraw));
@@ -18,10 +18,15 @@ internal sealed class Assets(Device device) : IDisposable
         Targets.Sweep();
     }
 
-    public void Dispose()
+    public void ForgetScene()
     {
         Meshes.Dispose();
         Textures.Dispose();
+    }
+
+    public void Dispose()
+    {
+        ForgetScene();
         Skies.Dispose();
         Targets.Dispose();
     }

@@ -16,7 +16,7 @@ public sealed class SceneRenderer : IDisposable
     public void Draw(Engine engine, float blend)
     {
         if (engine.Scene != lastScene)
-            assets.Dispose();
+            assets.ForgetScene();
         lastScene = engine.Scene;
 
         var window = device.Take();

@@ -1,0 +1,109 @@
+using System.CommandLine;
+using System.Diagnostics;
+using Slipline.Desktop;
+
+namespace Slipline.Lab;
+
+/// <summary>Measures the game's speed and memory on its real scenes, and prints them as CSV.</summary>
+internal static class BenchCommand
+{
+    private const int HeaviestTrack = 7, Car = 3;
+    private const int SimulatedSeconds = 240, DrawnSeconds = 60, Loads = 60, Launches = 3;
+    private const int SceneCount = TrackNumber.Count + 2;
+    private const double Megabyte = 1 << 20;
+
+    // Twice what a picture at 30 a second has to cover, so that a lap is soon seen.
+    private const int FramesPerPicture = 4;
+
+    public static Command Create()
+    {
+        var track = new Option<int>("--track") { Description = "Where to drift.", DefaultValueFactory = _ => HeaviestTrack };
+        track.AcceptOnlyFromAmong([.. TrackNumber.All.Select(number => number.Value.Digits())]);
+        var command = new Command("bench", "Measure speed and memory. Needs a display.") { track };
+        command.SetAction(arguments =>
+        {
+            if (!GameWindow.HasDisplay)
+            {
+                Console.Error.WriteLine("The benchmark needs a display.");
+                return 1;
+            }
+            Run(arguments.GetValue(track));
+            return 0;
+        });
+        return command;
+    }
+
+    private static void Run(int track)
+    {
+        Console.WriteLine("name,value");
+        MeasureSimulation(track);
+        using var window = new GameWindow(waitsForScreen: false);
+        Print("fps_low", PicturesASecond(window, track, Quality.Low));
+        Print("fps_high", PicturesASecond(window, track, Quality.High));
+        Print("start_s", Enumerable.Range(0, Launches).Select(_ => SecondsToLaunch()).Order().ElementAt(Launches / 2));
+        MeasureLoads(window);
+        Print("peak_mb", Process.GetCurrentProcess().PeakWorkingSet64 / Megabyte);
+    }
+
+    private static void Print(string name, double value) => Console.WriteLine(FormattableString.Invariant($"{name},{value:0.##}"));
+
+    /// <summary>The driver's own thinking counts too.</summary>
+    private static void MeasureSimulation(int track)
+    {
+        using var game = Playthrough.InRace(track, Car, RaceKind.Drift);
+        var driver = new TestDriver(game);
+        var (start, allocated) = (Stopwatch.GetTimestamp(), GC.GetAllocatedBytesForCurrentThread());
+        driver.Drive(SimulatedSeconds);
+        var (time, bytes) = (Stopwatch.GetElapsedTime(start), GC.GetAllocatedBytesForCurrentThread() - allocated);
+        Print("sim_x_realtime", SimulatedSeconds / time.TotalSeconds);
+        Print("alloc_bytes_per_frame", (double)bytes / (SimulatedSeconds * Clock.FramesPerSecond));
+    }
+
+    private static double PicturesASecond(GameWindow window, int track, Quality quality)
+    {
+        const int Pictures = DrawnSeconds * Clock.FramesPerSecond / FramesPerPicture;
+        using var game = Playthrough.InRace(track, Car, RaceKind.Drift);
+        (game.Engine.Display.Quality, game.Engine.Display.ViewScale) = (quality, 1);
+        var driver = new TestDriver(game);
+
+        // The first picture belongs to the scene's load.
+        window.Draw(game.Engine, blend: 1);
+        long start = Stopwatch.GetTimestamp();
+        for (int picture = 0; picture < Pictures; picture++)
+        {
+            driver.Drive(FramesPerPicture * Clock.Step);
+            window.Draw(game.Engine, blend: 0.5f);
+        }
+        return Pictures / Stopwatch.GetElapsedTime(start).TotalSeconds;
+    }
+
+    /// <summary>From launching the built program with an empty save until it has drawn one picture and quit.</summary>
+    private static double SecondsToLaunch()
+    {
+        var save = Directory.CreateTempSubdirectory("slipline-");
+        long start = Stopwatch.GetTimestamp();
+        using var program = Process.Start(Path.Combine(AppContext.BaseDirectory, "Slipline"), ["--save-dir", save.FullName, "--pictures", "1"]);
+        program.WaitForExit();
+        var time = Stopwatch.GetElapsedTime(start);
+        save.Delete(recursive: true);
+        return program.ExitCode == 0 ? time.TotalSeconds : throw new InvalidOperationException($"The game quit with code {program.ExitCode}.");
+    }
+
+    /// <summary>Goes round all scenes, each up to its first picture. Memory is compared after the first round and the last.</summary>
+    private static void MeasureLoads(GameWindow window)
+    {
+        using var game = Playthrough.BeforeRace(track: 1, Car);
+        double worst = 0, afterFirstRound = 0;
+        for (int load = 0; load < Loads; load++)
+        {
+            long start = Stopwatch.GetTimestamp();
+            game.Engine.LoadScene(load % SceneCount);
+            window.Draw(game.RunFrames().Engine, blend: 1);
+            worst = Math.Max(worst, Stopwatch.GetElapsedTime(start).TotalSeconds);
+            if (load == SceneCount - 1)
+                afterFirstRound = Environment.WorkingSet;
+        }
+        Print("load_s_worst", worst);
+        Print("growth_mb_over_loads", (Environment.WorkingSet - afterFirstRound) / Megabyte);
+    }
+}
