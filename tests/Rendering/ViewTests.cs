@@ -36,5 +36,5 @@ public class ViewTests
 
     [Fact]
     public void AViewportIsTakenFromTheTopOfTheWindow() =>
-        Assert.Equal(new Canvas(0, new(400, 150), 200, 450), new Canvas(0, new(800, 600)).Part(new(0.25f, 0, 0.5f, 0.25f)));
+        Assert.Equal(new Region(0, new(400, 150), 200, 450), new Region(0, new(800, 600)).Part(new(0.25f, 0, 0.5f, 0.25f)));
 }

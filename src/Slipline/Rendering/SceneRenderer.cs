@@ -39,7 +39,7 @@ public sealed class SceneRenderer : IDisposable
         var window = device.Take();
         using var props = new Assets(device);
         using var photograph = new Target(device.Gl, new(width, height));
-        views.Draw(stage, new View(camera, photograph.Size, QualityProfile.Of(Quality.High), Moment.Still), props, photograph.Canvas, topRowFirst: true);
+        views.Draw(stage, new View(camera, photograph.Size, QualityProfile.Of(Quality.High), Moment.Still), props, photograph.Region, topRowFirst: true);
         device.GiveBack(window);
         return new() { Id = photograph.TakeColour(), Width = width, Height = height, Mipmaps = 1, Format = Raylib_cs.PixelFormat.UncompressedR8G8B8A8 };
     }
@@ -53,24 +53,24 @@ public sealed class SceneRenderer : IDisposable
 
     private static bool HidesAllBelow(Camera camera) => camera.Viewport == Area.Unit && camera.Background is not { A: < 1 };
 
-    private void Draw(Camera camera, Canvas canvas, Moment moment)
+    private void Draw(Camera camera, Region region, Moment moment)
     {
-        if (canvas.Size.Width <= 0 || canvas.Size.Height <= 0)
+        if (region.Size.Width <= 0 || region.Size.Height <= 0)
             return;
         if (camera is { Layers: 0, Background: { } colour })
         {
-            Fill(canvas, colour);
+            Fill(region, colour);
             return;
         }
         var display = camera.Engine.Display;
-        views.Draw(camera.Scene.Root, new View(camera, canvas.Size.Scaled(display.ViewScale), QualityProfile.Of(display.Quality), moment), assets, canvas);
+        views.Draw(camera.Scene.Root, new View(camera, region.Size.Scaled(display.ViewScale), QualityProfile.Of(display.Quality), moment), assets, region);
     }
 
-    private void Fill(Canvas canvas, Colour colour)
+    private void Fill(Region region, Colour colour)
     {
-        canvas.Begin(device.Gl);
+        region.Begin(device.Gl);
         device.Gl.Enable(GLEnum.ScissorTest);
-        device.Gl.Scissor(canvas.Left, canvas.Bottom, (uint)canvas.Size.Width, (uint)canvas.Size.Height);
+        device.Gl.Scissor(region.Left, region.Bottom, (uint)region.Size.Width, (uint)region.Size.Height);
         device.Gl.Wipe(colour);
         device.Gl.Disable(GLEnum.ScissorTest);
     }

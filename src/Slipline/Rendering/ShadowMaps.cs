@@ -41,12 +41,12 @@ internal sealed class ShadowMaps(Device device) : IDisposable
         uniforms.FarToNear = new(near.Translation - far.Translation * new Vector3(zoom, zoom, 1), zoom);
         uniforms.ShadowTexel = new(2 * NearReach / size, 2 * farReach / size, 1f / size, NearShare);
 
-        target.Canvas.Begin(gl);
+        target.Region.Begin(gl);
         gl.Clear((uint)GLEnum.DepthBufferBit);
         SwitchState(true);
         var covered = new Frustum(near * Matrix4x4.CreateScale(1.05f / NearShare, 1.05f / NearShare, 1));
-        DrawMap(stage, view, assets, target.Canvas.Part(new(0, 0, 0.5f, 1)), near, null);
-        DrawMap(stage, view, assets, target.Canvas.Part(new(0.5f, 0, 0.5f, 1)), far, covered);
+        DrawMap(stage, view, assets, target.Region.Part(new(0, 0, 0.5f, 1)), near, null);
+        DrawMap(stage, view, assets, target.Region.Part(new(0.5f, 0, 0.5f, 1)), far, covered);
         SwitchState(false);
         gl.Bind(Slot.Shadows, target.Depth);
     }
@@ -62,7 +62,7 @@ internal sealed class ShadowMaps(Device device) : IDisposable
         gl.Disable(GLEnum.CullFace);
     }
 
-    private void DrawMap(Stage stage, in View view, Assets assets, Canvas canvas, in Matrix4x4 worldToMap, in Frustum? covered)
+    private void DrawMap(Stage stage, in View view, Assets assets, Region region, in Matrix4x4 worldToMap, in Frustum? covered)
     {
         var frustum = new Frustum(worldToMap);
         casters.Clear();
@@ -73,7 +73,7 @@ internal sealed class ShadowMaps(Device device) : IDisposable
         }
         casters.Close();
 
-        canvas.Begin(gl);
+        region.Begin(gl);
         device.Share(new ViewUniforms { Projection = worldToMap });
         foreach (var batch in casters.Batches)
         {

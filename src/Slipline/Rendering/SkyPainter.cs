@@ -14,12 +14,12 @@ internal static class SkyPainter
 {
     private const int DomeSize = 1280, MirroredSize = 512;
 
-    /// <summary>Replaces the shared uniforms and the current canvas.</summary>
+    /// <summary>Replaces the shared uniforms and the current region.</summary>
     public static Target Bake(Device device, Sky sky, SkyMap map)
     {
         int size = map == SkyMap.Dome ? DomeSize : MirroredSize;
         var target = new Target(device.Gl, new(size, size));
-        target.Canvas.Begin(device.Gl);
+        target.Region.Begin(device.Gl);
         device.Share(new ViewUniforms(sky));
         device.Cover(new("heavens", sky.IsIndoors ? Features.Indoors : Features.None), new(map == SkyMap.Mirrored ? 1 : 0, 0, 0, 0));
         if (map == SkyMap.Mirrored)

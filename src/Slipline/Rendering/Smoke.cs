@@ -26,7 +26,7 @@ internal sealed class Smoke(Device device) : IDisposable
         return puffs.Count > 0;
     }
 
-    /// <summary>Blends the gathered puffs into the current canvas.</summary>
+    /// <summary>Blends the gathered puffs into the current region.</summary>
     public void Draw(Stage stage, in View view, Assets assets, ViewTargets targets, int lamps)
     {
         float layers = 0;

@@ -1,6 +1,6 @@
 namespace Slipline.Desktop.Rendering;
 
-/// <summary>Draws one view, pass by pass: shadows, solid things, the sky, translucent things, smoke and halos, and onto its canvas.</summary>
+/// <summary>Draws one view, pass by pass: shadows, solid things, the sky, translucent things, smoke and halos, and onto its region.</summary>
 internal sealed class ViewRenderer(Device device) : IDisposable
 {
     private readonly GL gl = device.Gl;
@@ -12,7 +12,7 @@ internal sealed class ViewRenderer(Device device) : IDisposable
     private readonly Smoke smoke = new(device);
 
     /// <param name="topRowFirst">For a texture that the 2D library will draw.</param>
-    public void Draw(SceneObject root, in View view, Assets assets, Canvas canvas, bool topRowFirst = false)
+    public void Draw(SceneObject root, in View view, Assets assets, Region region, bool topRowFirst = false)
     {
         stage.Gather(root, view.Camera, view.Moment.Blend);
         var targets = assets.Targets[(view.Size, view.Profile)];
@@ -25,7 +25,7 @@ internal sealed class ViewRenderer(Device device) : IDisposable
         bool isOverlaid = DrawOverlay(view, assets, targets, lighting, glows && view.Profile.HasHalos && !view.IsTransparent ? picture : null);
 
         var features = Features.None.With(Features.Overlaid, isOverlaid).With(Features.Smoothed, view.Profile.Level == Quality.Medium);
-        Present(view, picture, features, canvas, topRowFirst);
+        Present(view, picture, features, region, topRowFirst);
         stage.Clear();
     }
 
@@ -56,7 +56,7 @@ internal sealed class ViewRenderer(Device device) : IDisposable
         effects.AddTo(list, stage, view);
         list.Close();
 
-        targets.Scene.Canvas.Begin(gl);
+        targets.Scene.Region.Begin(gl);
         var background = view.Camera.Background ?? stage.Sky.Horizon;
         gl.Wipe(background.Shaded(background.A), GLEnum.ColorBufferBit | GLEnum.DepthBufferBit);
         gl.Enable(GLEnum.DepthTest);
@@ -73,7 +73,7 @@ internal sealed class ViewRenderer(Device device) : IDisposable
     {
         if (targets.Resolved is not { Size: var (width, height) } resolved)
             return targets.Scene.Colour;
-        gl.BindFramebuffer(GLEnum.DrawFramebuffer, resolved.Canvas.Framebuffer);
+        gl.BindFramebuffer(GLEnum.DrawFramebuffer, resolved.Region.Framebuffer);
         gl.BlitFramebuffer(0, 0, width, height, 0, 0, width, height, (uint)GLEnum.ColorBufferBit, GLEnum.Nearest);
         return resolved.Colour;
     }
@@ -92,7 +92,7 @@ internal sealed class ViewRenderer(Device device) : IDisposable
         }
         else if (smokes)
         {
-            targets.Overlay.Canvas.Begin(gl);
+            targets.Overlay.Region.Begin(gl);
             gl.Wipe(Colour.Clear);
         }
 
@@ -108,14 +108,14 @@ internal sealed class ViewRenderer(Device device) : IDisposable
 
     private void Filter(uint source, Target target, string shader, Vector2 step)
     {
-        target.Canvas.Begin(gl);
+        target.Region.Begin(gl);
         gl.Bind(Slot.Image, source);
         device.Cover(new(shader), new(step, 0, 0));
     }
 
-    private void Present(in View view, uint picture, Features features, Canvas canvas, bool topRowFirst)
+    private void Present(in View view, uint picture, Features features, Region region, bool topRowFirst)
     {
-        canvas.Begin(gl);
+        region.Begin(gl);
         gl.Bind(Slot.Image, picture);
         gl.Switch(GLEnum.Blend, view.IsTransparent && !topRowFirst);
         device.Cover(

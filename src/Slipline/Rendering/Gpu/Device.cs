@@ -27,7 +27,7 @@ internal sealed class Device : IDisposable
     public ShaderProgram this[Variant variant] => shaders[variant];
 
     /// <summary>Sets the state that every pass starts from and returns to, and tells where the 2D library was drawing.</summary>
-    public Canvas Take()
+    public Region Take()
     {
         Raylib_cs.Rlgl.DrawRenderBatchActive();
         Span<int> viewport = stackalloc int[4];
@@ -39,9 +39,9 @@ internal sealed class Device : IDisposable
         return new((uint)Gl.GetInteger(GLEnum.DrawFramebufferBinding), new(viewport[2], viewport[3]), viewport[0], viewport[1]);
     }
 
-    public void GiveBack(Canvas canvas)
+    public void GiveBack(Region region)
     {
-        canvas.Begin(Gl);
+        region.Begin(Gl);
         for (var slot = Slot.Overlay; slot >= Slot.Image; slot--)
         {
             Gl.Bind(slot, 0);
@@ -62,7 +62,7 @@ internal sealed class Device : IDisposable
         Gl.BufferData(GLEnum.UniformBuffer, new ReadOnlySpan<ViewUniforms>(in uniforms), GLEnum.StreamDraw);
     }
 
-    /// <summary>Runs a shader on every pixel of the current canvas.</summary>
+    /// <summary>Runs a shader on every pixel of the current region.</summary>
     public void Cover(Variant variant, Vector4 settings = default, Vector4 tint = default)
     {
         this[variant].Use(settings, tint);

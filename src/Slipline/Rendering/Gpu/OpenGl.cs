@@ -78,7 +78,7 @@ internal readonly record struct Pixels(int Width, int Height)
 }
 
 /// <summary>A rectangle of a framebuffer, from its bottom left corner.</summary>
-internal readonly record struct Canvas(uint Framebuffer, Pixels Size, int Left = 0, int Bottom = 0)
+internal readonly record struct Region(uint Framebuffer, Pixels Size, int Left = 0, int Bottom = 0)
 {
     public void Begin(GL gl)
     {
@@ -86,8 +86,8 @@ internal readonly record struct Canvas(uint Framebuffer, Pixels Size, int Left =
         gl.Viewport(Left, Bottom, (uint)Size.Width, (uint)Size.Height);
     }
 
-    /// <summary>A part of this canvas, given in fractions from its top left corner.</summary>
-    public Canvas Part(Area fraction)
+    /// <summary>A part of this region, given in fractions from its top left corner.</summary>
+    public Region Part(Area fraction)
     {
         var area = new Area(fraction.Corner * Size.Vector, fraction.Size * Size.Vector);
         var (from, to) = (Vector2.Round(area.Corner), Vector2.Round(area.Corner + area.Size));

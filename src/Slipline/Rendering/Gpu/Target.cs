@@ -8,8 +8,8 @@ internal sealed class Target : IDisposable
 
     public Target(GL gl, Pixels size, bool hasColour = true, GLEnum? depthFormat = null, int samples = 1)
     {
-        (this.gl, this.samples, Canvas) = (gl, samples, new Canvas(gl.GenFramebuffer(), size));
-        gl.BindFramebuffer(GLEnum.Framebuffer, Canvas.Framebuffer);
+        (this.gl, this.samples, Region) = (gl, samples, new Region(gl.GenFramebuffer(), size));
+        gl.BindFramebuffer(GLEnum.Framebuffer, Region.Framebuffer);
         if (depthFormat is { } format)
             Depth = Attach(GLEnum.DepthAttachment, format);
         if (hasColour)
@@ -25,9 +25,9 @@ internal sealed class Target : IDisposable
             throw new InvalidOperationException($"The graphics driver cannot draw into {size} with {samples} samples.");
     }
 
-    public Canvas Canvas { get; }
+    public Region Region { get; }
 
-    public Pixels Size => Canvas.Size;
+    public Pixels Size => Region.Size;
 
     public uint Colour { get; private set; }
 
@@ -45,7 +45,7 @@ internal sealed class Target : IDisposable
 
     public void Dispose()
     {
-        gl.DeleteFramebuffer(Canvas.Framebuffer);
+        gl.DeleteFramebuffer(Region.Framebuffer);
         gl.DeleteTextures([Colour, Depth]);
     }
 

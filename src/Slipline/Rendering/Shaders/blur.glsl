@@ -3,7 +3,7 @@
 passed vec2 uv;
 
 #ifdef VERTEX
-void main() { uv = coverCanvas(); }
+void main() { uv = coverRegion(); }
 #else
 vec4 pairAt(float texels) { return texture(image, uv + texels * settings.xy) + texture(image, uv - texels * settings.xy); }
 

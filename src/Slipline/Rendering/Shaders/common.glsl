@@ -97,8 +97,8 @@ layout(location = 2) in vec2 vertexUv;
 layout(location = 3) in vec4 vertexColour;
 layout(location = 4) in mat3x4 placement;
 
-// One triangle that covers the canvas, as far away as can be. Returns the corner, 0 to 1 across the canvas.
-vec2 coverCanvas()
+// One triangle that covers the region, as far away as can be. Returns the corner, 0 to 1 across the region.
+vec2 coverRegion()
 {
     vec2 corner = vec2(gl_VertexID & 2, (gl_VertexID & 1) * 2);
     gl_Position = vec4(corner * 2.0 - 1.0, 1.0, 1.0);

@@ -3,7 +3,7 @@
 passed vec2 uv;
 
 #ifdef VERTEX
-void main() { uv = coverCanvas(); }
+void main() { uv = coverRegion(); }
 #else
 vec3 glowAt(vec2 offset)
 {

@@ -3,7 +3,7 @@
 passed vec2 point;
 
 #ifdef VERTEX
-void main() { point = coverCanvas() * 2.0 - 1.0; }
+void main() { point = coverRegion() * 2.0 - 1.0; }
 #else
 
 vec3 mirroredDirection()

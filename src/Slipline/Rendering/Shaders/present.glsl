@@ -1,11 +1,11 @@
-// Puts the picture on its canvas, under its smoke and halos. settings.xy: the size of its texel; z: 1 for a photograph.
+// Puts the picture on its region, under its smoke and halos. settings.xy: the size of its texel; z: 1 for a photograph.
 
 passed vec2 uv;
 
 #ifdef VERTEX
 void main()
 {
-    uv = coverCanvas();
+    uv = coverRegion();
     uv.y = mix(uv.y, 1.0 - uv.y, settings.z);
 }
 #else

@@ -5,7 +5,7 @@ passed vec3 ray;
 #ifdef VERTEX
 void main()
 {
-    vec2 corner = coverCanvas() * 2.0 - 1.0;
+    vec2 corner = coverRegion() * 2.0 - 1.0;
     ray = viewForward.xyz + viewRight.xyz * corner.x + viewUp.xyz * corner.y;
     gl_ClipDistance[0] = ray.y + 0.01;
 }
