@@ -1,0 +1,222 @@
+using Slipline.Content.Theme;
+using static Slipline.Content.Scenes.Menu.Furniture;
+
+namespace Slipline.Content.Scenes.Menu;
+
+/// <summary>The garage's plan: its walls and roof, and where everything stands. The turntable is at the origin; no camera sees the front wall.</summary>
+internal static class Hall
+{
+    public const float Left = -12, Right = 13, Front = -13, Back = 7.5f, Height = 5;
+
+    /// <summary>The x of the name on the back wall, which puts it behind the car in both views of it.</summary>
+    public const float NameX = 2;
+
+    public const float LiftHeight = 1.75f, LiftTurn = 148;
+
+    public static readonly Vector2 LiftPlace = new(-4.9f, 4.3f);
+
+    private const float Cell = 0.5f;
+
+    private static readonly Colour Concrete = Colour.Hex(0x6A7180), Dado = Colour.Hex(0x2F343F), Slat = Colour.Hex(0x4C4F58);
+    private static readonly Colour Daylight = Colour.Hex(0xDCEBFF), Ice = Colour.Hex(0x4FB8FF);
+
+    public static Fitting Furnish()
+    {
+        var it = new Fitting();
+        it.At((Left + Right) / 2, Back).Wall(Right - Left);
+        it.At(Left, (Front + Back) / 2, -90).Wall(Back - Front);
+        it.At(Right, (Front + Back) / 2, 90).Wall(Back - Front);
+        it.At(0, 0).Roof();
+        it.At(NameX, Back).NameWall();
+        it.At(9.6f, Back).RollerDoor();
+        it.At(Left, SignBoard.Middle.Z, SignBoard.Yaw).TrophyWall();
+        it.Workshop();
+        it.At(0, 0).TurntableLights();
+        return it;
+    }
+
+    /// <summary>Tiles of slightly different shades, and the painted bay lines.</summary>
+    public static Mesh Floor(float opacity)
+    {
+        const float Tile = 1, Joint = 0.012f;
+        var floor = new MeshBuilder();
+        for (float x = Left; x < Right; x += Tile)
+        {
+            for (float z = Front; z < Back; z += Tile)
+            {
+                float shade = ((int)(x - Left + z - Front) % 2 == 0 ? 1 : 0.88f) + 0.05f * Noise.At((int)x, (int)z);
+                floor.Tint(Colour.Hex(0x666C7A, opacity).Shaded(shade)).Quad(
+                    new(x + Joint, 0, z + Tile), new(x + Tile, 0, z + Tile), new(x + Tile, 0, z + Joint), new(x + Joint, 0, z + Joint));
+            }
+        }
+        return floor.Build();
+    }
+
+    private static void Wall(this Fitting it, float length)
+    {
+        int columns = (int)(length / Cell) + 1;
+        Band(Dado, 0, 1.2f, rows: 3);
+        Band(Palette.Accent, 1.2f, 1.32f, rows: 2);
+        Band(Concrete, 1.32f, Height, rows: 9);
+
+        void Band(Colour colour, float bottom, float top, int rows) => it.Paint(colour).Sheet(
+            columns, rows, (column, row) => new((column / (columns - 1f) - 0.5f) * length, float.Lerp(bottom, top, row / (rows - 1f)), 0),
+            colour: (column, row) => colour.Shaded(0.88f + 0.2f * Noise.Smooth(column * 0.6f, row * 0.4f)));
+    }
+
+    private static void Roof(this Fitting it)
+    {
+        const int Cells = 14;
+        it.Paint(Dado).Sheet(Cells + 1, Cells + 1, (column, row) =>
+            new(float.Lerp(Left, Right, (float)column / Cells), Height, float.Lerp(Back, Front, (float)row / Cells)));
+        foreach (float x in (float[])[-11.8f, -7.6f, -2.5f, 6.5f, 12.7f])
+        {
+            it.Block(DarkSteel, x, Height - 0.35f, (Front + Back) / 2, 0.22f, 0.35f, Back - Front);
+            for (float y = 0; y < Height; y += Height / 4)
+                it.Block(DarkSteel, x, y, Back - 0.15f, 0.36f, Height / 4, 0.3f);
+        }
+        it.Paint(Red).Tube(new(Left, 4.55f, Back - 0.4f), new(Right, 4.55f, Back - 0.4f), 0.04f, 6);
+
+        foreach (float x in (float[])[-9.6f, -5.2f, 9.4f])
+        {
+            for (float z = 5; z > Front + 3; z -= 3.8f)
+            {
+                it.Neon(Daylight, new(x, 4.5f, z - 1), new(x, 4.5f, z + 1), strength: 0, radius: 0.045f)
+                    .Block(DarkSteel, x, 4.54f, z, 0.24f, 0.07f, 2.1f).Lamp(Daylight, new(x, 3.9f, z), z > 4 ? 1.1f : 0.35f, reach: 3.4f);
+            }
+        }
+        it.Honeycomb();
+    }
+
+    /// <summary>The ceiling of hexagonal lights that reaches from the turntable to the back wall.</summary>
+    private static void Honeycomb(this Fitting it)
+    {
+        const float Side = 0.72f, Y = 4.3f;
+        var edges = new HashSet<(int, int)>();
+        for (int row = 0; row < 7; row++)
+        {
+            for (int column = 0; column < 6 - row % 2; column++)
+            {
+                var centre = new Vector2(NameX - 0.6f + (column - 2.5f + row % 2 / 2f) * Side * MathF.Sqrt(3), 5.6f - row * Side * 1.5f);
+                for (int corner = 0; corner < 6; corner++)
+                {
+                    var (a, b) = (Outline.OnCircle(centre, Side, 60 * corner), Outline.OnCircle(centre, Side, 60 * corner + 60));
+
+                    // Neighbours share a tube.
+                    if (edges.Add(((int)MathF.Round((a.X + b.X) * 4), (int)MathF.Round((a.Y + b.Y) * 4))))
+                        it.Neon(Daylight, new(a.X, Y, a.Y), new(b.X, Y, b.Y), strength: 0, radius: 0.022f);
+                }
+            }
+        }
+        it.Lamp(Daylight, new(0, 3.6f, 0), 1.5f, reach: 5).Lamp(Daylight, new(NameX + 1, 3.6f, 4), 1.1f, reach: 4);
+    }
+
+    private static void NameWall(this Fitting it)
+    {
+        const float Half = 4.3f;
+        it.Slats(2 * Half);
+        it.Neon(Palette.Accent, new(-Half, 0.08f, -0.2f), new(Half, 0.08f, -0.2f), strength: 2.2f);
+        foreach (float side in (float[])[-1, 1])
+        {
+            for (int i = 0; i < 2; i++)
+            {
+                float x = side * (Half - 0.55f - 0.24f * i);
+                it.Neon(Palette.Accent, new(x - 0.36f, 0.45f, -0.2f), new(x + 0.36f, 4.05f, -0.2f), strength: 0.9f, radius: i == 0 ? 0.035f : 0.018f);
+            }
+        }
+        it.Lamp(Colour.White, new(-1.1f, 2.8f, -0.8f), 1.1f, reach: 1.7f).Lamp(Palette.Accent, new(1.4f, 2.8f, -0.8f), 2.2f, reach: 1.7f);
+    }
+
+    /// <summary>A dark panel of upright battens.</summary>
+    private static void Slats(this Fitting it, float width)
+    {
+        const float Pitch = 0.24f;
+        it.Block(Palette.Ink, 0, 0, -0.04f, width, Height, 0.06f);
+        for (float x = -width / 2; x < width / 2 - Pitch / 2; x += Pitch)
+            it.Paint(Slat.Shaded(0.9f + 0.2f * Noise.At((int)(x * 10), 0))).Sheet(2, 11, (side, row) => new(x + side * Pitch * 0.84f, row * Cell, -0.1f));
+    }
+
+    private static void RollerDoor(this Fitting it)
+    {
+        const float Half = 2.2f, Pitch = 0.2f, Gap = 0.22f;
+        const int Count = 17;
+        for (int i = 0; i < Count; i++)
+        {
+            float bottom = Gap + i * Pitch;
+            it.Paint(i is 5 or 6 ? Palette.Accent : Steel).Sheet(6, 3, (column, row) =>
+                new((column / 2.5f - 1) * Half, bottom + row * Pitch / 2, row == 1 ? -0.13f : -0.06f));
+        }
+        it.Block(DarkSteel, 0, Gap + Count * Pitch, -0.25f, 2 * Half + 0.5f, 0.5f, 0.5f);
+        for (int band = 0; band < 12; band++)
+        {
+            var colour = band % 2 == 0 && band < 6 ? Yellow : Rubber;
+            it.Block(colour, -Half - 0.1f, band * 0.3f, -0.12f, 0.2f, 0.3f, 0.24f).Block(colour, Half + 0.1f, band * 0.3f, -0.12f, 0.2f, 0.3f, 0.24f);
+        }
+
+        // The night outside shines in underneath.
+        it.Neon(Ice, new(-Half, 0.09f, -0.05f), new(Half, 0.09f, -0.05f), strength: 2, radius: 0.09f).Lamp(Ice, new(0, 0.9f, -1.8f), 1.1f, reach: 2.4f);
+    }
+
+    /// <summary>Behind the race picker's signs, and calm enough to leave them the eye.</summary>
+    private static void TrophyWall(this Fitting it)
+    {
+        it.Slats(9.6f);
+        it.Neon(Palette.Accent, new(-4.8f, 0.08f, -0.2f), new(4.8f, 0.08f, -0.2f), strength: 1.8f);
+        (float X, float Height, Colour Metal)[] podium = [(-1.05f, 0.8f, Palette.Silver), (0, 1.15f, Palette.Gold), (1.05f, 0.55f, Palette.Bronze)];
+        foreach (var (x, height, metal) in podium)
+        {
+            it.Block(DarkSteel.Shaded(1.3f), x, 0, -0.6f, 1, height, 0.8f)
+                .Neon(metal, new(x - 0.5f, height, -1.01f), new(x + 0.5f, height, -1.01f), strength: 0, radius: 0.014f)
+                .Part(new(x, height, -0.6f), Quaternion.Identity, () => it.Trophy(metal, 0.35f + 0.55f * height))
+                .Lamp(Colour.Hex(0xFFEBCF), new(x - 0.4f, height + 1.1f, -1.5f), 1.5f, reach: 1.3f);
+        }
+        foreach (float side in (float[])[-1, 1])
+        {
+            it.Neon(Ice, new(side * 4.85f, 0.3f, -0.2f), new(side * 4.85f, 4.6f, -0.2f), strength: 1.2f);
+            for (int i = 0; i < 3; i++)
+            {
+                var finish = podium[(i + (int)side + 1) % podium.Length].Metal;
+                it.Part(new(side * 3.5f, 1.3f + 0.95f * i, -0.25f), Quaternion.Identity, () => it.WallWheel(finish, 5 + 2 * i + (int)side + 1));
+            }
+            it.Lamp(Daylight, new(side * 3.4f, 2.8f, -1.5f), 0.7f, reach: 2);
+        }
+    }
+
+    private static void Workshop(this Fitting it)
+    {
+        it.At(LiftPlace.X, LiftPlace.Y, LiftTurn).Lift(LiftHeight + 0.12f);
+        it.At(-5, Back - 0.42f).Workbench();
+        it.At(-9.6f, Back - 0.45f).TyreRack(10);
+        it.At(Left + 0.45f, 4.6f, -90).TyreRack(8);
+        it.At(Left + 0.3f, -9, -90).Lockers(6);
+        it.At(Right - 0.3f, 4, 90).Lockers(6);
+        it.At(Right - 0.42f, 0, 90).Workbench();
+        it.At(-1.6f, Back - 0.9f).ToolChest(Red, 1.3f, hasTopBox: true);
+        it.At(-0.35f, Back - 0.9f).ToolChest(Red, 0.9f, hasTopBox: false);
+        it.At(6.3f, 5.2f, 25).ToolChest(Blue, 1.2f, hasTopBox: true);
+        it.At(-7.6f, 2.2f, -40).ToolChest(Red, 0.9f, hasTopBox: false);
+        it.At(5, Back - 0.9f).TyreStack(5);
+        it.At(4.3f, Back - 1).TyreStack(3);
+        it.At(7.6f, 3.2f).TyreStack(4);
+        it.At(-10.4f, 2.6f).TyreStack(3);
+        it.At(12.2f, 6.6f).Drum(Red);
+        it.At(11.6f, 6.2f).Drum(Blue);
+        it.At(-2.7f, 6.6f).Drum(Blue);
+        it.At(-11.2f, -7.1f).Drum(Palette.Accent);
+        it.At(8.4f, 5.9f).Cone();
+        it.At(6.2f, 2.2f).Cone();
+    }
+
+    private static void TurntableLights(this Fitting it)
+    {
+        const int Pieces = 48;
+        const float Radius = Turntable.Radius + 0.03f;
+        for (int i = 0; i < Pieces; i++)
+        {
+            var (a, b) = (Outline.OnCircle(default, Radius, 360f * i / Pieces), Outline.OnCircle(default, Radius, 360f * (i + 1) / Pieces));
+            it.Neon(Palette.Accent, new(a.X, 0.04f, a.Y), new(b.X, 0.04f, b.Y), strength: 0, radius: 0.016f);
+            if (i % 2 == 0)
+                it.Lamp(Palette.Accent, new(a.X, 0.5f, a.Y), 0.45f, reach: 1.1f);
+        }
+    }
+}
