@@ -8,8 +8,9 @@ public sealed partial class Playthrough
     public int Gold => Preferences.Read(Keys.Gold);
 
     /// <summary>On the main page, with <paramref name="car"/> owned and chosen; the starter car unless one is given.</summary>
-    public static Playthrough InMainMenu(int money = 5000, int? car = null, Action<Preferences>? save = null) => Start(
-        preferences =>
+    public static Playthrough InMainMenu(int money = 5000, int? car = null, Action<Preferences>? save = null)
+    {
+        var game = Start(preferences =>
         {
             WriteReturningPlayer(preferences);
             preferences.Write(Keys.Money, money);
@@ -20,8 +21,12 @@ public sealed partial class Playthrough
                 preferences.Write(Keys.ChosenPosition, position);
             }
             save?.Invoke(preferences);
-        },
-        SceneNumber.MainMenu).Wait(0.2f);
+        });
+
+        // The entry scene has started the services; its pictures need not be waited for.
+        game.Engine.LoadScene(SceneNumber.MainMenu);
+        return game.Wait(0.2f);
+    }
 
     /// <summary>In the showroom, entered from the main page, with its controls up.</summary>
     public static Playthrough InShowroom(int money = 5000, int? car = null, Action<Preferences>? save = null) =>

@@ -1,4 +1,5 @@
 using Slipline.Content.Scenes.Menu;
+using Slipline.Content.Scenes.Opening;
 
 namespace Slipline.Content.Scenes;
 
@@ -10,6 +11,7 @@ public static class GameScenes
         switch (scene.Number)
         {
             case SceneNumber.Entry:
+                EntryScene.Build(scene);
                 break;
 
             case SceneNumber.MainMenu:

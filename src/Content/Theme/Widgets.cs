@@ -42,6 +42,15 @@ public static partial class Widgets
     public static Panel Bar(Colour colour, Length width, Length height) =>
         new Panel { Fill = colour, LetsPointerThrough = true }.On("bar").Sized(width, height);
 
+    /// <summary>Darkens one side of the 3D view, so that text can stand on it.</summary>
+    public static Panel Shade(Anchor side, float depth, float strength)
+    {
+        var (dark, clear) = (Palette.Ink.Faded(strength), Palette.Ink.Faded(0));
+        bool across = side is Anchor.Left or Anchor.Right, startsDark = side is Anchor.Left or Anchor.Top;
+        return new Panel { Fill = startsDark ? dark : clear, FillEnd = startsDark ? clear : dark, FadesAcross = across, LetsPointerThrough = true }
+            .On("shade").Sized(across ? depth : Length.Fill, across ? Length.Fill : depth).At(side).Entering(Entrance.Fade);
+    }
+
     /// <summary>A dark panel that holds a column.</summary>
     public static Panel Card(string name, params IEnumerable<SceneObject> content) =>
         new Panel { Fill = Palette.Slate, Border = Palette.Hairline, Radius = CornerRadius, Flow = Flow.Column, Gap = 12, Padding = new(22, 20) }

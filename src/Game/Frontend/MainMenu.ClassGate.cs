@@ -89,7 +89,7 @@ public sealed partial class mainmenumobile
         Preferences.Write(Keys.RaceClass, raced);
         Pace(PickSeconds, () =>
         {
-            classes.Hide();
+            CloseClassGate();
             ShowTrackOverlay(true);
             carrierhardnessmode = true;
             Preferences.Write(Keys.TrackPagesSuspended, false);

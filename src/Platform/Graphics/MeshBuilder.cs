@@ -55,6 +55,13 @@ public sealed class MeshBuilder
         return this;
     }
 
+    /// <summary>A picture's face about the origin, standing upright and facing -z.</summary>
+    public MeshBuilder Upright(Vector2 size)
+    {
+        var (x, y) = (size.X / 2, size.Y / 2);
+        return Quad(new(-x, y, 0), new(x, y, 0), new(x, -y, 0), new(-x, -y, 0));
+    }
+
     public MeshBuilder Box(Vector3 centre, Vector3 size)
     {
         var (x, y, z) = (Vector3.UnitX * size.X / 2, Vector3.UnitY * size.Y / 2, Vector3.UnitZ * size.Z / 2);

@@ -1,3 +1,4 @@
+using Slipline.Content.Scenes.Services;
 using Slipline.Content.Sounds;
 using Slipline.Content.Theme;
 using Slipline.Game.Frontend;
@@ -15,7 +16,7 @@ public static class MainMenuScene
         var turntable = new Turntable(engine);
         var board = new SignBoard(engine.Fonts);
         var camera = new MenuCamera(animator, board);
-        scene.Root.With(camera.Build(), turntable.Root, board.Root);
+        scene.Root.With(camera.Build(), GarageRoom.Build(engine), turntable.Root, board.Root);
 
         var main = new MainPage();
         var picker = new RacePickerPages();
@@ -79,7 +80,7 @@ public static class MainMenuScene
 
         var walkThrough = WalkThroughPages.Build(scene, canvas, loading);
         var credits = extras.Bind(main.Root, balances, walkThrough);
-        main.Bind(menu, credits);
+        main.Bind(menu, credits, MoneyOffer.Build(scene));
         board.Bind(menu);
         picker.Bind(menu, board.Faces);
         showroom.Bind(menu);

@@ -21,7 +21,7 @@ internal sealed class MainPage
 
     public SceneObject Quit { get; } = Group("quıtbtn");
 
-    public void Bind(mainmenumobile menu, CreditsScript extras)
+    public void Bind(mainmenumobile menu, CreditsScript extras, Button moneyOffer)
     {
         Start.With(
             Shade(Anchor.Left, 680, 0.9f),
@@ -31,6 +31,7 @@ internal sealed class MainPage
                 Entry(Icons.Flag, "Free game", "Any car on any circuit", menu.a_Freegame).At(Anchor.Left, 94 * Lean),
                 Entry(Icons.Garage, "Garage", "Buy, choose and tune your cars", menu.a_Garagemode))
                 .Spaced(10).Wide(390).At(Anchor.Left, Left).Entering(Entrance.FromLeft),
+            moneyOffer.At(Anchor.TopRight, Margin, 76).Entering(Entrance.FromRight),
             Small(0, "Extras", Icons.Star, extras.Extras),
             Plate("own car", OwnCar()).Wide(400).Padded(24, 10).At(Anchor.BottomRight, Margin, Margin).Entering(Entrance.FromRight));
         Settings.Adopt(Small(1, "Settings", Icons.Cog, menu.SettingMenu));

@@ -45,15 +45,6 @@ internal static class MenuWidgets
         Figure("", 20, Palette.Muted).Following(it => it.Text = it.CarOnShow().Drive.ToString()),
         Figure("", 20).Following(it => it.Show(it.Engine.Preferences.Read(Keys.Rating), suffix: " PR"))).Spaced(14).Wide(Length.Fill);
 
-    /// <summary>Darkens one side of the 3D view, so that text can stand on it.</summary>
-    public static Panel Shade(Anchor side, float depth, float strength)
-    {
-        var (dark, clear) = (Palette.Ink.Faded(strength), Palette.Ink.Faded(0));
-        bool across = side is Anchor.Left or Anchor.Right, startsDark = side is Anchor.Left or Anchor.Top;
-        return new Panel { Fill = startsDark ? dark : clear, FillEnd = startsDark ? clear : dark, FadesAcross = across, LetsPointerThrough = true }
-            .On("shade").Sized(across ? depth : Length.Fill, across ? Length.Fill : depth).At(side).Entering(Entrance.Fade);
-    }
-
     /// <summary>A tall button with a symbol, a title and a line about where it leads.</summary>
     public static Button Entry(Art icon, string title, string about, Action clicked) =>
         new Button { Clicked = clicked, Fill = Palette.Raised.Faded(0.88f), HoverFill = Palette.Accent, Slant = Lean, Flow = Flow.Row, Gap = 18 }

@@ -47,9 +47,8 @@ internal sealed class Sign : Component
     /// <summary>Paints the face, which waits until the sign is first seen.</summary>
     private Material Furnish()
     {
-        var (x, y) = (plan.Size.X / 2, plan.Size.Y / 2);
         var painted = new Material { Texture = plan.Face(), Finish = Finish.Unlit };
-        var front = new MeshBuilder().Quad(new(-x, y, 0), new(x, y, 0), new(x, -y, 0), new(-x, -y, 0));
+        var front = new MeshBuilder().Upright(plan.Size);
         var housing = new MeshBuilder().Box(new(0, 0, Depth / 2 + 0.01f), new(plan.Size + new Vector2(2 * Rim), Depth));
         box.With(new MeshView(front.Build(), painted) { CastsShadow = false }).With(new MeshView(housing.Build(), rim) { CastsShadow = false });
         return painted;

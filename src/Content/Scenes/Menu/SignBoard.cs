@@ -11,9 +11,9 @@ internal sealed class SignBoard
     /// <summary>The way that a camera looks to face the board.</summary>
     public const float Yaw = -90;
 
-    private const float TrackGap = 0.11f;
+    public static readonly Vector3 Middle = new(-10.6f, 2.2f, -2.5f);
 
-    private static readonly Vector3 Middle = new(-10.6f, 2.2f, -2.5f);
+    private const float TrackGap = 0.11f;
 
     // The classes hang in the gap between the disciplines, so that a press which is held too long picks nothing more.
     private static readonly Vector2 KindSize = new(2.7f, 3.375f), ClassSize = new(2.9f, 0.906f);
@@ -49,12 +49,14 @@ internal sealed class SignBoard
     public IReadOnlyList<SceneObject> TimeAttackOnly => timeAttackOnly;
 
     /// <summary>Where the camera stands to frame the signs on show: a step nearer for each choice made.</summary>
-    public Vector3 Viewpoint => Root.PointToWorld(new(0, 0, -(Career.IsShown || InertCareer.IsShown ? 8 : Classes.IsShown || InertClasses.IsShown ? 7 : 6)));
+    public Vector3 Viewpoint => Root.PointToWorld(-Vector3.UnitZ * Range);
+
+    private float Range => Career.IsShown || InertCareer.IsShown ? 8.7f : Classes.IsShown || InertClasses.IsShown ? 7.6f : 6;
 
     public void Bind(mainmenumobile menu)
     {
         HangBoth(Career, InertCareer, Enum.GetValues<RaceKind>().Select((kind, i) =>
-            new Sign.Plan(SignNames.Of(kind), new((2 * i - 1) * 3.05f, 0), KindSize, () => Faces.Of(kind))));
+            new Sign.Plan(SignNames.Of(kind), new((2 * i - 1) * 3.15f, 0), KindSize, () => Faces.Of(kind))));
         HangBoth(Classes, InertClasses, Enum.GetValues<CarClass>().Select((carClass, i) =>
             new Sign.Plan(SignNames.Of(carClass), new(0, (1 - i) * 1.04f), ClassSize, () => Faces.Of(carClass))));
         for (int page = 1; page <= TrackPages.Count; page++)

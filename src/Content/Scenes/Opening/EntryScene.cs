@@ -1,9 +1,10 @@
+using Slipline.Content.Scenes.Services;
 using Slipline.Content.Sounds;
 using Slipline.Content.Theme;
 using Slipline.Game.Frontend;
 using static Slipline.Content.Theme.Widgets;
 
-namespace Slipline.Content.Scenes.Entry;
+namespace Slipline.Content.Scenes.Opening;
 
 /// <summary>Scene 0: the title over pictures of the cars on the circuits, and the way in.</summary>
 public static class EntryScene
@@ -37,6 +38,7 @@ public static class EntryScene
             entry.LoadingScreen,
             new SceneObject("music").With(new SoundSource { Clip = scene.Engine.Shared<SoundBank>().MenuMusic, Loops = true, PlaysWhenActivated = true }),
             new SceneObject("start-up").With(entry).With(new startmoney()).With(new obbloaderrr { Warning = warning }).With(new PermissionWanter()));
+        ServiceObjects.AddTo(scene);
     }
 
     private static Element Title() =>

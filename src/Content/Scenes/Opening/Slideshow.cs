@@ -1,0 +1,45 @@
+using Slipline.Game.Frontend;
+
+namespace Slipline.Content.Scenes.Opening;
+
+/// <summary>Stages and plays the photo on show, and gets the next one ready meanwhile. A photo that stays plays again.</summary>
+internal sealed class Slideshow(gecisscript entry) : Component
+{
+    private const float FadeSeconds = 0.4f;
+
+    /// <summary>The length of a take when there is no next photo.</summary>
+    private const float LongTakeSeconds = 10;
+
+    /// <summary>The next photo waits this long, to leave the processor to the start of this one.</summary>
+    private const float PrepareAfterSeconds = 1.5f;
+
+    private readonly Vignette?[] vignettes = new Vignette?[gecisscript.PhotoCount];
+    private int shown;
+    private float elapsed;
+
+    public Photo OnShow => Photo.All[entry.randomnumber - 1];
+
+    /// <summary>1 at a cut, 0 in between.</summary>
+    public float Darkness => 1 - Maths.Ease(0, FadeSeconds, MathF.Min(elapsed, TakeSeconds - elapsed));
+
+    /// <summary>After the entry screen has chosen the photo.</summary>
+    protected override int Order => 1;
+
+    private float TakeSeconds => entry.NextPhoto is null ? LongTakeSeconds : gecisscript.PhotoSeconds;
+
+    protected override void AfterFrame()
+    {
+        elapsed += Clock.FrameTime;
+        if (shown != entry.randomnumber || elapsed > TakeSeconds)
+            (shown, elapsed) = (entry.randomnumber, 0);
+
+        var vignette = Prepare(shown);
+        vignette.Pose(elapsed - TakeSeconds / 2);
+        if (entry.photos[shown - 1] is { Children.Count: 0 } empty)
+            empty.With(vignette.Objects);
+        if (elapsed > PrepareAfterSeconds && entry.NextPhoto is { } next)
+            Prepare(next);
+    }
+
+    private Vignette Prepare(int photo) => vignettes[photo - 1] ??= new Vignette(Engine, Photo.All[photo - 1]);
+}
