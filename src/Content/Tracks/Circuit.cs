@@ -43,8 +43,11 @@ public sealed class Circuit
     /// <summary>From the centreline to the outer edge of a kerb, where the run-off begins.</summary>
     public float RoadEdge => Width / 2 + KerbWidth;
 
-    /// <summary>From the centreline to either barrier. Streets have less run-off than open country.</summary>
-    public float BarrierOffset => RoadEdge + (Setting is Setting.City or Setting.Docks ? 3.5f : 6);
+    /// <summary>Between walls in a town, and not in open country.</summary>
+    public bool IsOnStreets => Setting is Setting.City or Setting.Docks;
+
+    /// <summary>From the centreline to either barrier.</summary>
+    public float BarrierOffset => RoadEdge + (IsOnStreets ? 3.5f : 6);
 
     /// <summary>The centreline from the start line on, one station every <see cref="Spacing"/>.</summary>
     public IReadOnlyList<Station> Stations => stations;

@@ -1,6 +1,6 @@
 namespace Slipline.Content.Tracks;
 
-public enum Setting { Forest, Coast, Desert, Alpine, Docks, City, Autumn, Blossom }
+public enum Setting { Forest, Coast, Desert, Alpine, Docks, City, Autumn, Blossom, Winter }
 
 public enum Hour { Dawn, Morning, Noon, Afternoon, Sunset, Dusk, Night }
 

@@ -75,6 +75,9 @@ internal sealed class Stage
             case Ribbon ribbon:
                 Ribbons.Add(ribbon);
                 break;
+            case Decor decor:
+                Visit(decor.Tree, pose);
+                break;
             case Surroundings surroundings:
                 Sky = surroundings.Sky;
                 break;

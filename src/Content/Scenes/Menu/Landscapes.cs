@@ -45,7 +45,7 @@ internal static class Landscapes
         Setting.Forest => 0x17694A,
         Setting.Coast => 0x0B8FA8,
         Setting.Desert => 0xB5431F,
-        Setting.Alpine => 0x6F8FC4,
+        Setting.Alpine or Setting.Winter => 0x6F8FC4,
         Setting.Autumn => 0xC26212,
         Setting.Blossom => 0xD1598F,
         _ => 0x232A4D,
@@ -57,7 +57,7 @@ internal static class Landscapes
         float hills = Noise.Layered(x * 2, 0, 2, seed);
         return setting switch
         {
-            Setting.Alpine => 0.5f * (1 - MathF.Abs(2 * Noise.Layered(x * 2.4f, 0, 4, seed) - 1)) - 0.12f,
+            Setting.Alpine or Setting.Winter => 0.5f * (1 - MathF.Abs(2 * Noise.Layered(x * 2.4f, 0, 4, seed) - 1)) - 0.12f,
             Setting.Desert => 0.2f * Maths.Progress(0.5f, 0.56f, hills) + 0.12f * hills,
             Setting.City => 0.42f * MathF.Pow(Noise.At((int)(x * (13 - 3 * range)), 0, seed), 1.5f),
             Setting.Docks => 0.06f * (int)(4.5f * Noise.At((int)(x * (8 - 2 * range)), 0, seed)),

@@ -1,0 +1,87 @@
+using static Slipline.Content.Tracks.Paints;
+
+namespace Slipline.Content.Tracks;
+
+/// <summary>The buildings of a city after dark.</summary>
+internal static class Downtown
+{
+    /// <summary>The width and height of one window of a facade, in metres.</summary>
+    private const float Bay = 3.5f;
+
+    private const float Repeat = Bay * Coats.WindowsPerRepeat;
+
+    private static readonly Colour[] Neon = Array.ConvertAll<uint, Colour>([0xFF3D9A, 0x2FE0FF, 0xFFB03A, 0x9B6BFF, 0x4DFFB5], rgb => Colour.Hex(rgb));
+    private static readonly Colour[] Tints = Array.ConvertAll<uint, Colour>([0xFFFFFF, 0xA8D4FF, 0xFFD2A8, 0xD9BFFF], rgb => Colour.Hex(rgb));
+    private static readonly Colour Masonry = Colour.Hex(0x555A70);
+
+    /// <summary>A block on the street: shops under a neon canopy, flats above, a hoarding on its face.</summary>
+    public static Prop Block(int bays, int floors, int seed)
+    {
+        var model = new Model();
+        var (size, neon) = (new Vector3(bays, floors, 6) * Bay, Neon.Pick(seed));
+        model.Facade.Walls(new(0, 2 * Bay, 0), size, Tints.Pick(seed), Tints.Pick(seed).Towards(neon, 0.45f), Repeat);
+        model.Plain.Block(Vector3.Zero, size with { Y = 2 * Bay }, Masonry).Block(new(0, 4.2f, -0.8f), new(size.X + 0.6f, 0.4f, size.Z + 1.6f), Soot)
+            .Block(new(0, size.Y + 2 * Bay, 0), new(size.X + 0.8f, 1, size.Z + 0.8f), Masonry).Block(new(3, size.Y + 2 * Bay, 2), new(7, 4, 6), Masonry);
+        model.Lights.Walls(new(0, 4.25f, -0.8f), new(size.X + 0.7f, 0.25f, size.Z + 1.7f), neon)
+            .Walls(new(size.X / 2 - 1, 9, -size.Z / 2 - 0.9f), new(0.3f, 9, 1.2f), Neon.Pick(seed + 2));
+        for (int face = 0; face < 4; face++)
+        {
+            var (width, depth) = face % 2 == 0 ? (size.X, size.Z) : (size.Z, size.X);
+            model.At(Vector3.Zero, 90 * face);
+            for (float x = Bay - width / 2; x < width / 2 - 1; x += 2 * Bay)
+                model.Signs.Front(new(x, 0.4f, -depth / 2 - 0.05f), 6, 3.4f, Lamplight.Towards(Neon.Pick(seed + (int)(x + width)), 0.35f), SignSheet.ShopWindow);
+            model.Signs.Front(new(0, face == 0 ? 4.7f : 12, -depth / 2 - 0.15f), face == 0 ? 12 : 18, face == 0 ? 2.2f : 3.4f, Colour.White, SignSheet.Brand(seed + 3 * face));
+        }
+        return model.SeenUpTo(520);
+    }
+
+    /// <summary>A tower that steps back as it rises, to a lit crown.</summary>
+    public static Prop Tower(int bays, int floors, int seed)
+    {
+        var model = new Model();
+        var foot = Vector3.Zero;
+        foreach (float share in (float[])[0.62f, 0.26f, 0.12f])
+        {
+            var size = new Vector3(bays, MathF.Round(floors * share), bays) * Bay;
+            model.Facade.Walls(foot, size, Tints.Pick(seed), Tints.Pick(seed).Shaded(0.8f), Repeat);
+            foot.Y += size.Y;
+            model.Lights.Walls(foot, size with { Y = 0.7f }, Neon.Pick(seed));
+            bays -= 1 + seed % 2;
+        }
+        model.Lights.Beam(foot, foot + Vector3.UnitY * 16, 0.4f, Scarlet);
+        return model.SeenUpTo(2600);
+    }
+
+    public static Prop BigWheel()
+    {
+        const int Cabins = 16;
+        var (model, hub) = (new Model(), new Vector3(0, 36, 0));
+        for (int i = 0; i < Cabins; i++)
+        {
+            model.Lights.Beam(Rim(i), Rim(i + 1), 0.6f, Neon[1]).Beam(hub, Rim(i), 0.25f, Neon[i % 2 * 3]);
+            model.Panes.Block(Rim(i) - Vector3.UnitY * 3, new(2.6f), Colour.White);
+        }
+        model.Plain.Beam(new(-15, 0, 3), hub, 1.4f, Steel).Beam(new(15, 0, 3), hub, 1.4f, Steel).Block(Vector3.Zero, new(36, 2, 10), Masonry);
+        return model.SeenUpTo(2000);
+
+        Vector3 Rim(int i) => hub + 30 * new Vector3(MathF.Cos(MathF.Tau * i / Cabins), MathF.Sin(MathF.Tau * i / Cabins), 0);
+    }
+
+    /// <summary>A run of neon hoops over the road.</summary>
+    public static Prop Hoops(float halfSpan)
+    {
+        var model = new Model();
+        float x = halfSpan + 0.8f;
+        Vector3[] hoop = [new(-x, -1, 0), new(-x, 7, 0), new(4 - x, 11, 0), new(x - 4, 11, 0), new(x, 7, 0), new(x, -1, 0)];
+        for (int ring = -2; ring <= 2; ring++)
+        {
+            model.At(new(0, 0, 9 * ring));
+            for (int i = 1; i < hoop.Length; i++)
+            {
+                model.Plain.Beam(hoop[i - 1], hoop[i], 0.7f, Soot);
+                model.Lights.Beam(hoop[i - 1] - Vector3.UnitZ * 0.4f, hoop[i] - Vector3.UnitZ * 0.4f, 0.26f, Neon[0].Towards(Neon[1], (ring + 2) / 4f));
+            }
+        }
+        return model.SeenUpTo(600);
+    }
+}

@@ -1,0 +1,57 @@
+namespace Slipline.Content.Tracks;
+
+/// <summary>Stone, from boulders to buttes.</summary>
+internal static class Rocks
+{
+    // The beds of red rock from the foot up: the share of the full radius, the share of the full height, and the colour.
+    private static readonly Tier[] Beds =
+    [
+        (1.45f, -0.1f, Colour.Hex(0xD59A62)), (1.02f, 0.24f, Colour.Hex(0xC67A4A)), (0.97f, 0.42f, Colour.Hex(0xA9502F)),
+        (0.9f, 0.45f, Colour.Hex(0xE3A873)), (0.9f, 0.56f, Colour.Hex(0xC9683C)), (0.84f, 0.8f, Colour.Hex(0xB85633)),
+        (0.88f, 0.83f, Colour.Hex(0xE8B07C)), (0.8f, 0.98f, Colour.Hex(0xD27A48)), (0, 1.02f, Colour.Hex(0xDDA068)),
+    ];
+
+    public static Prop Boulder(Colour stone, Colour top, int seed) => Model.Of(mesh => mesh
+        .Lump(new(0, 0.5f, 0), new(2.1f, 1.7f, 1.6f), stone.Shaded(0.7f), top, seed)
+        .Lump(new(1.8f, 0.1f, 0.8f), new(1.2f, 0.9f, 1.1f), stone.Shaded(0.7f), top, seed + 1)).SeenUpTo(260);
+
+    /// <summary>An outcrop as tall as a house, of leaning slabs.</summary>
+    public static Prop Crag(Colour stone, Colour top, int seed) => Model.Of(mesh =>
+    {
+        for (int slab = 0; slab < 3; slab++)
+        {
+            float size = 1 - 0.27f * slab;
+            mesh.At(new(5.5f * (slab % 2 * 2 - 1) * Math.Sign(slab), 0, 1.5f * slab), Maths.FromAngles(7, 100 * slab, 5), new(size));
+            mesh.Turned(Vector3.Zero, 6, [(7, -4, stone.Shaded(0.7f)), (5.8f, 7, stone), (4, 12, stone.Towards(top, 0.5f)), (0, 14, top)], 0.4f, seed + slab);
+        }
+    }).SeenUpTo(700);
+
+    public static Prop Butte(float radius, float height, int seed)
+    {
+        var tiers = Array.ConvertAll(Beds, bed => new Tier(bed.Radius * radius, bed.Height * height, bed.Colour));
+        return Model.Of(mesh => mesh.Turned(Vector3.Zero, 11, tiers, 0.3f, seed)).SeenUpTo(420)
+            .Then(Model.Of(mesh => mesh.Turned(Vector3.Zero, 11, [tiers[0], tiers[1], tiers[7], tiers[8]], 0.3f, seed)), 1200 + 20 * height);
+    }
+
+    /// <summary>A natural bridge of red rock whose feet stand clear of a span.</summary>
+    public static Prop Arch(float halfSpan) => Model.Of(mesh =>
+    {
+        const int Stones = 13;
+        for (int i = 0; i < Stones; i++)
+        {
+            var (sin, cos) = MathF.SinCos(MathF.PI * i / (Stones - 1));
+            var bed = Beds[1 + i % 7].Colour.Towards(Beds[4].Colour, 0.6f);
+            float girth = 8.5f - 3.2f * sin;
+            mesh.Lump(new((halfSpan + 11) * cos, 2 + 20 * MathF.Pow(MathF.Abs(sin), 0.7f), 0), new(girth + sin * 2, girth, girth), bed.Shaded(0.8f), bed, i);
+        }
+    }).SeenUpTo(1200);
+
+    /// <summary>A lone snow-capped cone for the horizon.</summary>
+    public static Prop Volcano() => Model.Of(mesh =>
+    {
+        var (foot, flank) = (Colour.Hex(0x4F7F78), Colour.Hex(0x5D6FA3));
+        mesh.Turned(
+            Vector3.Zero, 26, [(1150, -40, foot), (680, 190, flank), (370, 420, flank), (320, 465, Paints.Snow), (95, 690, Paints.Snow), (0, 680, Paints.Snow)],
+            roughness: 0.13f);
+    }).SeenUpTo(float.PositiveInfinity);
+}

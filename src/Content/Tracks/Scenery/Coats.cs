@@ -1,0 +1,68 @@
+namespace Slipline.Content.Tracks;
+
+/// <summary>The materials of one circuit. After dark, whatever the street lamps reach shines by itself, in pools baked into its colours.</summary>
+internal sealed class Coats
+{
+    public const int WindowsPerRepeat = 16;
+
+    /// <summary>The mean brightness of the textures of ground and road, which their untextured stand-ins match.</summary>
+    public const float GrainLevel = 0.9f;
+
+    private static readonly Lazy<Texture> Tarmac = new(() => Texture.Paint(256, 256, (u, v) => Colour.Grey(
+        0.72f + 0.16f * Noise.At((int)(u * 256), (int)(v * 256)) + 0.1f * Noise.Smooth(u * 32, v * 8, 1, period: 8) + 0.08f * Noise.Layered(u * 4, v * 4, 3, 2, period: 4))));
+
+    private static readonly Lazy<Texture> Grain = new(() => Texture.Paint(256, 256, (u, v) => Colour.Grey(
+        0.76f + 0.1f * Noise.At((int)(u * 256), (int)(v * 256)) + 0.2f * Noise.Layered(u * 8, v * 8, 4, 3, period: 8))));
+
+    private static readonly Lazy<Texture> Windows = new(() => Texture.Paint(256, 256, WindowAt));
+
+    private readonly Material[] byCoat;
+
+    public Coats(Fonts fonts, Circuit circuit, bool isDark)
+    {
+        float lit = isDark ? 1 : 0;
+        Asphalt = new() { Texture = Tarmac.Value, Glow = 0.8f * lit };
+        Verge = new() { Texture = Grain.Value, Glow = 0.5f * lit };
+        Ground = new() { Texture = Grain.Value };
+        Roadside = new() { Glow = 0.55f * lit, DecalLayer = 1 };
+        var signs = SignSheet.Paint(fonts.BoldItalic, circuit.Name);
+        RoadSigns = new() { Texture = signs, Glow = 0.6f * lit, DecalLayer = 2 };
+        byCoat =
+        [
+            new() { Glow = 0.08f * lit },
+            new() { Texture = signs, Glow = isDark ? 0.6f : 0.12f },
+            new() { Glow = isDark ? 2.5f : 0.4f },
+            isDark ? new() { Colour = Colour.Hex(0xFFCE82), Glow = 1 } : new() { Colour = Colour.Hex(0x33506B) },
+            new() { Texture = Windows.Value, Finish = Finish.Unlit },
+        ];
+    }
+
+    public Material Asphalt { get; }
+
+    public Material Verge { get; }
+
+    public Material Ground { get; }
+
+    public Material FarGround { get; } = new() { Colour = Colour.Grey(GrainLevel) };
+
+    /// <summary>Lines, kerbs and barriers.</summary>
+    public Material Roadside { get; }
+
+    /// <summary>The sign sheet, on the road and along the barriers.</summary>
+    public Material RoadSigns { get; }
+
+    public Material Water { get; } = new() { Finish = Finish.Water };
+
+    public Material this[Coat coat] => byCoat[(int)coat];
+
+    private static Colour WindowAt(float u, float v)
+    {
+        var (x, y) = (u * WindowsPerRepeat, v * WindowsPerRepeat);
+        var (column, floor) = ((int)x, (int)y);
+        if (x - column is < 0.14f or > 0.86f || y - floor is < 0.3f or > 0.8f)
+            return Colour.Hex(0x2B2F4A);
+        bool isLit = 0.55f * Noise.At(column, floor) + 0.45f * Noise.At(column / 4, floor, 1) > 0.54f;
+        var light = Colour.Hex(Noise.At(column / 4, floor, 2) > 0.3f ? 0xFFDB96u : 0xC9E8FFu);
+        return isLit ? light.Shaded(0.6f + 0.4f * Noise.At(column, floor, 3)) : Colour.Hex(0x1A2038);
+    }
+}

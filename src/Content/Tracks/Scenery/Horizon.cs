@@ -1,0 +1,56 @@
+namespace Slipline.Content.Tracks;
+
+/// <summary>The faceted ranges that ring the land, one behind another, and sink where the sea is.</summary>
+internal static class Horizon
+{
+    private const int Spokes = 96, SpokesPerMesh = 12;
+
+    // From the land's edge outwards: metres beyond it, and the share of the mountains' height. Ridges alternate with valleys.
+    private static readonly (float Beyond, float Share)[] Rings =
+        [(-30, 0), (90, 0.12f), (230, 0.42f), (380, 0.25f), (560, 0.62f), (760, 1), (950, 0.7f), (1200, 1.35f), (1500, 0.3f)];
+
+    public static IEnumerable<MeshView> Build(Site site)
+    {
+        for (int first = 0; first < Spokes; first += SpokesPerMesh)
+        {
+            var mesh = new MeshBuilder();
+            for (int spoke = first; spoke < first + SpokesPerMesh; spoke++)
+            {
+                for (int ring = 1; ring < Rings.Length; ring++)
+                {
+                    var (a, b, c, d) = (Point(site, spoke, ring), Point(site, spoke + 1, ring), Point(site, spoke + 1, ring - 1), Point(site, spoke, ring - 1));
+                    Facet(site, mesh, a, b, (spoke + ring) % 2 == 0 ? c : d);
+                    Facet(site, mesh, (spoke + ring) % 2 == 0 ? a : b, c, d);
+                }
+            }
+            if (!mesh.IsEmpty)
+                yield return new MeshView(mesh.Build(), site.Coats.FarGround) { CastsShadow = false };
+        }
+    }
+
+    private static Vector3 Point(Site site, int spoke, int ring)
+    {
+        var (land, (beyond, share)) = (site.Land, Rings[ring]);
+        spoke %= Spokes;
+        var (sin, cos) = MathF.SinCos(MathF.Tau * (spoke + (ring > 0 ? 0.6f * (Noise.At(spoke, ring) - 0.5f) : 0)) / Spokes);
+        var outward = new Vector3(sin, 0, cos);
+        var edge = land.Middle + outward / MathF.Max(MathF.Abs(sin), MathF.Abs(cos)) * land.Size / 2;
+        var point = edge + outward * beyond * (0.9f + 0.2f * Noise.At(spoke, ring, 1));
+        float ridges = 1 - MathF.Abs(2 * land.Roll(point, 620, 2, seed: 9) - 1);
+        float rise = site.Region.Mountains * share * (0.12f + 0.75f * ridges * ridges * ridges + 0.2f * Noise.At(spoke, ring, 2));
+        float sea = site.Region.Waters == Waters.Quay ? Maths.Ease(500, 0, point.Z - land.QuayLine) : land.SeaAt(point);
+        float height = land.At(edge).Height + (ring > 0 ? rise : -6);
+        return point with { Y = sea > 0 ? float.Lerp(height, land.WaterLevel - 12, sea) : height };
+    }
+
+    private static void Facet(Site site, MeshBuilder mesh, Vector3 a, Vector3 b, Vector3 c)
+    {
+        if (MathF.Max(a.Y, MathF.Max(b.Y, c.Y)) < site.Land.WaterLevel)
+            return;
+        var (region, middle, normal) = (site.Region, (a + b + c) / 3, Vector3.Cross(b - a, c - a).Direction());
+        float mottle = site.Land.Roll(middle, 90, 1, seed: 3), high = Maths.Ease(0.3f, 0.9f, middle.Y / region.Mountains + 0.3f * (mottle - 0.5f));
+        var colour = region.Ground.Wooded.Towards(region.Ground.Open, 0.5f * mottle).Towards(region.Ground.Rock, high + Maths.Ease(0.8f, 0.6f, normal.Y));
+        bool isSnowy = middle.Y > region.SnowLine + 260 * mottle && (normal.Y > 0.62f || mottle < 0.5f);
+        mesh.Tint(isSnowy ? Paints.Snow : colour).Triangle(a, b, c);
+    }
+}

@@ -1,0 +1,114 @@
+namespace Slipline.Content.Tracks;
+
+/// <summary>A circuit's scenery while it is being built: the land, and the props that have been set down on it.</summary>
+/// <param name="viewpoint">If given, only what can be seen from near there is kept.</param>
+internal sealed partial class Site(Fonts fonts, Circuit circuit, Vector3? viewpoint = null)
+{
+    /// <summary>Street lamps stand this many stations apart, on alternate sides.</summary>
+    public const int LampStations = 8;
+
+    private const float ClaimCell = 4, ViewpointSlack = 80, ShadowRange = 250;
+
+    private static readonly Colour Shade = Colour.Hex(0x8488B0);
+
+    private readonly Dictionary<(Prop Prop, Quality Lowest), List<Pose>> placed = [];
+    private readonly HashSet<(int X, int Z)> claimed = [];
+    private readonly SceneObject root = new("scenery");
+    private readonly Random random = new(circuit.Track.Value);
+
+    public Circuit Circuit => circuit;
+
+    public Region Region { get; } = Regions.Of(circuit);
+
+    public Land Land { get; } = new(circuit, Regions.Of(circuit));
+
+    public Course Course { get; } = new(circuit);
+
+    public Coats Coats { get; } = new(fonts, circuit, circuit.Layout.Hour.IsDark());
+
+    public bool IsDark => circuit.Layout.Hour.IsDark();
+
+    public static int SideOfLamp(int station) => station / LampStations % 2 * 2 - 1;
+
+    public SceneObject Build()
+    {
+        Show(Roadway.Build(this));
+        new Terrain(this).Build();
+        Show(Horizon.Build(this));
+        Trackside.Furnish(this);
+        Region.Dress(this);
+        foreach (var ((prop, lowest), poses) in placed)
+            Show(prop.Pieces.Select(piece => Copies(piece, poses, lowest)).Where(view => view.Copies is not []));
+        return root;
+    }
+
+    public void Show(IEnumerable<MeshView> views)
+    {
+        foreach (var view in views)
+            root.Add(view);
+    }
+
+    public void Light(Vector3 position, Lamp lamp) => root.AddChild("lamp").At(position).Add(lamp);
+
+    public bool IsInView(Vector3 point, float range) => viewpoint is not { } eye || Vector3.Distance(eye, point) < range + ViewpointSlack;
+
+    /// <summary>The tint of the road at a station and an offset: white by day, and after dark the pools under the lamps.</summary>
+    public Colour LightAt(int station, float offset)
+    {
+        if (!IsDark)
+            return Colour.White;
+        int lamp = (station + LampStations / 2) / LampStations * LampStations;
+        var away = new Vector2((station - lamp) * circuit.Spacing, offset - SideOfLamp(lamp) * (circuit.BarrierOffset - 2 * Furniture.LampReach));
+        return Shade.Towards(Paints.Lamplight, Maths.Ease(19, 2, away.Length()));
+    }
+
+    /// <summary>Sets a prop down exactly so, whatever is there.</summary>
+    public void Put(Prop prop, Pose pose, Quality lowest = Quality.Low)
+    {
+        if (!placed.TryGetValue((prop, lowest), out var poses))
+            placed[(prop, lowest)] = poses = [];
+        poses.Add(pose);
+    }
+
+    /// <summary>Builds a prop on free, dry, fairly level ground clear of the barriers, and keeps later ones off it.</summary>
+    public bool TryBuild(Prop prop, Vector3 place, Quaternion rotation, float scale = 1)
+    {
+        const float MostFall = 3;
+        var pose = new Pose(place, rotation, new(scale));
+        var (lowest, highest) = (float.MaxValue, float.MinValue);
+        foreach (var point in Footprint(prop, pose))
+        {
+            var plot = Land.At(point);
+            (lowest, highest) = (MathF.Min(lowest, plot.Height), MathF.Max(highest, plot.Height));
+            if (plot.Gap < 1 || lowest < Land.WaterLevel + 0.5f || highest - lowest > MostFall + prop.Radius / 10 || IsClaimed(point))
+                return false;
+        }
+        Claim(prop, pose);
+        Put(prop, pose with { Position = place with { Y = MathF.Min(lowest + 0.9f, Land.At(place).Height) } });
+        return true;
+    }
+
+    private static (int, int) CellOf(Vector3 point) => ((int)MathF.Floor(point.X / ClaimCell), (int)MathF.Floor(point.Z / ClaimCell));
+
+    /// <summary>Points all over a prop's ground plan, close enough to miss no cell.</summary>
+    private static IEnumerable<Vector3> Footprint(Prop prop, Pose pose)
+    {
+        var steps = (prop.Most - prop.Least) * pose.Scale / (0.8f * ClaimCell);
+        var (across, along) = ((int)steps.X + 1, (int)steps.Z + 1);
+        for (int i = 0; i < (across + 1) * (along + 1); i++)
+            yield return pose.Apply(Vector3.Lerp(prop.Least, prop.Most, new Vector3((float)(i % (across + 1)) / across, 0, (float)(i / (across + 1)) / along)));
+    }
+
+    private bool IsClaimed(Vector3 point) => claimed.Contains(CellOf(point));
+
+    private void Claim(Prop prop, Pose pose) => claimed.UnionWith(Footprint(prop, pose).Select(CellOf));
+
+    private MeshView Copies(Piece piece, List<Pose> poses, Quality lowest) => new(piece.Mesh, Coats[piece.Coat])
+    {
+        Copies = [.. poses.Where(pose => IsInView(pose.Position, piece.To))],
+        NearestDistance = piece.From,
+        FarthestDistance = piece.To,
+        LowestQuality = lowest,
+        CastsShadow = piece.Coat is Coat.Plain or Coat.Facade && piece.From < ShadowRange / 2,
+    };
+}

@@ -1,0 +1,109 @@
+namespace Slipline.Content.Tracks;
+
+/// <summary>Draws the land in tiles, each in three degrees of detail, and the water that lies on it.</summary>
+internal sealed class Terrain(Site site)
+{
+    /// <summary>The ground's texture repeats every so many metres.</summary>
+    public const float GrainSize = 14;
+
+    // Ground this near a barrier is drawn onto it, so that the hole left for the road fits exactly.
+    private const float SnapGap = 2.5f;
+    private const float Skirt = 8, OpenWater = 6000;
+
+    // The ranges overlap a little, as the boxes that they are measured to differ.
+    private static readonly (int Step, float From, float To)[] Details = [(1, 0, 170), (2, 166, 520), (4, 516, float.PositiveInfinity)];
+
+    private readonly Land land = site.Land;
+
+    public void Build()
+    {
+        var tiles =
+            from row in Enumerable.Range(0, land.Rows / Land.TileCells)
+            from column in Enumerable.Range(0, land.Columns / Land.TileCells)
+            select (Column: column * Land.TileCells, Row: row * Land.TileCells);
+        site.Show(tiles.AsParallel().AsOrdered().SelectMany(tile => Tile(tile.Column, tile.Row)));
+        if (site.Region.Waters != Waters.None)
+            site.Show([new MeshView(Water(), site.Coats.Water) { CastsShadow = false }]);
+    }
+
+    private IEnumerable<MeshView> Tile(int column, int row)
+    {
+        var middle = land.PointAt(column + Land.TileCells / 2, row + Land.TileCells / 2);
+        foreach (var (step, from, to) in Details)
+        {
+            if (Patch(column, row, step) is not { IsEmpty: false } mesh || !site.IsInView(middle, to + Land.TileCells * Land.Cell))
+                continue;
+            yield return new MeshView(mesh.Build(), step == 1 ? site.Coats.Ground : site.Coats.FarGround)
+            {
+                NearestDistance = from, FarthestDistance = to, CastsShadow = false,
+            };
+        }
+    }
+
+    private MeshBuilder Patch(int firstColumn, int firstRow, int step)
+    {
+        // A coarse tile has one more ring of points, hung below its edge, to hide the cracks between it and a finer one.
+        int rim = step > 1 ? 1 : 0, count = Land.TileCells / step + 1 + 2 * rim;
+        var (mesh, isHidden, isSunk) = (new MeshBuilder(), new bool[count * count], new bool[count * count]);
+        for (int here = 0; here < count * count; here++)
+        {
+            var (x, z) = (here % count - rim, here / count - rim);
+            var (inX, inZ) = (Math.Clamp(x, 0, Land.TileCells / step), Math.Clamp(z, 0, Land.TileCells / step));
+            var (column, row) = (firstColumn + inX * step, firstRow + inZ * step);
+            AddPoint(mesh, column, row, isFine: step == 1, drop: (x, z) == (inX, inZ) ? 0 : Skirt);
+            isHidden[here] = step == 1 && land[column, row].Gap < SnapGap;
+            isSunk[here] = land[column, row].Height < land.WaterLevel - 0.5f;
+            if (here % count > 0 && here >= count)
+            {
+                Join(here - 1, here, here - count);
+                Join(here - 1, here - count, here - count - 1);
+            }
+        }
+        return mesh;
+
+        void Join(int a, int b, int c)
+        {
+            if (!(isHidden[a] && isHidden[b] && isHidden[c]) && !(isSunk[a] && isSunk[b] && isSunk[c]))
+                mesh.Join(a, b, c);
+        }
+    }
+
+    private void AddPoint(MeshBuilder mesh, int column, int row, bool isFine, float drop)
+    {
+        var (point, plot) = (land.PointAt(column, row), land[column, row]);
+        var normal = new Vector3(
+            land[column - 1, row].Height - land[column + 1, row].Height, 2 * Land.Cell, land[column, row - 1].Height - land[column, row + 1].Height).Direction();
+        if (plot.Gap < SnapGap && isFine)
+        {
+            var road = site.Circuit.At(plot.Along);
+            point = road.Beside(MathF.CopySign(site.Circuit.BarrierOffset + Roadway.Hem / 2, road.OffsetOf(point)), -0.08f);
+        }
+        else if (plot.Gap < Land.Cell && !isFine)
+        {
+            point.Y -= 1;
+        }
+        mesh.AddVertex(point - Vector3.UnitY * drop, normal, new Vector2(point.X, point.Z) / GrainSize, land.ColourAt(point, (normal with { Y = 0 }).Length()));
+    }
+
+    /// <summary>Covers what lies below the water level, paler in the shallows. The outermost points lie far out, for the open sea.</summary>
+    private Mesh Water()
+    {
+        const int Step = 4;
+        var mesh = new MeshBuilder();
+        int across = land.Columns / Step + 3, down = land.Rows / Step + 3;
+        for (int here = 0; here < across * down; here++)
+        {
+            var (column, row) = ((here % across - 1) * Step, (here / across - 1) * Step);
+            var point = land.PointAt(column, row);
+            var outward = new Vector3(column - Math.Clamp(column, 0, land.Columns), 0, row - Math.Clamp(row, 0, land.Rows)) * OpenWater / Step;
+            var colour = site.Region.Shallows.Towards(site.Region.Deeps, Maths.Ease(0, 7, land.WaterLevel - point.Y));
+            mesh.AddVertex(point with { Y = land.WaterLevel } + outward, Vector3.UnitY, colour: colour);
+            if (here % across > 0 && here >= across && IsWet(column, row))
+                mesh.Join(here - 1, here, here - across, here - across - 1);
+        }
+        return mesh.Build();
+
+        bool IsWet(int column, int row) =>
+            Enumerable.Range(0, (Step + 1) * (Step + 1)).Any(i => land[column - i % (Step + 1), row - i / (Step + 1)].Height < land.WaterLevel);
+    }
+}
