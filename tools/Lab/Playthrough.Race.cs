@@ -1,3 +1,4 @@
+using Slipline.Content.Scenes.Services;
 using Slipline.Game.Catalogue;
 using Slipline.Game.Race;
 
@@ -27,7 +28,7 @@ public sealed partial class Playthrough
             QualifyTargets.Store(preferences, QualifyTargets.Times(number, carClass ?? entry.StockClass));
             QualifyTargets.Store(preferences, QualifyTargets.Scores(number, carClass ?? entry.StockClass));
             save?.Invoke(preferences);
-        }).RunFrames();
+        }).WithServices().RunFrames();
     }
 
     /// <summary>On the grid as the countdown ends, with the pre-race panel's own choices.</summary>
@@ -41,11 +42,18 @@ public sealed partial class Playthrough
         preferences.Write(Keys.SelectedTrack, TrackNumber.Tutorial);
         preferences.Write(Keys.TutorialRaceRequested, true);
         save?.Invoke(preferences);
-    });
+    }).WithServices();
 
     /// <summary>Confirms the pre-race panel and waits out the countdown.</summary>
     public Playthrough StartRace() => Click("Confirm").PointAt(new Vector2(-1)).WaitUntil(() => Preferences.Read(Keys.RaceStarted));
 
     /// <summary>Skips the tutorial's film and dismisses its guides.</summary>
     public Playthrough StartTutorialRace() => WaitFor("Skip intro").Click("Skip intro").WaitFor("Next", within: 15).Click("Next").Click("Start");
+
+    /// <summary>Starts what the entry scene would have started.</summary>
+    private Playthrough WithServices()
+    {
+        ServiceObjects.AddTo(Scene);
+        return this;
+    }
 }

@@ -50,7 +50,12 @@ internal static class RaceShots
         driver.DriveUntil(() => game.Shows("Continue"), within: 90);
         driver.LetGo();
         studio.ShootSettled(game.Wait(2), "race-end-time-attack");
-        studio.ShootSettled(game.Click("Watch an advert").WaitFor("Retry"), "race-end-connection-error");
+        game.Machine.IsOnline = false;
+        studio.ShootSettled(game.Click("Bonus").WaitFor("Retry"), "race-end-connection-error");
+        game.Machine.IsOnline = true;
+        studio.ShootSettled(game.Click("Retry").WaitFor("OK"), "race-end-bonus");
+        studio.ShootSettled(game.Click("OK"), "race-end-bonus-paid");
+        studio.Shoot(game.Hold(Key.Enter).RunFrames(), "race-loading");
     }
 
     private static void Drift(Studio studio)

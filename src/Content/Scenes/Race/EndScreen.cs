@@ -1,3 +1,4 @@
+using Slipline.Content.Scenes.Services;
 using Slipline.Content.Theme;
 using Slipline.Content.Tracks;
 using Slipline.Game.Race;
@@ -23,11 +24,11 @@ internal sealed class EndScreen
             Line("Points", Drift.lapmoneydrift), Line("Required laps", Drift.requiredlap),
             Line("Medal", Drift.qualifymoneydrift), Line("Clean race", Drift.cleandriftmoney));
 
-        Label[] bonus = [Figure("", 20, Palette.Gold), Figure("", 20, Palette.Gold), Figure("", 64, Palette.Gold)];
+        Label[] bonus = [OfferWidgets.Gain(), OfferWidgets.Gain(), Figure("", 64, Palette.Gold)];
         var results = Card("endresultspanel").Wide(440).At(Anchor.Right, Margin + 12).Entering(Entrance.FromRight);
         var (reward, error) = (Modal("Youearnedthis"), Modal("connectionerror"));
         var (offer, title) = (Group("bonus offer"), Group("title"));
-        var paid = Row(Icon(Icons.Tick, 20, Palette.Good), Text("Bonus collected"), bonus[1]).Tall(ButtonHeight).Hidden();
+        var paid = Row(Icon(Icons.Tick, 20, Palette.Good), Text("Bonus collected"), bonus[1]).Tall(56).Hidden();
 
         Canvas = scene.Add(Screen("endraceCanvas", Depths.Screen, results, reward, error).Hidden());
         var end = Canvas.Add(new endcanvass
@@ -49,13 +50,11 @@ internal sealed class EndScreen
 
         results.Holding(
             Caption(circuit.Name).At(Anchor.Left), TimeAttackRows, DriftRows,
-            offer.With([Button("Watch an advert", end.WatchAndGetBonus, Icons.Play).Holding(bonus[0])]), paid,
-            Row(title.With([Button("Title screen", toTitle.Continue)])).Wide(Length.Fill),
+            offer.With([OfferWidgets.OfferButton("Bonus", end.WatchAndGetBonus, bonus[0])]), paid,
+            Row(LeaderboardButton.Build(scene), title.With([Button("Title screen", toTitle.Continue)])).Spaced(6).Wide(Length.Fill),
             PrimaryButton("Continue", end.Continuexx).OnKey(ConfirmKeys)).Spaced(10);
         reward.Holding(DialogCard("You earned", bonus[2], PrimaryButton("OK", end.OK).OnKey([.. ConfirmKeys, .. BackKeys])));
-        error.Holding(DialogCard("Connection error",
-            Paragraph("The bonus could not be collected. Check your connection and try again."),
-            Row(CloseButton("Cancel", end.Cancel), PrimaryButton("Retry", end.retry).OnKey(ConfirmKeys)).Wide(Length.Fill)));
+        error.Holding(OfferWidgets.ConnectionErrorCard(end.retry, end.Cancel));
     }
 
     public SceneObject Canvas { get; }

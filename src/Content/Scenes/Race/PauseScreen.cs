@@ -51,7 +51,7 @@ internal sealed class PauseScreen
 
     private static Button CornerButton(DrivingKey key, Art icon, Action clicked) =>
         Tile(key.Name, clicked, Icon(icon, 20), Caption(key.Cap, 10, Palette.Bright)).OnKey(key.Keys).Sized(48, 52).Padded(0, 0).Spaced(3)
-            .Set(it => (it.Fill, it.Border, it.Radius) = (ControlFill, Palette.Hairline, 8));
+            .Set(it => (it.Fill, it.Border, it.Radius) = (ControlFill, Palette.Hairline, PadRadius));
 
     private static void AddCorner(Canvas canvas, Panel gearMenu, Button pauseButton, Preferences preferences)
     {

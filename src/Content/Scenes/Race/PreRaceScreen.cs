@@ -1,3 +1,4 @@
+using Slipline.Content.Scenes.Services;
 using Slipline.Content.Theme;
 using Slipline.Content.Tracks;
 using Slipline.Game.Catalogue;
@@ -26,7 +27,7 @@ internal sealed class PreRaceScreen
         var setUpPage = Sheet("set-up page", Setting(Line("Steering angle", steeringValue), steering), differentialControl).Hidden();
 
         var card = Card("racespecs").Wide(464).At(Anchor.Left, Margin).Entering(Entrance.FromLeft);
-        var boost = Group("moreboostad");
+        var boost = BoostOffers.Build(scene, card);
         var page = Page("panel", card, Billing(circuit, cars));
         var intro = new IntroScreen(scene, circuit, cars, pause);
         TrackView = scene.Add(Shots.Filming("openanimation", seconds => Shots.Tour(circuit, seconds)));

@@ -12,6 +12,8 @@ internal static class RaceWidgets
     /// <summary>The race display keeps closer to the window's edge than a page does, to leave the road clear.</summary>
     public const float Edge = 20;
 
+    public const float PadRadius = 8;
+
     /// <summary>Lighter than a plate: the controls are there to be found, not to be read.</summary>
     public static readonly Colour ControlFill = Palette.Ink.Faded(0.5f);
 
@@ -65,6 +67,6 @@ internal static class RaceWidgets
         HoverFill = Palette.RaisedHover,
         DownFill = Palette.Accent,
         Border = Palette.Hairline,
-        Radius = 8,
+        Radius = PadRadius,
     }.On(name);
 }

@@ -12,7 +12,7 @@ internal static class Shots
         new SceneObject(name) { IsShown = false }.With(new Camera { Depth = 1 }).With(new CameraMove(move));
 
     /// <summary>The driver's camera, from the ground under the car: just high enough to see the road over the roof.</summary>
-    public static Vector3 Seat(CarDimensions car) => new(0, car.Height + 0.62f, car.Tail - 3.5f);
+    public static Vector3 Seat(CarDimensions car) => new(0, car.Height + 0.72f, car.Tail - 4.3f);
 
     /// <summary>Behind the pre-race panel: floats round the lap, weaving gently.</summary>
     public static Framing Tour(Circuit circuit, float seconds)
@@ -22,7 +22,7 @@ internal static class Shots
     }
 
     /// <summary>Swings from the car's nose round its side, and lands exactly on the driver's camera as the share reaches 1.</summary>
-    public static Framing Sweep(Pose car, CarDimensions size, float share, float distance = 5.6f)
+    public static Framing Sweep(Pose car, CarDimensions size, float share, float distance = 7.2f)
     {
         var seat = Seat(size);
         float landing = Maths.Ease(0.55f, 1, share);

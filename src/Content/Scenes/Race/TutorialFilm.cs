@@ -32,7 +32,7 @@ internal static class TutorialFilm
         Framing Film(float seconds)
         {
             var road = new Pose(cars.Car.Position, Maths.Facing(circuit.At(DistanceAt(seconds)).Direction));
-            return Shots.Sweep(road, size, MathF.Pow(Maths.Progress(0, tutorıal.EntranceSeconds, seconds), 2.2f), distance: 7.5f);
+            return Shots.Sweep(road, size, MathF.Pow(Maths.Progress(0, tutorıal.EntranceSeconds, seconds), 2.2f), distance: 8.5f);
         }
     }
 

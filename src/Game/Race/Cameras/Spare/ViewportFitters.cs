@@ -42,8 +42,7 @@ public sealed class FittedView
     /// <summary>The largest centred part of a window that has an aspect ratio, in fractions of the window.</summary>
     public static Area Largest(float ratio, Vector2 window)
     {
-        float excess = window.X / window.Y / ratio;
-        var size = excess > 1 ? new Vector2(1 / excess, 1) : new Vector2(1, excess);
+        var size = Vector2.Round(Vector2.Min(window, new(window.Y * ratio, window.X / ratio))) / window;
         return new((Vector2.One - size) / 2, size);
     }
 

@@ -1,0 +1,96 @@
+using Slipline.Game.Race;
+
+namespace Slipline.Tests.Race;
+
+public sealed class RaceRulesTests
+{
+    private const float Frame = Clock.Step * 100;
+
+    [Fact]
+    public void AClockCarriesItsRemaindersAndNeverDrifts()
+    {
+        var time = default(LapTime);
+        for (int frame = 0; frame < 101 * 60 * Clock.FramesPerSecond; frame++)
+            time = time.Plus(Frame);
+        Assert.Equal(new LapTime(101, 0), time);
+        Assert.Equal(new LapTime(1, 1, 49), new LapTime(0, 59, 99).Plus(150));
+        Assert.Equal((new LapTime(0, 0, 25), default), (new LapTime(5, 59, 75).Until(new(6, 0)), new LapTime(6, 0, 3).Until(new(6, 0))));
+    }
+
+    [Fact]
+    public void OnlyAStrictlyFasterTimeBeatsABest()
+    {
+        var best = new LapTime(1, 0, 50);
+        Assert.True(new LapTime(0, 59, 99).Beats(best));
+        Assert.True(new LapTime(1, 0, 49).Beats(best));
+        Assert.False(best.Beats(best));
+        Assert.False(new LapTime(1, 1, 0).Beats(best));
+        Assert.True(best.Beats(new LapTime(0, 0, 80)));
+    }
+
+    [Theory]
+    [InlineData(1, CarClass.A, 1, 34, 99, Medal.Gold)]
+    [InlineData(1, CarClass.A, 1, 35, 0, Medal.Silver)]
+    [InlineData(1, CarClass.A, 1, 41, 50, Medal.Bronze)]
+    [InlineData(1, CarClass.A, 1, 48, 0, Medal.None)]
+    [InlineData(9, CarClass.B, 0, 33, 80, Medal.Gold)]
+    [InlineData(3, CarClass.B, 1, 0, 50, Medal.Bronze)]
+    [InlineData(18, CarClass.A, 2, 39, 99, Medal.Silver)]
+    public void ALapMustBeBelowItsTarget(int track, CarClass carClass, int minute, int second, float centiseconds, Medal medal) =>
+        Assert.Equal(medal, QualifyTargets.Times(new(track), carClass).MedalFor(new(minute, second, centiseconds)));
+
+    [Theory]
+    [InlineData(4501, Medal.Gold)]
+    [InlineData(4500, Medal.Silver)]
+    [InlineData(3000, Medal.Bronze)]
+    [InlineData(1500, Medal.None)]
+    public void AScoreEqualToATargetEarnsTheNextMedalDown(int score, Medal medal) =>
+        Assert.Equal(medal, QualifyTargets.Scores(new(1), CarClass.A).MedalFor(score));
+
+    [Fact]
+    public void LapRacesPay()
+    {
+        var career = RaceMoney.ForCareer(new(9), [Medal.Gold, Medal.Bronze, Medal.Gold], isClean: true, isTutorial: false);
+        var tutorial = RaceMoney.ForCareer(new(5), [Medal.None], isClean: true, isTutorial: true);
+        var free = RaceMoney.ForFreeGame(new(7), laps: 2, isClean: true);
+        Assert.Equal((new LapPurse(855, 195, 400), 2900), (career, career.Total));
+        Assert.Equal((new LapPurse(2910, 180, 0), 6180), (tutorial, tutorial.Total));
+        Assert.Equal((new LapPurse(2634, 185, 0), 5638), (free, free.Total));
+        Assert.Equal(new LapPurse(450, 0, 115), RaceMoney.ForCareer(new(12), [Medal.Silver], isClean: false, isTutorial: false));
+    }
+
+    [Fact]
+    public void DriftRacesPay()
+    {
+        Assert.Equal(new DriftPurse(2469, 300, 800, 300, 7738), RaceMoney.ForDrift(12345, droveRequiredLaps: true, Medal.Gold, isClean: true));
+        Assert.Equal(new DriftPurse(103, -25, 0, 0, 150), RaceMoney.ForDrift(519, droveRequiredLaps: false, Medal.None, isClean: false));
+    }
+
+    [Fact]
+    public void TheAdvertBonusIsTenTwentyFirstsOfAnyTotal() =>
+        Assert.All(Enumerable.Range(0, 200_001), total => Assert.Equal(total * 10 / 21, RaceMoney.AdvertBonus(total)));
+
+    [Theory]
+    [InlineData(1, 1, 2.4f, 2.6f)]
+    [InlineData(9, 2, 3.7f, 3.9f)]
+    [InlineData(15, 3, 4.1f, 4.4f)]
+    [InlineData(22, 4, 4.1f, 4.4f)]
+    [InlineData(60, 5, 4.1f, 4.4f)]
+    public void ALongerDriftMultipliesMoreAndSurvivesALongerPause(int seconds, int multiplier, float survived, float fatal)
+    {
+        var combo = new DriftCombo();
+        Repeat(seconds, () => combo.Score(Frame));
+        int total = combo.driftpoint;
+
+        Repeat(survived, () => combo.Idle(Frame));
+        Assert.Equal((multiplier, total), (combo.currentdriftadd, combo.currentdriftpoint));
+        Repeat(fatal - survived, () => combo.Idle(Frame));
+        Assert.Equal((1, 0, total), (combo.currentdriftadd, combo.currentdriftpoint, combo.driftpoint));
+    }
+
+    private static void Repeat(float seconds, Action frame)
+    {
+        for (int i = 0; i < seconds * Clock.FramesPerSecond; i++)
+            frame();
+    }
+}

@@ -1,0 +1,94 @@
+using Slipline.Game.Vehicle;
+
+namespace Slipline.Tests.Playthroughs;
+
+public sealed class RaceControlTests
+{
+    [Theory]
+    [InlineData("Wheel", Key.W, Key.D)]
+    [InlineData("Buttons", Key.Up, Key.Right)]
+    [InlineData("Tilt", Key.PadRightTrigger, Key.PadRight)]
+    public void EverySchemeDrivesAndIsRemembered(string scheme, Key throttle, Key right)
+    {
+        using var game = Playthrough.InRace(track: 9).Press(Key.Escape).Click("Settings").Click(scheme).Press(Key.Escape).Click("Restart");
+        game.StartRace().Hold(throttle).Wait(1).Hold(right).Wait(0.6f);
+        Assert.Equal(Enum.Parse<ControlScheme>(scheme), game.Preferences.Read(Keys.ControlScheme));
+        Assert.Equal(scheme == "Tilt", game.Scene.Find("/Canvasx/JONTROLLER/tiltgasbrake").IsActive);
+        Assert.True(game.Circuit().Nearest(game.Car.Position).OffsetOf(game.Car.Position) > 0.3f);
+        Assert.Equal(game.Car.Get<Body>().Kmh.Digits(), game.Scene.Find("/Canvasx/GAUGE/Speedtext21").Get<Label>().Text);
+    }
+
+    [Fact]
+    public void TheGearboxSelectorAndTheDrivetrainNeverDisagree()
+    {
+        using var game = Playthrough.InRace(track: 9).Press(Key.G);
+        (Action Press, bool IsAutomatic)[] steps =
+        [
+            (() => game.Press(Key.X), false),
+            (() => game.Click("Next gearbox"), true),
+            (() => game.Press(Key.Escape).Press(Key.X).Press(Key.Escape), true),
+            (() => game.Click("Auto or manual"), false),
+            (() => game.Press(Key.G).Click("Previous gearbox"), true),
+        ];
+        foreach (var (press, isAutomatic) in steps)
+        {
+            press();
+            game.RunFrames();
+            Assert.Equal((isAutomatic, !isAutomatic, !isAutomatic), (game.Car.Get<Drivetrain>().automatic, game.Shows("Manual"), game.Shows("Shift up")));
+        }
+    }
+
+    [Fact]
+    public void WhoeverHoldsTheBrakeAtRestIsToldHowToReverse()
+    {
+        using var game = Playthrough.InRace(track: 9).Hold(Key.S).WaitFor("reverse hint", within: 2).Release(Key.S);
+        game.Press(Key.O).Hold(Key.W).Wait(1);
+        Assert.True(Vector3.Dot(game.Car.Get<Body>().Velocity, game.Car.Forward) < -1);
+        Assert.True(game.Shows("Forward"));
+    }
+
+    [Fact]
+    public void TheFirstRaceHasTheDriftCameraAndLaterOnesTheLastChoice()
+    {
+        using var game = Playthrough.InRace(track: 9).Press(Key.G);
+        Assert.Equal((CameraMode.Drift, true), (game.Preferences.Read(Keys.CameraMode), game.Shows("Drift")));
+        Assert.Equal(CameraMode.Chase, game.Press(Key.C).Preferences.Read(Keys.CameraMode));
+        Assert.Equal(CameraMode.Drift, game.Click("Previous camera").Preferences.Read(Keys.CameraMode));
+        game.Click("Previous camera").Press(Key.Escape).Click("Restart").StartRace();
+        Assert.Equal(CameraMode.Chase, game.Preferences.Read(Keys.CameraMode));
+    }
+
+    [Fact]
+    public void ThePauseHoldsEverythingAndARestartBeginsAfresh()
+    {
+        using var game = Playthrough.InRace(track: 9).Hold(Key.W).Wait(1).Press(Key.PadStart);
+        var (clock, place) = (game.LapClock(), game.Car.Position);
+        game.Wait(2).Click("Settings").Click("Music").Click("Close");
+        Assert.Equal((clock, place, 0f), (game.LapClock(), game.Car.Position, game.Engine.Audio.ListenerVolume));
+        Assert.Single(game.Engine.Audio.Sources, source => source.IsMuted);
+
+        game.Press(Key.Escape).Wait(1);
+        Assert.True(clock.IsFasterThan(game.LapClock()) && game.Preferences.Read(Keys.DragActs));
+
+        game.Press(Key.Escape).Click("Restart");
+        Assert.Equal((10, default, 1f, 1f), (game.Scene.Number, game.LapClock(), game.Engine.Clock.Scale, game.Engine.Audio.ListenerVolume));
+        Assert.Equal(SceneNumber.MainMenu, game.Press(Key.Escape).Scene.Number);
+    }
+
+    [Fact]
+    public void TheCameraKeepsTheCarInViewAndItselfAboveTheRoadOverTheHills()
+    {
+        using var game = Playthrough.InRace(track: 7, car: 8).Wait(1);
+        var (driver, circuit, camera) = (new TestDriver(game), game.Circuit(), game.Scene.MainCamera!);
+        var middle = new Area(480, 400, 320, 260);
+        var seen = camera.PixelOf(game.Car.Position)!.Value;
+        while (game.LapClock().Minute < 1)
+        {
+            driver.Step();
+            var (before, eye) = (seen, camera.Owner.Position);
+            seen = camera.PixelOf(game.Car.Position)!.Value;
+            Assert.True(middle.Contains(seen) && Vector2.Distance(before, seen) < 4, $"The car went from {before} to {seen}.");
+            Assert.True(eye.Y - circuit.Nearest(eye, driver.Distance).Position.Y > 0.8f);
+        }
+    }
+}

@@ -1,0 +1,108 @@
+using Slipline.Game.Race;
+
+namespace Slipline.Tests.Playthroughs;
+
+public sealed class RaceResultTests
+{
+    [Fact]
+    public void ACleanTimeAttackKeepsItsRecordPaysAndBringsTheCarToRest()
+    {
+        using var game = Playthrough.InRace(track: 9, car: 8, carClass: CarClass.B);
+        new TestDriver(game).DriveUntil(() => !game.Scene.Find("/Canvasx").IsShown, within: 120);
+
+        var best = game.Preferences.Read(Keys.ResultLap);
+        Assert.InRange(best.TotalSeconds, 25, 50);
+        Assert.Equal(best.Second, game.Preferences.Read(new IntKey("2bestlapsecond9")));
+        Assert.Contains($"00:{best.Second.Digits(2)}:{best.WholeCentiseconds.Digits(2)}", game.Texts.Take(6).Aggregate(string.Concat));
+        Assert.Matches(@"Laps570\$Medals\d+\$Clean race150\$", game.Reading());
+        Assert.True(game.Shows($"{game.Money}$"));
+
+        game.Wait(12);
+        Assert.Equal((0, false), (game.Car.Get<Body>().Kmh, game.Preferences.Read(Keys.RaceIsUnclean)));
+        Assert.Equal(SceneNumber.MainMenu, game.Click("Continue").Scene.Number);
+    }
+
+    [Fact]
+    public void EveryLapIsJudgedButOnlyAfterTheHalfWayPoint()
+    {
+        using var game = Playthrough.BeforeRace(track: 9, save: save => save.Write(Keys.BestLap(new(9), CarClass.A), new LapTime(0, 30)));
+        game.Click("More laps").StartRace().PutCar(0).PutCar(20);
+        Assert.Contains("LAP1/3", game.Reading());
+
+        game.JumpLap(39).PutCar(0).PutCar(20).JumpLap(35);
+        Assert.Matches(@"LAP3/300:00:\d\dBEST00\.35\.\d\d", game.Reading());
+        game.JumpLap(35);
+        Assert.Contains("GOLDLaps855$Medals400$Clean race195$Totalx22900$", game.Reading());
+        Assert.Equal((2900, Medal.Gold), (game.Money, game.Preferences.Read(Keys.ResultMedal)));
+        Assert.Equal(new LapTime(0, 30), game.Preferences.Read(Keys.BestLap(new(9), CarClass.A)));
+    }
+
+    [Fact]
+    public void OffTheRoadTheClockRunsDoubleAndTheRaceIsNoLongerClean()
+    {
+        using var game = Playthrough.InRace(track: 9, save: save => save.Write(Keys.GameMode, GameMode.Free));
+        float before = game.PutCar(30, offset: game.Circuit().RoadEdge + 1.5f).LapClock().TotalSeconds;
+        Assert.Equal(before + 4, game.Wait(2).LapClock().TotalSeconds, tolerance: 0.001f);
+        Assert.Contains("OFF ROAD00:02:03", game.Reading());
+        Assert.Equal(Surface.OffRoad, game.Preferences.Read(Keys.Surface));
+        Assert.False(game.PutCar(30).Shows("OFF ROAD"));
+
+        game.JumpLap(5).JumpLap(5);
+        Assert.Contains("Laps284$Medals0$Clean race0$Totalx2568$", game.Reading());
+        Assert.False(game.Preferences.Has(Keys.ResultMedal.Number));
+    }
+
+    [Fact]
+    public void ACollisionBlocksDriftPointsBrieflyAndNeverInTheNextRace()
+    {
+        using var game = Playthrough.InRace(track: 9).Hold(Key.W).Wait(1.5f).Hold(Key.D);
+        game.WaitUntil(() => game.Preferences.Read(Keys.DriftCancelledByImpact)).Release(Key.D).Release(Key.W);
+        game.Press(Key.Escape).Click("Restart").StartRace();
+        Assert.False(game.Preferences.Read(Keys.DriftCancelledByImpact) || game.Preferences.Read(Keys.RaceIsUnclean));
+    }
+
+    [Theory]
+    [InlineData(7, 1, "300$", 1200)]
+    [InlineData(9, 1, "0$", 600)]
+    [InlineData(9, 0, "0$", 600)]
+    public void ADriftRaceLastsSixMinutesToTheFrameAndPaysOnce(int track, int laps, string forLaps, int money)
+    {
+        // The last race drove its laps. That must not count for this one.
+        using var game = Playthrough.InRace(track, car: 30, RaceKind.Drift, save: save => save.Write(Keys.RequiredLapsDone, true));
+        long start = game.Engine.Clock.FrameNumber;
+        Assert.Contains("05:59:98", game.RunFrames().Reading());
+        if (laps > 0)
+            game.JumpLap(1);
+        Assert.Equal(track == 7, game.Shows("laps done"));
+
+        game.WaitUntil(() => game.Money > 0, within: 361);
+        Assert.Equal(360 * Clock.FramesPerSecond, game.Engine.Clock.FrameNumber - start);
+        Assert.Contains($"Required laps{forLaps}Medal0$Clean race300$", game.Reading());
+        Assert.Equal("/carload(3)/CivicTypeR EK9 /enddriftcam(5)", game.Scene.MainCamera!.Owner.Path);
+        Assert.Equal(money, game.Wait(5).Money);
+    }
+
+    [Fact]
+    public void TheBonusIsPaidOnceAndOnlyWithAConnection()
+    {
+        using var game = Playthrough.InRace(track: 9).JumpLap(50).JumpLap(50).Wait(0.2f);
+        Assert.Equal((1440, true), (game.Money, game.Shows("+685$")));
+
+        game.Machine.IsOnline = false;
+        game.Click("Bonus").WaitFor("Retry").Click("Cancel").Click("Bonus").WaitFor("Retry");
+        Assert.Equal(1440, game.Money);
+
+        game.Machine.IsOnline = true;
+        game.Click("Retry").WaitFor("OK").Click("OK");
+        Assert.Equal((2125, true, false), (game.Money, game.Shows("2125$"), game.CanClick("Bonus")));
+        Assert.Equal(SceneNumber.Entry, game.Click("Title screen").Scene.Number);
+    }
+
+    [Fact]
+    public void TheSparePaymentPaysEveryLapInEveryFrame()
+    {
+        using var game = Playthrough.InRace(track: 9).JumpLap(5);
+        game.Scene.Add("spare").Add(new LapCompleteMoney { lapcomplete = game.Scene.Root.All<LapComplete>().Single() });
+        Assert.Equal(1000 + 3 * 550, game.RunFrames(3).Money);
+    }
+}
