@@ -3,7 +3,7 @@ namespace Slipline.Desktop.Rendering;
 /// <summary>What a quality level spends on a picture.</summary>
 /// <param name="Samples">For each pixel; with one, edges are smoothed afterwards.</param>
 /// <param name="ShadowSize">Texels along each side of a shadow map; 0 leaves only contact shadows.</param>
-/// <param name="ShadowReach">Metres from the middle of the wider shadow map to its edge.</param>
+/// <param name="ShadowReach">Metres from the middle of the widest shadow map to its edge.</param>
 /// <param name="Lamps">How many light the scene at once.</param>
 /// <param name="SmokeScale">The size at which smoke is drawn, as a fraction of the view's.</param>
 /// <param name="SmokeLayers">How many times over smoke may cover the view before it is thinned out.</param>
@@ -15,8 +15,8 @@ internal sealed record QualityProfile(
     [
         new(Quality.Low, Samples: 1, ShadowSize: 0, ShadowReach: 0, Lamps: 3, SmokeScale: 0.34f, SmokeLayers: 7, SmallestThing: 2),
         new(Quality.Medium, Samples: 1, ShadowSize: 0, ShadowReach: 0, Lamps: 4, SmokeScale: 0.5f, SmokeLayers: 9, SmallestThing: 1.5f),
-        new(Quality.High, Samples: 4, ShadowSize: 1280, ShadowReach: 90, Lamps: 6, SmokeScale: 0.5f, SmokeLayers: 12, SmallestThing: 1),
-        new(Quality.Ultra, Samples: 8, ShadowSize: 2560, ShadowReach: 170, Lamps: 8, SmokeScale: 1, SmokeLayers: 20, SmallestThing: 0.5f),
+        new(Quality.High, Samples: 4, ShadowSize: 1024, ShadowReach: 90, Lamps: 6, SmokeScale: 0.5f, SmokeLayers: 12, SmallestThing: 1),
+        new(Quality.Ultra, Samples: 8, ShadowSize: 2048, ShadowReach: 170, Lamps: 8, SmokeScale: 1, SmokeLayers: 20, SmallestThing: 0.5f),
     ];
 
     public bool HasHalos => Level > Quality.Low;

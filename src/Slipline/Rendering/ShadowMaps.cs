@@ -1,20 +1,22 @@
 namespace Slipline.Desktop.Rendering;
 
-/// <summary>The sun's two depth maps, side by side in one texture: a fine one around the car and a wide one for the scenery.</summary>
+/// <summary>The sun's three depth maps, side by side in one texture: from a fine one around the car to a wide one for the scenery.</summary>
 internal sealed class ShadowMaps(Device device) : IDisposable
 {
-    // In metres: from the middle of the fine map to its edge, and to either end of a map's depth.
-    private const float NearReach = 16, HalfDepth = 250;
+    private const int Count = 3;
 
-    // The shader reads the wide map only outside this share of the fine one.
-    private const float NearShare = 0.9f;
+    // In metres: from the middle of the finest map to its edge, and to either end of a map's depth.
+    private const float NearReach = 6.5f, HalfDepth = 200;
+
+    // The shader turns to the next map outside this share of one.
+    private const float UsedShare = 0.97f;
 
     private readonly GL gl = device.Gl;
     private readonly DrawList casters = new(device.Gl);
 
     public static Target NewTarget(GL gl, int size)
     {
-        var target = new Target(gl, new(2 * size, size), hasColour: false, GLEnum.DepthComponent16);
+        var target = new Target(gl, new(Count * size, size), hasColour: false, GLEnum.DepthComponent16);
         gl.SetTexture(GLEnum.TextureCompareMode, GLEnum.CompareRefToTexture);
         return target;
     }
@@ -24,31 +26,38 @@ internal sealed class ShadowMaps(Device device) : IDisposable
     {
         var toLight = Matrix4x4.CreateFromQuaternion(Quaternion.Conjugate(Maths.Facing(-towardsSun)));
 
-        // It moves by whole texels only, or the shadows' edges would crawl.
+        // It moves by whole texels only, or the shadows' edges would crawl. All maps share their depth.
         float texel = 2 * reach / size;
-        var centre = Vector3.Round(Vector3.Transform(eye + forward * reach * 0.65f, toLight) / texel) * texel;
+        var centre = Vector3.Round(Vector3.Transform(eye + forward * reach * 0.75f, toLight) / texel) * texel;
+        centre.Z = MathF.Round(Vector3.Transform(eye, toLight).Z);
         return toLight * Matrix4x4.CreateTranslation(-centre) * Matrix4x4.CreateScale(1 / reach, 1 / reach, 1 / HalfDepth);
     }
 
-    /// <summary>Draws both maps, binds them, and tells the uniforms how to read them.</summary>
+    /// <summary>Draws the maps, binds them, and tells the uniforms how to read them.</summary>
     public void Draw(Stage stage, in View view, Assets assets, Target target, ref ViewUniforms uniforms)
     {
         var (size, farReach) = (view.Profile.ShadowSize, view.Profile.ShadowReach);
-        var near = Fit(view.Eye, view.Forward, stage.Sky.SunDirection, NearReach, size);
-        var far = Fit(view.Eye, view.Forward, stage.Sky.SunDirection, farReach, size);
-        float zoom = farReach / NearReach;
-        uniforms.FarShadow = Matrix4x4.CreateTranslation(view.Eye) * far;
-        uniforms.FarToNear = new(near.Translation - far.Translation * new Vector3(zoom, zoom, 1), zoom);
-        uniforms.ShadowTexel = new(2 * NearReach / size, 2 * farReach / size, 1f / size, NearShare);
+        float zoom = MathF.Sqrt(farReach / NearReach);
+        Span<Matrix4x4> maps = stackalloc Matrix4x4[Count];
+        Frustum? covered = null;
 
         target.Region.Begin(gl);
         gl.Clear((uint)GLEnum.DepthBufferBit);
         SwitchState(true);
-        var covered = new Frustum(near * Matrix4x4.CreateScale(1.05f / NearShare, 1.05f / NearShare, 1));
-        DrawMap(stage, view, assets, target.Region.Part(new(0, 0, 0.5f, 1)), near, null);
-        DrawMap(stage, view, assets, target.Region.Part(new(0.5f, 0, 0.5f, 1)), far, covered);
+        for (int i = 0; i < Count; i++)
+        {
+            maps[i] = Fit(view.Eye, view.Forward, stage.Sky.SunDirection, NearReach * MathF.Pow(zoom, i), size);
+            DrawMap(stage, view, assets, target.Region.Part(new((float)i / Count, 0, 1f / Count, 1)), maps[i], covered);
+            covered = new Frustum(maps[i] * Matrix4x4.CreateScale(1 / UsedShare, 1 / UsedShare, 1));
+        }
         SwitchState(false);
         gl.Bind(Slot.Shadows, target.Depth);
+
+        var (near, middle, far) = (maps[0].Translation.AsVector2(), maps[1].Translation.AsVector2(), maps[2].Translation.AsVector2());
+        var (toMiddle, toNear) = (middle - far * zoom, near - middle * zoom);
+        uniforms.FarShadow = Matrix4x4.CreateTranslation(view.Eye) * maps[2];
+        uniforms.ShadowSteps = new(toMiddle, toNear.X, toNear.Y);
+        uniforms.ShadowScale = new(zoom, UsedShare, 2 * NearReach / size, 2f / size);
     }
 
     public void Dispose() => casters.Dispose();

@@ -19,7 +19,7 @@ internal struct ViewUniforms
     public Vector4 Eye, Right, Up, Forward, Lens;
     public Vector4 Sun, SunLight, SkyLight, GroundLight;
     public Vector4 SunColour, Zenith, Horizon, Ground;
-    public Vector4 ShadowTexel, FarToNear;
+    public Vector4 ShadowScale, ShadowSteps;
     public LampSlots Lamps;
 
     public ViewUniforms(Sky sky)

@@ -11,7 +11,7 @@ struct Lamp
 layout(std140) uniform View
 {
     mat4 projection;
-    mat4 farShadow;   // into the wide shadow map
+    mat4 farShadow;   // into the widest shadow map
     mat4 beamSpace;   // to where the first lamp's cone is |xy| < z, and its reach z = 1
     vec4 eye;         // in the world; w: seconds
     vec4 viewRight;   // to the view's edges, one metre ahead
@@ -26,8 +26,8 @@ layout(std140) uniform View
     vec4 zenith;      // w: cloud cover
     vec4 horizon;     // w: 1 / haze distance
     vec4 ground;
-    vec4 shadowTexel; // near and far in metres, as a share of a map; w: the share of the near map in use
-    vec4 farToNear;   // from the wide shadow map to the fine one: an offset; w: the scale of x and y
+    vec4 shadowScale; // from one shadow map to the next finer; the share of a map in use; the finest texel in metres, and in its map
+    vec4 shadowSteps; // the offsets that go with that scale: into the middle map, into the finest
     Lamp lamps[MOST_LAMPS];
 };
 

@@ -34,7 +34,7 @@ vec3 rippled(vec3 n)
 #endif
 
 // The light that falls on the surface; and what its gloss throws at the eye, with the share of the surface that this hides.
-vec3 shade(vec3 towardsEye, out vec4 gloss)
+vec3 shade(vec3 albedo, vec3 towardsEye, out vec4 gloss)
 {
     vec3 n = normalize(gl_FrontFacing ? normal : -normal), towards;
 #ifdef RIPPLED
@@ -54,13 +54,16 @@ vec3 shade(vec3 towardsEye, out vec4 gloss)
     }
 
 #ifdef MIRRORING
-    float alignment = alignmentOf(n, towardsEye, sun.xyz), fresnel = mix(settings.z, 0.7, grazingOf(n, towardsEye));
+    float alignment = alignmentOf(n, towardsEye, sun.xyz), fresnel = mix(settings.z, 0.6, grazingOf(n, towardsEye));
     vec2 point = mirroredPoint(reflect(-towardsEye, n));
     vec3 world = mirroredLight(texture(mirrored, point));
-    gloss = vec4((gloss.rgb + sunshine * lobe(alignment, CoatRoughness)) * 0.03 + world * fresnel, fresnel);
 
-    // Metal, and the flakes under a clear coat, mirror the world in their own colour.
-    vec3 sheen = world * 1.2 + sunshine * lobe(alignment, 0.3) * 0.3;
+    // A coat takes on some of the colour below it, or a blue sky would turn red paint pink.
+    vec3 hue = mix(vec3(1.0), (albedo + 0.02) / (peak(albedo) + 0.02), min(settings.w * 2.0, 0.7));
+    gloss = vec4((gloss.rgb + sunshine * lobe(alignment, CoatRoughness)) * 0.03 + world * hue * fresnel, fresnel);
+
+    // Metal, and the flakes under a clear coat, mirror the world's brightness in their own colour.
+    vec3 sheen = mix(world, vec3(peak(world)), 0.6) + sunshine * lobe(alignment, 0.3) * 0.3;
     return mix(light, sheen, settings.w) * (1.0 - fresnel);
 #else
     vec2 shares = satin(n, towardsEye);
@@ -74,7 +77,7 @@ void main()
     vec4 base = unit(colour) * texel(), gloss;
     vec3 albedo = base.rgb * base.rgb, direction = normalize(position);
     float opacity = settings.y == 0.0 ? 1.0 : base.a;
-    vec3 light = albedo * (shade(-direction, gloss) + settings.x) * opacity + gloss.rgb;
+    vec3 light = albedo * (shade(albedo, -direction, gloss) + settings.x) * opacity + gloss.rgb;
     opacity = mix(opacity, 1.0, gloss.a);
     vec3 shown = mix(settings.y == 2.0 ? vec3(0.0) : hazeColour(direction), displayed(light / max(opacity, 0.01)), clearness());
     result = vec4(shown * opacity, alphaOf(albedo, opacity));

@@ -51,7 +51,7 @@ void place(out vec3 position, out vec3 normal)
 #endif
 #ifdef SHADOWED
     // Looked up about a texel off the surface on its sunny side, so that it doesn't shade itself.
-    float offset = mix(shadowTexel.x, shadowTexel.y, unit(length(position) * 0.1 - 1.0)) * 1.3;
+    float offset = shadowScale.z * clamp(length(position) * 0.35, 1.5, 18.0);
     inFarMap = (farShadow * vec4(position + normal * sign(dot(normal, sun.xyz)) * offset, 1.0)).xyz;
 #endif
 }
@@ -77,12 +77,15 @@ vec4 texel()
 #ifdef SHADOWED
 uniform sampler2DShadow shadows;
 
+float extent(vec2 point) { return max(abs(point.x), abs(point.y)); }
+
 float sunShare(const bool soft)
 {
-    vec3 inNearMap = inFarMap * vec3(farToNear.ww, 1.0) + farToNear.xyz;
-    bool isNear = max(abs(inNearMap.x), abs(inNearMap.y)) < shadowTexel.w;
-    vec3 point = (isNear ? inNearMap : inFarMap) * vec3(0.25, 0.5, 0.5) + vec3(isNear ? 0.25 : 0.75, 0.5, 0.5);
-    vec3 a = vec3(0.35, 0.25, 0.0) * shadowTexel.z, b = vec3(-0.125, 0.7, 0.0) * shadowTexel.z;
+    vec2 middle = inFarMap.xy * shadowScale.x + shadowSteps.xy, near = middle * shadowScale.x + shadowSteps.zw;
+    vec2 inRow = extent(near) < shadowScale.y ? near - vec2(2, 0) : extent(middle) < shadowScale.y ? middle : inFarMap.xy + vec2(2, 0);
+    const vec3 toTexture = vec3(1.0 / 6.0, 0.5, 0.5);
+    vec3 point = vec3(inRow, inFarMap.z) * toTexture + 0.5;
+    vec3 a = vec3(0.7, 0.25, 0.0) * toTexture * shadowScale.w, b = vec3(-0.25, 0.7, 0.0) * toTexture * shadowScale.w;
     float lit = soft
         ? (texture(shadows, point + a) + texture(shadows, point - a) + texture(shadows, point + b) + texture(shadows, point - b)) * 0.25
         : texture(shadows, point);
