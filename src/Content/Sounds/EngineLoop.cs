@@ -5,16 +5,16 @@ internal sealed class EngineLoop(EngineVoice voice, int frames, int seed)
 {
     private const float Decibels = -14;
 
-    // A pulse rises as the valve opens and dies as the cylinder empties, in shares of the four-stroke cycle.
-    private const float PulseRise = 0.012f;
-    private const float PulseLifetime = 0.045f;
+    // In shares of the four-stroke cycle: the crankshaft never turns quite evenly.
+    private const float CrankWander = 0.008f;
     private const float PulseLength = 0.4f;
-
-    // In shares of the cycle: the crankshaft never turns quite evenly.
-    private const float CrankWander = 0.012f;
 
     private readonly Random random = new(seed);
     private readonly int cycles = (int)MathF.Round(frames * Signal.SampleTime * voice.Rpm / 120);
+
+    // A pulse rises as the valve opens and dies as the cylinder empties. Many small cylinders do so faster than a few large ones.
+    private readonly float pulseRise = 0.02f / MathF.Sqrt(voice.Banks.Length) * (1.2f - 0.6f * voice.Rasp);
+    private readonly float pulseLifetime = 0.09f / MathF.Sqrt(voice.Banks.Length);
 
     public float[] Synthesise()
     {
@@ -23,9 +23,10 @@ internal sealed class EngineLoop(EngineVoice voice, int frames, int seed)
 
         // The far pipe is longer and quieter: it is the difference between the banks that makes a V8 burble.
         return Exhaust(left, voice.Pipe).Plus(Exhaust(right, voice.Pipe * 1.17f), 0.62f)
-            .Around(Filter.High(45), Filter.Bell(voice.Boom, 1.1f, 1.8f), Filter.Bell(voice.Bark, 1.6f, 2.2f)).AtLevel(0)
-            .Plus(Rush(flow, voice.Bark, sharpness: 2.5f), 0.2f)
-            .Plus(Rush(flow, voice.Bark * 3.1f, sharpness: 0.9f), 0.13f * voice.Rasp)
+            .Around(Filter.High(45), Filter.Bell(voice.Boom, 1.1f, 1.8f), Filter.Bell(voice.Bark, 1.6f, 2.2f))
+            .Around(Filter.Bell(voice.Bark * 2.6f, 1.2f, 1 + voice.Rasp)).AtLevel(0)
+            .Plus(Rush(flow, voice.Bark, sharpness: 2.5f), 0.15f)
+            .Plus(Rush(flow, voice.Bark * 3.1f, sharpness: 0.9f), 0.09f * voice.Rasp)
             .Driven(0.45f + 0.25f * voice.Rasp)
             .Around(Filter.High(35), Filter.Low(3200 + 3500 * voice.Rasp))
             .AtLevel(Decibels);
@@ -45,7 +46,7 @@ internal sealed class EngineLoop(EngineVoice voice, int frames, int seed)
             float turn = (cylinder + (isRight ? voice.Lag : 0) + Stray(0.3f)) / count;
             for (int cycle = 0; cycle < cycles; cycle++)
             {
-                float time = 1 + cycle + turn + CrankWander * crank[cycle * frames / cycles] + Stray(0.012f);
+                float time = 1 + cycle + turn + CrankWander * crank[cycle * frames / cycles] + Stray(0.006f);
                 AddPulse(isRight ? right : left, time, strength * (1 + Stray(0.9f)));
             }
         }
@@ -57,8 +58,8 @@ internal sealed class EngineLoop(EngineVoice voice, int frames, int seed)
         float framesPerCycle = frames / (float)cycles, start = time * framesPerCycle;
         for (int i = (int)start + 1; i < start + PulseLength * framesPerCycle; i++)
         {
-            float turbulence = 1 + 0.5f * voice.Rasp * random.Between(-1, 1);
-            pressure[i % frames] += strength * turbulence * Signal.Strike((i - start) / framesPerCycle, PulseRise, PulseLifetime);
+            float turbulence = 1 + 0.35f * voice.Rasp * random.Between(-1, 1);
+            pressure[i % frames] += strength * turbulence * Signal.Strike((i - start) / framesPerCycle, pulseRise, pulseLifetime);
         }
     }
 
