@@ -3,7 +3,7 @@ namespace Slipline.Content.Sounds;
 /// <summary>An engine at a steady speed: every firing is a pulse of gas, sent down the exhaust. The seed makes each engine its own.</summary>
 internal sealed class EngineLoop(EngineVoice voice, int frames, int seed)
 {
-    private const float Decibels = -14;
+    private const float Decibels = -16;
 
     // In shares of the four-stroke cycle: the crankshaft never turns quite evenly.
     private const float CrankWander = 0.008f;
@@ -42,7 +42,7 @@ internal sealed class EngineLoop(EngineVoice voice, int frames, int seed)
         {
             // Each cylinder has its own strength and its own length of header, the same in every cycle.
             bool isRight = voice.Banks[cylinder] == 'R';
-            float strength = 1 + Stray(1.3f);
+            float strength = 1 + Stray(0.85f);
             float turn = (cylinder + (isRight ? voice.Lag : 0) + Stray(0.3f)) / count;
             for (int cycle = 0; cycle < cycles; cycle++)
             {

@@ -14,7 +14,7 @@ internal static class OneShots
             .Plus(Clack(frames, 1150 * tone, random), 0.8f, engaged)
             .Plus(Tone.Thump(frames, 170 * tone, 68 * tone, lifetime: 0.04f), 0.9f, engaged)
             .Plus(Burst(frames, Filter.Band(4200, 1), lifetime: 0.035f, random), 0.13f, at: 0.01f)
-            .Finished(peak: -7);
+            .Finished(peak: -4);
     }
 
     /// <summary>Boost escaping: a hiss that falls in pitch and breaks into a flutter.</summary>
@@ -27,7 +27,7 @@ internal static class OneShots
         float[] flutter = Tone.Of(frames, Tone.Sine, t => 27 - 16 * t).Shaped(t => Maths.Ease(0.05f, 0.22f, t));
         return Jet(4600, 1.3f).Plus(Jet(3000, 14), 0.7f).Plus(Jet(1400, 2.5f), 0.45f).Through(Filter.Low(9000))
             .Swelling(flutter, 0.85f).Shaped(t => Strike(t, 0.012f, 0.15f))
-            .Finished(peak: -9);
+            .Finished(peak: -11);
     }
 
     /// <summary>Fuel going off in the exhaust: one bang, and the more <paramref name="pops"/> after it, the more of a crackle.</summary>

@@ -21,22 +21,22 @@ internal static class MenuTheme
     private const string Held = "x---------------", Backbeat = "....x.......x...";
     private const string Comping = "x-----o---x--o--", Walking = "1--1..1-..1-5-8-";
 
-    private static readonly Player Kick = new(Drums.Kick, -7);
-    private static readonly Player Snare = new(Drums.Snare, -12) { Hall = 0.55f };
+    private static readonly Player Kick = new(Drums.Kick, -9);
+    private static readonly Player Snare = new(Drums.Snare, -15) { Hall = 0.55f };
     private static readonly Player Clap = new(Drums.Clap, -15) { Hall = 0.5f, IsWide = true };
-    private static readonly Player Tom = new(Drums.Tom, -13) { Hall = 0.4f, Pan = -0.3f };
-    private static readonly Player Hat = new(Drums.ClosedHat, -19) { Pan = 0.35f };
-    private static readonly Player OpenHat = new(Drums.OpenHat, -22) { Pan = -0.3f };
+    private static readonly Player Tom = new(Drums.Tom, -15) { Hall = 0.4f, Pan = -0.3f };
+    private static readonly Player Hat = new(Drums.ClosedHat, -13) { Pan = 0.35f };
+    private static readonly Player OpenHat = new(Drums.OpenHat, -20) { Pan = -0.3f };
     private static readonly Player Crash = new(Drums.Crash, -19) { IsWide = true, Hall = 0.3f };
     private static readonly Player Riser = new(Drums.Riser, -21) { IsWide = true, Hall = 0.5f };
-    private static readonly Player Bass = new(Synths.Bass, -13);
-    private static readonly Player Pad = new(Synths.Pad, -21) { IsWide = true, Ducks = true, Hall = 0.5f };
+    private static readonly Player Bass = new(Synths.Bass, -12);
+    private static readonly Player Pad = new(Synths.Pad, -19) { IsWide = true, Ducks = true, Hall = 0.5f };
     private static readonly Player Piano = new(Synths.Keys, -22) { IsWide = true, Hall = 0.35f };
-    private static readonly Player Pluck = new(Synths.Pluck, -24) { Pan = 0.4f, Echo = 0.5f, Hall = 0.3f };
+    private static readonly Player Pluck = new(Synths.Pluck, -22) { Pan = 0.4f, Echo = 0.5f, Hall = 0.3f };
     private static readonly Player Chime = new(Synths.Chime, -14) { Pan = -0.15f, Echo = 0.35f, Hall = 0.5f };
-    private static readonly Player Lead = new(Synths.SoftLead, -12) { Echo = 0.35f, Hall = 0.45f };
+    private static readonly Player Lead = new(Synths.SoftLead, -13) { Echo = 0.35f, Hall = 0.45f };
 
-    public static Song Song { get; } = new(Tempo: 100, Decibels: -3, HallSeconds: 2.4f, Compose());
+    public static Song Song { get; } = new(Tempo: 100, Decibels: -2, HallSeconds: 2.4f, Compose());
 
     private static Score Compose()
     {

@@ -11,6 +11,9 @@ internal sealed class Mixdown
     private const float EchoFeedback = 0.45f;
     private const float DuckedGain = 0.4f;
 
+    // The mix is rounded off towards this level, as by a tape.
+    private const float Ceiling = 1.5f;
+
     private readonly Song song;
     private readonly Dictionary<(Player, int Pitch, int Length), (float[] Left, float[] Right)> takes = [];
     private readonly List<Sounding> sounding = [];
@@ -89,7 +92,7 @@ internal sealed class Mixdown
             float beat = (stepInBeat + i / (float)output.Length) / Song.StepsPerBeat;
             float room = Maths.Ease(0.05f, 0.55f, beat) * Maths.Ease(1, 0.97f, beat);
             var mix = bus.Direct + (bus.Ducked + echo + hall.Answer(bus.Hall + echo.X / 4)) * Maths.Blend(DuckedGain, 1, room);
-            output[i] = new Vector2(MathF.Tanh(mix.X), MathF.Tanh(mix.Y)) * gain;
+            output[i] = new Vector2(MathF.Tanh(mix.X / Ceiling), MathF.Tanh(mix.Y / Ceiling)) * Ceiling * gain;
         }
     }
 

@@ -31,21 +31,21 @@ internal static class RaceTheme
     private const string Held = "x---------------", Backbeat = "....x.......x...";
     private const string Running = "1234213412342343", Syncopated = "x-.x-.x-..x-.x-.";
 
-    private static readonly Player Kick = new(Drums.Kick, -6);
-    private static readonly Player Snare = new(Drums.Snare, -11) { Hall = 0.3f };
+    private static readonly Player Kick = new(Drums.Kick, -7);
+    private static readonly Player Snare = new(Drums.Snare, -13) { Hall = 0.3f };
     private static readonly Player Clap = new(Drums.Clap, -12) { Hall = 0.35f, IsWide = true };
-    private static readonly Player Hat = new(Drums.ClosedHat, -17) { Pan = 0.35f };
-    private static readonly Player OpenHat = new(Drums.OpenHat, -17) { Pan = -0.25f };
+    private static readonly Player Hat = new(Drums.ClosedHat, -12) { Pan = 0.35f };
+    private static readonly Player OpenHat = new(Drums.OpenHat, -15) { Pan = -0.25f };
     private static readonly Player Crash = new(Drums.Crash, -15) { IsWide = true, Hall = 0.2f };
-    private static readonly Player Riser = new(Drums.Riser, -15) { IsWide = true, Hall = 0.4f };
-    private static readonly Player Bass = new(Synths.Bass, -11) { Ducks = true };
-    private static readonly Player Pad = new(Synths.Pad, -19) { IsWide = true, Ducks = true, Hall = 0.4f };
-    private static readonly Player Stab = new(Synths.Stab, -16) { IsWide = true, Hall = 0.3f };
+    private static readonly Player Riser = new(Drums.Riser, -17) { IsWide = true, Hall = 0.4f };
+    private static readonly Player Bass = new(Synths.Bass, -9) { Ducks = true };
+    private static readonly Player Pad = new(Synths.Pad, -17) { IsWide = true, Ducks = true, Hall = 0.4f };
+    private static readonly Player Stab = new(Synths.Stab, -14) { IsWide = true, Hall = 0.3f };
     private static readonly Player Pluck = new(Synths.Pluck, -20) { Pan = -0.4f, Echo = 0.45f, Hall = 0.2f };
     private static readonly Player Singer = new(Synths.SoftLead, -11) { Echo = 0.35f, Hall = 0.35f };
     private static readonly Player Lead = new(Synths.BigLead, -12) { IsWide = true, Echo = 0.3f, Hall = 0.35f };
 
-    public static Song Song { get; } = new(Tempo: 150, Decibels: -8, HallSeconds: 1.7f, Compose());
+    public static Song Song { get; } = new(Tempo: 150, Decibels: -7.5f, HallSeconds: 1.7f, Compose());
 
     private static Score Compose()
     {
