@@ -13,6 +13,7 @@ internal static class ShotsCommand
         ["race"] = RaceShots.TakeRace,
         ["tutorial"] = RaceShots.TakeTutorial,
         ["garage"] = GarageShots.Take,
+        ["services"] = ServiceShots.Take,
     };
 
     public static Command Create()
