@@ -5,8 +5,8 @@ public sealed class AdvertPlayback : Component
 {
     public const int Seconds = 4;
 
-    // In seconds, and in units to the right of where the car comes to rest.
-    private const float FadeOut = 0.25f, RollIn = 0.9f, RollDistance = 260;
+    // In seconds, and in units to the left of where the car comes to rest.
+    private const float FadeOut = 0.25f, RollIn = 0.9f, RollDistance = 180;
 
     private long firstFrame;
 
@@ -24,7 +24,7 @@ public sealed class AdvertPlayback : Component
     {
         float shown = (Clock.FrameNumber - firstFrame) * Clock.Step;
         float wayLeft = MathF.Pow(1 - Maths.Progress(0, RollIn, shown), 3);
-        Car.Offset = Car.Offset with { X = wayLeft * RollDistance };
+        Car.Offset = Car.Offset with { X = -wayLeft * RollDistance };
         Car.Opacity = 1 - wayLeft;
         Card.Opacity = Maths.Progress(Seconds, Seconds - FadeOut, shown);
         Progress.Width = Engine.Interface.Screen.Width * shown / Seconds;
