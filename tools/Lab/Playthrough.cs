@@ -1,5 +1,4 @@
 using Slipline.Content.Scenes;
-using Slipline.Content.Scenes.Services;
 
 namespace Slipline.Lab;
 
@@ -39,13 +38,6 @@ public sealed partial class Playthrough : IDisposable
         Engine.Dispose();
         Engine = Launch(SceneNumber.Entry, save);
         Engine.Display.Size = window;
-        return this;
-    }
-
-    /// <summary>Starts the services, for a game that was launched past the entry scene.</summary>
-    public Playthrough WithServices()
-    {
-        ServiceObjects.AddTo(Scene);
         return this;
     }
 

@@ -41,7 +41,7 @@ internal static class LeaderboardPanel
         number.Colour = place < Podium.Length ? Podium[place] : Palette.Muted;
         return row.Holding(
             number,
-            Figure(kind == RaceKind.Drift ? $"{score.Digits()} XP" : LapText(score), 19),
+            Figure(kind == RaceKind.Drift ? $"{score.Digits()} XP" : LapText(score), 19).Named("score"),
             Spring(),
             Text(place == 0 ? "" : Gap(kind, score - (int)scores[0]), 15, isLatest ? Palette.Bright : Palette.Muted));
     }
