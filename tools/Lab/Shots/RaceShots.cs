@@ -32,6 +32,7 @@ internal static class RaceShots
         studio.ShootSettled(game.Click("Set-up"), "race-panel-set-up");
         studio.Shoot(game.Click("Confirm").Wait(0.8f), "race-countdown-3");
         studio.Shoot(game.Wait(2.2f), "race-countdown-2");
+        studio.Shoot(game.Wait(2.7f), "race-countdown-1");
         studio.ShootSettled(game.WaitFor("GO!"), "race-start");
 
         var driver = new TestDriver(game);

@@ -35,7 +35,7 @@ internal sealed class PauseScreen
 
         MainMenuButton = Button("Main menu", Menu.AnaMenuyeDon);
         paused.Holding(DialogCard("Paused",
-            PrimaryButton("Resume", Menu.ResumeGame).OnKey([.. DrivingKeys.Pause.Keys, Key.Enter]),
+            PrimaryButton("Resume", Menu.ResumeGame).OnKey([.. DrivingKeys.Pause.Keys, .. ConfirmKeys]),
             Button("Restart", Menu.RestartGame),
             Button("Settings", Menu.Settinggs),
             MainMenuButton).Wide(380));
@@ -85,10 +85,9 @@ internal sealed class PauseScreen
             Row(Scheme(ControlScheme.Wheel, Icons.SteeringWheel, Menu.SteerContol),
                 Scheme(ControlScheme.Buttons, Icons.Arrows, Menu.ButtonCOnttrol),
                 Scheme(ControlScheme.Tilt, Icons.Tilt, Menu.TiltControl)).Wide(Length.Fill),
-            Row(Caption("Keyboard"), Spring(), Caption("Gamepad")).Padded(10, 0).Wide(Length.Fill),
-            KeySheet(2, [.. DrivingKeys.Basics, .. DrivingKeys.Extras]),
+            KeySheet([.. DrivingKeys.Basics, .. DrivingKeys.Extras]),
             Divider(),
-            Row(Button("Music", Menu.Musicbtn).Holding(musicIcon), CloseButton("Close", Menu.CLOSESM)).Wide(Length.Fill)).Wide(640);
+            Row(Button("Music", Menu.Musicbtn).Holding(musicIcon), CloseButton("Close", Menu.CLOSESM)).Wide(Length.Fill)).Wide(700);
 
         Button Scheme(ControlScheme scheme, Art icon, Action choose) =>
             Tile($"{scheme} scheme", choose, Icon(icon, 36), Figure(scheme.ToString(), 18)).Wide(Length.Fill)

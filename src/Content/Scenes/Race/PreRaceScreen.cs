@@ -53,7 +53,7 @@ internal sealed class PreRaceScreen
             openanimation = TrackView,
             carload = cars.Root,
             beforeraceanimationx = intro.Sweep,
-            Canvas1 = intro.Lights,
+            Canvas1 = intro.Caption,
             starttext = intro.Go,
             carcanvas = driving.Canvas,
             laptimer = timing.Canvas,
@@ -121,5 +121,6 @@ internal sealed class PreRaceScreen
                     Figure(circuit.Name, 38),
                     Text(CarTable.Of(cars.Selected).Name, 18, Palette.Muted)).Spaced(0).Aligned(Anchor.Left),
                 new Picture { Art = circuit.Outline }.On("outline").Sized(160, 100))
-            .Padded(34, 10).Spaced(24).At(Anchor.BottomRight, Margin + 12, Margin).Entering(Entrance.FromRight);
+            .Padded(34, 10).Spaced(24).Set(it => it.Fill = BoardFill)
+            .At(Anchor.BottomRight, Margin + 12, Margin).Entering(Entrance.FromRight);
 }

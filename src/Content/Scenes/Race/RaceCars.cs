@@ -42,7 +42,14 @@ internal sealed class RaceCars
             .Add(new OFFTRACK { offroadpanel = timing.OffRoadPanel, Boxes = timing.OffRoadClock });
 
         var view = car.AddChild("Camera rig").With(new CarCam { carPhysics = body }).AddChild("Main Camera");
-        view.Add(new ChaseView { Camera = view.Add(new Camera()), Car = body, Seat = Shots.Seat(CarDimensions.Of(number)) });
+        view.Add(new ChaseView
+        {
+            Camera = view.Add(new Camera()),
+            Car = body,
+            Seat = Shots.Seat(CarDimensions.Of(number)),
+            AimHeight = Shots.AimHeight(CarDimensions.Of(number)),
+            Confine = eye => Shots.Confine(circuit, car, eye),
+        });
 
         return car.With(Shots.Filming(raceend.EndCameraName(number), seconds => Shots.Orbit(circuit, car, seconds))
             .With(new RollOut((point, metres) => circuit.At(circuit.Nearest(point).Distance + metres).Position) { Car = car }));

@@ -13,9 +13,13 @@ internal static class RaceWidgets
     public const float Edge = 20;
 
     public const float PadRadius = 8;
+    public const float LetterboxHeight = 76;
+
+    /// <summary>Dark enough to read figures on, whatever passes behind them.</summary>
+    public static readonly Colour BoardFill = Palette.Ink.Faded(0.78f);
 
     /// <summary>Lighter than a plate: the controls are there to be found, not to be read.</summary>
-    public static readonly Colour ControlFill = Palette.Ink.Faded(0.5f);
+    public static readonly Colour ControlFill = Palette.Ink.Faded(0.58f);
 
     public static Colour ColourOf(Medal medal) => new Podium<Colour>(Palette.Gold, Palette.Silver, Palette.Bronze)[medal];
 
@@ -47,14 +51,39 @@ internal static class RaceWidgets
     /// <summary>A caption above what it names, both flush left.</summary>
     public static Element Titled(string caption, SceneObject content) => Column(Caption(caption), content).Spaced(0).Aligned(Anchor.Left);
 
-    /// <summary>A sheet of keys: what each does, its cap and its gamepad button.</summary>
-    public static Element KeySheet(int columns, params IEnumerable<DrivingKey> keys) => Grid(columns, keys.Select(key =>
-        Row(Stack(KeyCap(key.Cap, 14).At(Anchor.Left)).Wide(58), Text(key.Name, 17), Spring(), Text(key.Pad, 14, Palette.Muted))
-            .Spaced(8).Padded(10, 0).Wide(Length.Fill).Owner)).Spaced(7).Wide(Length.Fill);
+    /// <summary>A sheet of keys in two columns: each one's cap, what it does, and its gamepad button.</summary>
+    public static Element KeySheet(params IEnumerable<DrivingKey> keys)
+    {
+        return Grid(2, [Header(), Header(), .. keys.Select(key => Entry(KeyCap(key.Cap, 14), Text(key.Name, 17), Text(key.Pad, 15, Palette.Muted)))])
+            .Spaced(6).Wide(Length.Fill);
+
+        static SceneObject Header() => Entry(Caption("Key", 11), Text(""), Caption("Gamepad", 11));
+
+        static SceneObject Entry(Element cap, Label name, Label pad) =>
+            Row(Stack(cap).Wide(60), name, Spring(), pad).Spaced(10).Padded(24, 0).Wide(Length.Fill);
+    }
+
+    /// <summary>The black bars of a film.</summary>
+    public static SceneObject Letterbox() =>
+        Group("letterbox", Bar(Colour.Black, Length.Fill, LetterboxHeight).At(Anchor.Top), Bar(Colour.Black, Length.Fill, LetterboxHeight).At(Anchor.Bottom));
+
+    /// <summary>Makes an element come in again whenever a label's text changes.</summary>
+    public static T PoppingWith<T>(this T element, Label label) where T : Element
+    {
+        string seen = label.Text;
+        return element.Entering(Entrance.Pop).Following(it =>
+        {
+            if (seen == label.Text)
+                return;
+            seen = label.Text;
+            it.Owner.Hide();
+            it.Owner.Show();
+        });
+    }
 
     /// <summary>Big words across the road, for a moment. It starts hidden.</summary>
     public static Element Banner(string name, string words, float size = 72) =>
-        Plate(name, Figure(words, size)).Padded(size * 0.7f, 0).At(Anchor.Centre, 0, -120).Entering(Entrance.Pop).Hidden()
+        Plate(name, Figure(words, size)).Padded(size * 0.7f, 0).At(Anchor.Centre, 0, -150).Entering(Entrance.Pop).Hidden()
             .Set(it => it.Fill = Palette.Accent);
 
     /// <summary>A round-cornered control that holds a virtual key while it or one of its keys is down.</summary>

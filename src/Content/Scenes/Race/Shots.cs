@@ -14,6 +14,19 @@ internal static class Shots
     /// <summary>The driver's camera, from the ground under the car: just high enough to see the road over the roof.</summary>
     public static Vector3 Seat(CarDimensions car) => new(0, car.Height + 0.72f, car.Tail - 4.3f);
 
+    /// <summary>What the driver's camera looks at: about the roof, which leaves the horizon just above the middle of the picture.</summary>
+    public static float AimHeight(CarDimensions car) => car.Height + 0.02f;
+
+    /// <summary>Keeps a camera above the road and inside the barriers. What it loses in distance it gains in height.</summary>
+    public static Vector3 Confine(Circuit circuit, SceneObject car, Vector3 eye)
+    {
+        const float BarrierClearance = 0.9f, GroundClearance = 0.9f, Climb = 0.45f;
+        var road = circuit.Nearest(eye, circuit.Nearest(car.Position).Distance);
+        float offset = road.OffsetOf(eye), room = circuit.BarrierOffset - BarrierClearance;
+        float excess = offset - Math.Clamp(offset, -room, room);
+        return (eye - road.Right * excess) with { Y = MathF.Max(eye.Y + Climb * MathF.Abs(excess), road.Position.Y + GroundClearance) };
+    }
+
     /// <summary>Behind the pre-race panel: floats round the lap, weaving gently.</summary>
     public static Framing Tour(Circuit circuit, float seconds)
     {
@@ -27,8 +40,8 @@ internal static class Shots
         var seat = Seat(size);
         float landing = Maths.Ease(0.55f, 1, share);
         float angle = Maths.Blend(22, 180, 0.25f * share + 0.75f * Maths.Ease(0.1f, 1, share));
-        var eye = Around(angle, Maths.Blend(distance, -seat.Z, landing), Maths.Blend(0.6f, seat.Y, Maths.Ease(0.3f, 1, share)));
-        var subject = Vector3.UnitY * Maths.Blend(0.7f, seat.Y + seat.Z * MathF.Tan(ChaseView.Tilt * Maths.Radians), landing);
+        var eye = Around(angle, Maths.Blend(distance, -seat.Z, landing), Maths.Blend(0.75f, seat.Y, Maths.Ease(0.3f, 1, share)));
+        var subject = Vector3.UnitY * Maths.Blend(1.05f, AimHeight(size), landing);
         return new(car.Apply(eye), car.Apply(subject), Maths.Blend(36, ChaseView.SlowView, landing));
     }
 
@@ -36,7 +49,7 @@ internal static class Shots
     public static Framing Orbit(Circuit circuit, SceneObject car, float seconds)
     {
         var road = new Pose(car.Position, Maths.Facing(circuit.Nearest(car.Position).Direction));
-        return new(road.Apply(Around(50 - 9 * seconds, 7, 1.5f)), road.Apply(new(0, 0.65f, 0)), 40, Pan: 13);
+        return new(Confine(circuit, car, road.Apply(Around(50 - 9 * seconds, 7.4f, 1.4f))), road.Apply(new(0, 0.8f, 0)), 40, Pan: 13);
     }
 
     /// <summary>A point so many degrees to the right of straight ahead.</summary>

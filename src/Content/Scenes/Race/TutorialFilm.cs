@@ -50,7 +50,7 @@ internal static class TutorialFilm
     /// <summary>The tail swings out to one side and then to the other, and comes into line for the stop.</summary>
     private static Pose CarAt(Circuit circuit, float seconds)
     {
-        const float SwingSeconds = 5.6f, SlipAngle = 34, Weave = 2.2f;
+        const float SwingSeconds = 5.6f, SlipAngle = 40, Weave = 2.2f;
         var station = circuit.At(DistanceAt(seconds));
         float boldness = Maths.Ease(0, 0.9f, seconds) - Maths.Ease(7.2f, 9.2f, seconds);
         float swing = boldness * MathF.Sin(MathF.Tau * seconds / SwingSeconds);
