@@ -40,6 +40,7 @@ public sealed unsafe class Speakers : IDisposable
 
     private AudioStream? Open()
     {
+        SoundLibraries.Hush();
         Raylib.InitAudioDevice();
         if (!Raylib.IsAudioDeviceReady())
         {
