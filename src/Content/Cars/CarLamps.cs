@@ -19,7 +19,7 @@ internal sealed class CarLamps(CarKit kit, SceneObject root)
         root.Add(NewHeadlights(car));
         if (BrakeLamps[car.Index % BrakeLamps.Length] is { } newBrakeLamp)
         {
-            var lens = CarMaterials.Glass(0xFFFFFF, glow: 0);
+            var lens = CarMaterials.Plastic(0xFFFFFF, glow: 0);
             AddLens(Coat.Brake, lens).Owner.Add(newBrakeLamp());
             AddLens(Coat.Repeater, lens);
             return;

@@ -4,18 +4,19 @@ namespace Slipline.Content.Cars;
 internal static class CarMaterials
 {
     public static readonly Material Gloss = new() { Finish = Finish.Glass };
+    public static readonly Material Window = new() { Colour = Colour.Hex(0x0C1118, 0.72f), Finish = Finish.Glass, Blending = Blending.Translucent };
     public static readonly Material Trim = new() { Finish = Finish.Satin };
     public static readonly Material Metal = new() { Finish = Finish.Metal };
 
-    public static readonly Lens Beam = new(Off: Glass(0xB4C2D2, glow: 0.25f), On: Glass(0xFFF6E4, glow: 5));
-    public static readonly Lens Strip = new(Off: Glass(0xEAF3FF, glow: 0.95f), On: Glass(0xEAF3FF, glow: 4));
-    public static readonly Lens Amber = new(Off: Glass(0xE88A14, glow: 0.2f), On: Glass(0xFF9A1A, glow: 3));
-    public static readonly Lens Fog = new(Off: Beam.Off, On: Glass(0xFFE27A, glow: 4));
-    public static readonly Lens Tail = new(Off: Glass(0x9C0A12, glow: 0.25f), On: Glass(0xE8101A, glow: 1.6f));
-    public static readonly Lens Brake = new(Off: Glass(0xFFFFFF, glow: 0), On: Glass(0xFF0000, glow: 6));
-    public static readonly Lens Repeater = Brake with { On = Glass(0xFF0000, glow: 3) };
+    public static readonly Lens Beam = new(Off: Plastic(0xB4C2D2, glow: 0.25f), On: Plastic(0xFFF6E4, glow: 5));
+    public static readonly Lens Strip = new(Off: Plastic(0xEAF3FF, glow: 0.95f), On: Plastic(0xEAF3FF, glow: 4));
+    public static readonly Lens Amber = new(Off: Plastic(0xE88A14, glow: 0.2f), On: Plastic(0xFF9A1A, glow: 3));
+    public static readonly Lens Fog = new(Off: Beam.Off, On: Plastic(0xFFE27A, glow: 4));
+    public static readonly Lens Tail = new(Off: Plastic(0xB80E14, glow: 0.45f), On: Plastic(0xFF1018, glow: 1.8f));
+    public static readonly Lens Brake = new(Off: Plastic(0xFFFFFF, glow: 0), On: Plastic(0xFF0000, glow: 16));
+    public static readonly Lens Repeater = Brake with { On = Plastic(0xFF0000, glow: 9) };
 
-    public static Material Glass(uint colour, float glow) => new() { Colour = Colour.Hex(colour), Finish = Finish.Glass, Glow = glow };
+    public static Material Plastic(uint colour, float glow) => new() { Colour = Colour.Hex(colour), Finish = Finish.Satin, Glow = glow };
 
     public static Material NumberPlate(Engine engine) => engine.Shared<Plate>().Material ??= new()
     {

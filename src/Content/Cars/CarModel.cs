@@ -19,6 +19,7 @@ public sealed class CarModel
         Body = AddCoat(Coat.Paint, kit.Paint);
         Accents = AddCoat(Coat.Accent, kit.AccentPaint);
         AddCoat(Coat.Gloss, CarMaterials.Gloss);
+        AddCoat(Coat.Window, CarMaterials.Window);
         AddCoat(Coat.Trim, CarMaterials.Trim);
         AddCoat(Coat.Metal, CarMaterials.Metal, castsShadow: false);
         AddCoat(Coat.Plate, CarMaterials.NumberPlate(engine), castsShadow: false);
@@ -30,8 +31,7 @@ public sealed class CarModel
         Spoilers = [.. Enumerable.Range(0, car.IsTunable ? SpoilerCount : 0).Select(AddSpoiler)];
         if (kit.StockSpoiler is { } stock)
             Root.AddChild("Spoiler").Add(new MeshView(stock, kit.Paint));
-        if (kit.Design.Roof == Roof.Open)
-            Driver = Root.Adopt(new SceneObject("Driver") { IsShown = false }.With(new MeshView(kit.Driver, CarMaterials.Trim)));
+        Driver = Root.Adopt(new SceneObject("Driver") { IsShown = false }.With(new MeshView(kit.Driver, CarMaterials.Trim) { CastsShadow = false }));
         ExhaustTips = RearEnd.ExhaustTips(kit.Design, size);
     }
 
@@ -53,8 +53,8 @@ public sealed class CarModel
     /// <summary>Spoiler 1 first, all hidden. Empty unless the car is tunable.</summary>
     public IReadOnlyList<SceneObject> Spoilers { get; }
 
-    /// <summary>The figure in an open car's seat, hidden.</summary>
-    public SceneObject? Driver { get; }
+    /// <summary>The figure at the wheel, hidden.</summary>
+    public SceneObject Driver { get; }
 
     /// <summary>The mouths of the exhaust pipes, local to <see cref="Root"/>.</summary>
     public IReadOnlyList<Vector3> ExhaustTips { get; }

@@ -8,6 +8,7 @@ internal static class ShotsCommand
 {
     private static readonly Dictionary<string, Action<Studio>> Groups = new()
     {
+        ["cars"] = CarShots.Take,
         ["entry"] = EntryShots.Take,
         ["menu"] = MenuShots.Take,
         ["race"] = RaceShots.TakeRace,

@@ -34,6 +34,10 @@ internal sealed class Cabin
     /// <summary>The outline of the flat of the side, seen from the side: all that could be window.</summary>
     public Figure Flank => Figure.Around(columns.Select(column => Projection.FromSide(column[SideRows])));
 
+    /// <summary>The part of the deck that it covers, seen from above.</summary>
+    public Figure Footprint => Figure.Around(
+        ((Vector3[])[.. columns[0], .. columns[^1], .. columns.Select(column => column[0])]).Select(Projection.FromAbove)).Symmetric();
+
     private Silhouette Shape => hull.Shape;
 
     public Patch Surface() => Patch.Grid(columns, (column, row) =>
@@ -88,7 +92,7 @@ internal sealed class Cabin
         [
             Vector3.Lerp(screenFoot, header, 0.5f) + Vector3.UnitY * 0.03f, header,
             Vector3.Lerp(header, roofEdge, 0.45f) with { Y = top + 0.022f }, roofEdge,
-            Vector3.Lerp(roofEdge, backFoot, 0.5f) + Vector3.UnitY * 0.035f,
+            Vector3.Lerp(roofEdge, backFoot, 0.5f) + Vector3.UnitY * (0.02f + 0.03f * Shape.Back),
         ];
         ReadOnlySpan<Vector3> joints =
         [

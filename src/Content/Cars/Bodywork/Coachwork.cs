@@ -1,13 +1,14 @@
 namespace Slipline.Content.Cars;
 
 /// <summary>The materials of a body, each of which is one mesh.</summary>
-internal enum Coat { Paint, Accent, Gloss, Trim, Metal, Plate, Beam, Strip, Amber, Fog, Tail, Brake, Repeater }
+internal enum Coat { Paint, Accent, Gloss, Trim, Metal, Window, Plate, Beam, Strip, Amber, Fog, Tail, Brake, Repeater }
 
 /// <summary>Builds the meshes of one car's body: lofts its right half, lets each workshop cut into it, and mirrors the lot.</summary>
 internal sealed class Coachwork
 {
     public static readonly Colour Void = Colour.Grey(0.02f);
     public static readonly Colour Plastic = Colour.Hex(0x1A1B1E);
+    public static readonly Colour Charcoal = Colour.Hex(0x2C2E33);
     public static readonly Colour PianoBlack = Colour.Hex(0x0A0B0D);
     public static readonly Colour Chrome = Colour.Hex(0xD8DCE2);
 
@@ -38,44 +39,46 @@ internal sealed class Coachwork
         var car = new Coachwork(design, hull);
         Flanks.Fit(car);
         FrontEnd.Fit(car);
-        RearEnd.Fit(car);
-        if (design.Roof == Roof.Open)
-            Cockpit.Fit(car);
-        else
-            Glasshouse.Fit(car);
+        var plate = RearEnd.Fit(car);
+        Glasshouse.Fit(car);
+        Cockpit.Fit(car);
         Bonnet.Fit(car);
         car.Lay(Coat.Paint, car.Skin);
         foreach (var coat in car.coats)
             coat.Mirror().At(Vector3.Zero);
-        RearEnd.FitUnmirrored(car);
+        RearEnd.FitUnmirrored(car, plate);
+        Cockpit.FitSteeringWheel(car);
         return Array.ConvertAll(car.coats, coat => coat.Build());
     }
 
     public bool Has(Extras extra) => Design.Extras.HasFlag(extra);
 
-    /// <summary>Adds a patch, darker towards the ground, where less of the sky reaches it.</summary>
-    public void Lay(Coat coat, Patch patch, Colour? colour = null) =>
-        patch.AddTo(this[coat].At(Vector3.Zero), point =>
-            (colour ?? Colour.White).Shaded(coat > Coat.Metal ? 1 : Maths.Blend(0.66f, 1, Maths.Ease(0.05f, 0.62f, point.Position.Y))));
+    /// <summary>Adds a patch. Paint is darker where less of the sky reaches it: low down, and facing the ground.</summary>
+    public void Lay(Coat coat, Patch patch, Colour? colour = null)
+    {
+        static float Daylight(SurfacePoint point) =>
+            Maths.Blend(0.68f, 1, Maths.Ease(0.05f, 0.7f, point.Position.Y)) * Maths.Blend(0.7f, 1, Maths.Progress(-0.3f, 0.2f, point.Normal.Y));
+        patch.AddTo(this[coat].At(Vector3.Zero), point => (colour ?? Colour.White).Shaded(coat is Coat.Paint or Coat.Accent ? Daylight(point) : 1));
+    }
 
-    /// <summary>Opens a dark hole in the skin, with bars across it, and returns its floor.</summary>
+    /// <summary>Opens a dark hole in a panel, the skin unless another is given, with bars across it. Returns its floor.</summary>
     public Patch Vent(Projection view, Figure figure, Bars bars, float depth = 0.045f, Patch? panel = null)
     {
         var (floor, walls) = (panel ?? Skin).Sink(view, figure, depth);
         Lay(Coat.Trim, floor, Void);
         Lay(Coat.Trim, walls, Plastic);
-        Lay(Coat.Trim, floor.Trace(view, Grid(figure, bars), lift: depth / 2), Colour.Hex(0x3A3C42));
+        Lay(Coat.Trim, floor.Trace(view, Grid(figure, bars), lift: depth / 2), Colour.Hex(0x3E4046));
         return floor;
     }
 
     /// <summary>Draws the gap between two panels through x, y pairs.</summary>
     public void ShutLine(Projection view, params float[] coordinates) =>
-        Lay(Coat.Paint, Skin.Trace(view, Figure.Line(0.7f, coordinates), lift: 0.003f), Colour.Grey(0.3f));
+        Lay(Coat.Paint, Skin.Trace(view with { Inwards = null }, Figure.Line(0.7f, coordinates), lift: 0.003f), Colour.Grey(0.3f));
 
     /// <summary>Paints the car's stripes, if it has any, over a panel.</summary>
     public void Stripe(Patch panel)
     {
-        var everywhere = Projection.Above with { Sees = point => point.Position.Y > 0.3f };
+        var everywhere = Projection.Above with { Sees = point => point.Position.Y > 0.3f, Inwards = null };
         if (Has(Extras.TwinStripes))
             Lay(Coat.Accent, panel.Trace(everywhere, [Figure.Box(3, -300, 22, 300)]));
         if (Has(Extras.CentreStripe))

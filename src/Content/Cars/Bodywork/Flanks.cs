@@ -5,7 +5,7 @@ namespace Slipline.Content.Cars;
 /// <summary>The side of a body: wheel arches, skirts, doors, vents and the floor between them.</summary>
 internal static class Flanks
 {
-    private const float ArchGap = 0.028f, WellDepth = 0.42f;
+    private const float ArchGap = 0.028f, LipWidth = 0.05f, WellDepth = 0.42f;
 
     public static void Fit(Coachwork car)
     {
@@ -20,28 +20,29 @@ internal static class Flanks
     private static void Arch(Coachwork car, float z)
     {
         var hub = new Vector3(0, car.Size.WheelRadius, z);
-        float radius = car.Size.WheelRadius + ArchGap, foot = car.Hull.Shape.Clearance + (z < 0 ? 0.012f : 0.004f);
+        float radius = car.Size.WheelRadius + ArchGap;
         Vector3[] outwards = [Vector3.UnitZ, .. Curve.Steps(16).Select(t => new Vector3(0, MathF.Sin(t * MathF.PI), MathF.Cos(t * MathF.PI))), -Vector3.UnitZ];
         var rim = Array.ConvertAll(outwards, direction => hub + direction * radius);
-        rim[0].Y = rim[^1].Y = foot + 0.02f;
+        (rim[0].Y, rim[^1].Y) = (car.Hull.HemAt(z + radius + LipWidth).Y + 0.004f, car.Hull.HemAt(z - radius - LipWidth).Y + 0.004f);
 
         // The lip runs from inside the well, over a flat face, back into the panel.
+        var wing = car.Skin.Trace(Side, [Figure.Box(-50, 0, 50, 100).Moved(z * Centimetres, 0)], lift: 0);
         var lip = rim.Zip(outwards, (point, direction) =>
         {
-            var blend = point + direction * 0.05f;
-            float edge = car.Skin.Probe(Side, FromSide(point))?.X ?? car.Size.Width / 2 - 0.02f;
-            float panel = car.Skin.Probe(Side, FromSide(blend))?.X ?? edge - 0.1f;
-            float face = MathF.Max(edge + 0.009f, car.Size.Width / 2 - 0.012f);
+            var blend = point + direction * LipWidth;
+            float edge = wing.Probe(Side, FromSide(point))?.X ?? car.Size.Width / 2 - 0.02f;
+            float panel = wing.Probe(Side, FromSide(blend))?.X ?? edge - 0.1f;
+            float face = edge + 0.011f;
             return new[]
             {
                 point with { X = edge - 0.03f }, point with { X = face - 0.002f }, (point + direction * 0.002f) with { X = face },
                 (point + direction * 0.02f) with { X = face }, (point + direction * 0.024f) with { X = face - 0.003f }, blend with { X = panel - 0.001f },
             };
-        });
+        }).ToArray();
         if (car.Has(Extras.DarkArches))
-            car.Lay(Coat.Trim, Patch.Grid([.. lip]), Coachwork.Plastic);
+            car.Lay(Coat.Trim, Patch.Grid(lip), Coachwork.Plastic);
         else
-            car.Lay(Coat.Paint, Patch.Grid([.. lip]));
+            car.Lay(Coat.Paint, Patch.Grid(lip));
 
         var opening = Figure.Around([.. rim.Select(FromSide), FromSide(rim[0] with { Y = 0 }), FromSide(rim[^1] with { Y = 0 })]);
         car.Skin.Cut(Side, opening);
@@ -54,10 +55,9 @@ internal static class Flanks
     private static void Skirts(Coachwork car)
     {
         float axle = car.Hull.Axle, arch = car.Size.WheelRadius + ArchGap, sill = axle - arch;
-        var hem = car.Hull.Hem.ToArray();
-        Blade(car, hem.Where(point => point.Z > axle + arch), reach: new(0.03f, 0, 0.055f));
-        var middle = hem.Where(point => MathF.Abs(point.Z) < sill).ToArray();
-        Blade(car, [middle[0] with { Z = sill }, middle[2], middle[^3], middle[^1] with { Z = -sill }], reach: new(0.036f, 0, 0));
+        var hem = car.Hull.Hem;
+        Blade(car, [.. hem.Where(point => point.Z > axle + arch + 0.02f), car.Hull.HemAt(axle + arch)], reach: new(0.022f, 0, 0.04f));
+        Blade(car, [.. ((float[])[sill, sill - 0.3f, 0.3f - sill, -sill]).Select(car.Hull.HemAt)], reach: new(0.022f, 0, 0));
 
         float inner = car.Size.Width / 2 - WellDepth;
         var floor = hem.Where((_, i) => i % 2 == 0).Select(point => new[]
@@ -85,8 +85,21 @@ internal static class Flanks
         if (car.Has(Extras.WingVents))
             car.Vent(Side, Figure.Polygon(0, 68, -16, 67, -12, 54, -5, 44, -2, 44).Rounded(2).Moved(front, 0), Bars.Level, depth: 0.02f);
         if (car.Has(Extras.SideIntakes))
-            car.Vent(Side, Figure.Polygon(-6, 73, 36, 69, 26, 42, 14, 30, 2, 32).Rounded(6).Moved(rear, 0), Bars.Level, depth: 0.07f);
+            Scoop(car, rear);
         car.Lay(Coat.Amber, car.Skin.Trace(Side, [Figure.Box(-3.5f, 0, 3.5f, 1.8f).Rounded(1).Moved(front - 2, 71)], lift: 0.004f));
+    }
+
+    /// <summary>A channel that deepens along the door into a mouth ahead of the rear wheel.</summary>
+    private static void Scoop(Coachwork car, float rear)
+    {
+        const float Length = 95, Depth = 0.085f;
+        var outline = Figure.Polygon(-3, 70, Length, 64, Length, 52, 22, 31, 5, 34).Rounded(5).Moved(rear, 0);
+        var (floor, walls) = car.Skin.Sink(Side, outline, point => -Vector3.UnitX * Depth * Maths.Ease(rear + Length - 4, rear, FromSide(point.Position).X));
+        var mouth = Figure.Polygon(-10, 80, 30, 80, 16, 20, -10, 20).Moved(rear, 0);
+        car.Lay(Coat.Trim, floor.Cut(Side, mouth), Coachwork.Void);
+        car.Lay(Coat.Trim, walls.Cut(Side, mouth), Coachwork.Void);
+        car.Lay(Coat.Paint, floor, Colour.Grey(0.85f));
+        car.Lay(Coat.Paint, walls);
     }
 
     private static void Stripes(Coachwork car)

@@ -31,10 +31,10 @@ internal static class FrontEnd
     {
         var view = car.Hull.NoseWrap;
         var (housing, walls) = car.Skin.Sink(view, lamp.Housing, 0.008f);
-        car.Lay(Coat.Gloss, housing, Colour.Hex(0x14171C));
+        car.Lay(Coat.Trim, housing, Colour.Hex(0x111419));
         car.Lay(Coat.Trim, walls, Coachwork.Void);
         car.Lay(Coat.Metal, housing.Trace(view, lamp.Beams), Coachwork.Chrome);
-        car.Lay(Coat.Gloss, housing.Trace(view, lamp.Beams.Select(beam => beam.Inset(0.8f)), lift: 0.0035f), Colour.Hex(0x20262F));
+        car.Lay(Coat.Trim, housing.Trace(view, lamp.Beams.Select(beam => beam.Inset(0.8f)), lift: 0.0035f), Colour.Hex(0x20262F));
         car.Lay(Coat.Beam, housing.Trace(view, lamp.Beams.Select(beam => beam.Inset(1.4f)), lift: 0.005f));
         car.Lay(Coat.Strip, housing.Trace(view, lamp.Strips, lift: 0.006f));
     }

@@ -2,26 +2,39 @@ using static Slipline.Content.Cars.Projection;
 
 namespace Slipline.Content.Cars;
 
-/// <summary>Glazes a closed cabin, and fits its roof and mirrors.</summary>
+/// <summary>Glazes the cabin, and fits its roof and mirrors.</summary>
 internal static class Glasshouse
 {
-    private static readonly Colour Glass = Colour.Hex(0x141B24);
-    private static readonly Colour Canvas = Colour.Hex(0x25252A);
+    private static readonly Colour Canvas = Colour.Hex(0x2A2A30), Rubber = Colour.Grey(0.05f);
 
     public static void Fit(Coachwork car)
     {
         var shell = car.Cabin.Surface();
+        if (car.Design.Roof == Roof.Open)
+            shell = shell.Take(point => point.Chart is { Y: <= Cabin.RoofStart - 10, X: <= Cabin.Rail + 9 });
         Windscreen(car, shell);
-        RearWindow(car, shell);
-        SideWindows(car, shell);
+        if (car.Design.Roof != Roof.Open)
+        {
+            RearWindow(car, shell);
+            SideWindows(car, shell);
+        }
+        car.Lay(Coat.Trim, shell.Reversed(), Coachwork.Plastic);
+        Finish(car, shell);
         Mirror(car);
+    }
+
+    /// <summary>The z of the pillar behind the front door.</summary>
+    public static float CentrePillar(Coachwork car) => car.Hull.Cowl - (car.Hull.Shape.HasRearDoors ? 0.58f : 0.72f) - car.Hull.Shape.Screen;
+
+    private static void Finish(Coachwork car, Patch shell)
+    {
         switch (car.Design.Roof)
         {
             case Roof.Fabric:
                 car.Lay(Coat.Trim, shell.Take(point => point.Chart.Y >= Cabin.ScreenTop + 10), Canvas);
                 break;
             case Roof.Contrasting:
-                car.Lay(Coat.Accent, shell.Cut(Unrolled, Figure.Box(-1, Cabin.ScreenTop, Cabin.Rail, Cabin.BackTop)));
+                car.Lay(Coat.Accent, shell.Cut(Unrolled, Figure.Box(-1, Cabin.ScreenTop, Cabin.Rail, RearWindowFoot(car))));
                 break;
             case Roof.BlackPillars:
                 car.Lay(Coat.Accent, shell.Take(point => point.Chart is { Y: >= Cabin.ScreenTop and <= Cabin.BackTop, X: <= Cabin.Rail + 9 }));
@@ -30,19 +43,19 @@ internal static class Glasshouse
         }
         car.Stripe(shell);
         car.Lay(Coat.Paint, shell);
-
-        // The deck under the cabin is never seen.
-        car.Skin.Take(point => point.Position.Z < car.Hull.Cowl - 0.25f && point.Position.Z > car.Cabin.Rearmost + 0.16f
-            && point.Position.X < car.Cabin.Sill(point.Position.Z).X - 0.03f);
     }
 
-    /// <summary>The z of the pillar behind the front door.</summary>
-    public static float CentrePillar(Coachwork car) => car.Hull.Cowl - (car.Hull.Shape.HasRearDoors ? 0.52f : 0.7f) - car.Hull.Shape.Screen;
+    private static void Windscreen(Coachwork car, Patch shell)
+    {
+        const float Scuttle = 9;
+        car.Lay(Coat.Trim, shell.Cut(Unrolled, Figure.Box(-1, -1, Cabin.Rail, Scuttle)), Rubber);
+        Pane(car, shell, Unrolled, Figure.Box(-Cabin.Rail, Scuttle - 4, Cabin.Rail, Cabin.ScreenTop + 12).Rounded(3), border: 2);
+    }
 
-    public static void Windscreen(Coachwork car, Patch shell) =>
-        Pane(car, shell, Unrolled, Figure.Box(-Cabin.Rail, -20, Cabin.Rail, Cabin.ScreenTop + 12).Rounded(3), border: 2);
+    /// <summary>On the chart. A long back ends in a stretch of metal.</summary>
+    private static float RearWindowFoot(Coachwork car) => Cabin.BackFoot - (car.Hull.Shape.Back > 1 ? 20 : 7);
 
-    public static void Mirror(Coachwork car)
+    private static void Mirror(Coachwork car)
     {
         var root = car.Cabin.Sill(car.Hull.Cowl - 0.5f);
         var cap = root + new Vector3(0.135f, 0.075f, -0.02f);
@@ -55,9 +68,9 @@ internal static class Glasshouse
     private static void RearWindow(Coachwork car, Patch shell)
     {
         var shape = car.Hull.Shape;
-        float top = Cabin.RoofEnd + (shape.HasTailgate ? 26 : 16), foot = Cabin.BackFoot - (shape.Back > 1 ? 20 : 7), side = Cabin.Rail - 5;
+        float top = Cabin.RoofEnd + (shape.HasTailgate ? 26 : 16), foot = RearWindowFoot(car), side = Cabin.Rail - 5;
         var glass = Pane(car, shell, Unrolled, Figure.Box(-side, top, side, foot).Rounded(6), border: 2);
-        car.Lay(Coat.Repeater, glass.Trace(Unrolled, [Figure.Box(-1, top + 5, 20, top + 7.5f)], lift: 0.004f), Colour.Hex(0xB01010));
+        car.Lay(Coat.Repeater, glass.Trace(Unrolled, [Figure.Box(-1, top + 5, 20, top + 7.5f)], lift: 0.004f), RearEnd.Ruby);
         if (car.Has(Extras.Louvres))
             car.Lay(Coat.Paint, glass.Trace(Unrolled, Figure.Box(-1, top + 20, side, top + 25).Repeated(5, 0, 9), lift: 0.012f));
     }
@@ -73,7 +86,7 @@ internal static class Glasshouse
 
         float pillar = CentrePillar(car) * Centimetres, width = car.Hull.Shape.HasRearDoors ? 5 : 3;
         var post = Figure.Polygon(pillar - width, 80, pillar + width, 80, pillar + width - 14, 150, pillar - width - 12, 150);
-        car.Lay(Coat.Trim, glass.Trace(Side, [post]), Colour.Grey(0.05f));
+        car.Lay(Coat.Trim, glass.Trace(Side, [post]), Rubber);
     }
 
     /// <summary>Sets glass into a frame, and returns the glass.</summary>
@@ -81,8 +94,13 @@ internal static class Glasshouse
     {
         var frame = shell.Cut(view, outline);
         var glass = frame.Cut(view, outline.Inset(border));
-        car.Lay(Coat.Gloss, glass, Glass);
-        car.Lay(isChromed ? Coat.Metal : Coat.Trim, frame, isChromed ? Coachwork.Chrome : Colour.Grey(0.05f));
+        car.Lay(Coat.Window, glass);
+        if (car.Design.Roof == Roof.Open)
+        {
+            car.Lay(Coat.Window, glass.Reversed());
+            car.Lay(Coat.Trim, frame.Reversed(), Rubber);
+        }
+        car.Lay(isChromed ? Coat.Metal : Coat.Trim, frame, isChromed ? Coachwork.Chrome : Rubber);
         return glass;
     }
 }

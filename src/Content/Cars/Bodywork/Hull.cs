@@ -9,24 +9,23 @@ internal sealed class Hull
     /// <summary>Figures are drawn for a car whose corners lie this many centimetres from its middle, and stretch to fit.</summary>
     private const float CornerOnChart = 80;
 
-    private const int EndColumns = 16, FlankColumns = 30, CornerColumn = EndColumns / 2;
-    private const float Crown = 0.045f, ShoulderWidth = 0.11f, TailRoll = 0.06f;
+    private const int EndColumns = 16, FlankColumns = 26, CornerColumn = EndColumns / 2;
+    private const float Crown = 0.045f, ShoulderWidth = 0.12f, TailRoll = 0.06f;
 
     // Up the wall: the share of its height, and how far the flank, the nose and the tail stand back there. Close rows make creases.
     private static readonly (float Height, float Flank, float Nose, float Tail)[] Wall =
     [
-        (0.00f, 0.030f, 0.030f, 0.130f),
-        (0.10f, 0.018f, 0.018f, 0.075f),
-        (0.13f, 0.024f, 0.026f, 0.065f),
-        (0.26f, 0.024f, 0.020f, 0.025f),
-        (0.40f, 0.016f, 0.008f, 0.004f),
-        (0.52f, 0.008f, 0.000f, 0.000f),
-        (0.55f, 0.006f, 0.000f, 0.006f),
-        (0.58f, 0.005f, 0.001f, 0.034f),
-        (0.72f, 0.002f, 0.006f, 0.044f),
-        (0.86f, 0.003f, 0.014f, 0.048f),
-        (0.98f, 0.000f, 0.026f, 0.044f),
-        (1.00f, 0.002f, 0.029f, 0.043f),
+        (0.00f, 0.020f, 0.012f, 0.130f),
+        (0.10f, 0.010f, 0.016f, 0.075f),
+        (0.13f, 0.016f, 0.028f, 0.065f),
+        (0.28f, 0.016f, 0.028f, 0.022f),
+        (0.50f, 0.004f, 0.010f, 0.000f),
+        (0.55f, 0.003f, 0.002f, 0.006f),
+        (0.58f, 0.003f, 0.000f, 0.034f),
+        (0.74f, 0.010f, 0.006f, 0.052f),
+        (0.89f, 0.024f, 0.020f, 0.062f),
+        (0.98f, 0.018f, 0.034f, 0.056f),
+        (1.00f, 0.021f, 0.038f, 0.056f),
     ];
 
     private static readonly float[] Roll = [0.08f, 0.4f, 0.7f, 1];
@@ -45,6 +44,7 @@ internal sealed class Hull
             new(size.Tail, shape.Tail), new(-Axle, shape.Haunch), new(0.1f, shape.Belt), new(Axle, shape.Wing),
             new(size.Nose - 0.5f * size.FrontOverhang, Maths.Blend(shape.Nose, shape.Wing, 0.56f)), new(size.Nose - 0.12f, shape.Nose - 0.03f));
         columns = [.. Plan().Select(Column)];
+        Hem = Array.ConvertAll(columns, column => column[0]);
         roundPlan = Distances([.. columns.Select(column => column[CreaseRow])]);
 
         float noseScale = CornerOnChart / roundPlan[CornerColumn];
@@ -81,7 +81,7 @@ internal sealed class Hull
     public float DeckHalfWidth => HalfWidth - ShoulderWidth;
 
     /// <summary>The body's lower edge, from nose to tail.</summary>
-    public IEnumerable<Vector3> Hem => columns.Select(column => column[0]);
+    public Vector3[] Hem { get; }
 
     /// <summary>The rear edge of the deck, from the middle outwards.</summary>
     public IEnumerable<Vector3> TrailingEdge => columns[^(CornerColumn + 1)..].Reverse().Select(column => column[CreaseRow + Roll.Length]);
@@ -94,6 +94,12 @@ internal sealed class Hull
     {
         float[][] upColumns = [.. columns.Select(Distances)];
         return Patch.Grid(columns, (column, row) => new(roundPlan[column], upColumns[column][row] - upColumns[column][CreaseRow]));
+    }
+
+    public Vector3 HemAt(float z)
+    {
+        int next = Array.FindIndex(Hem, point => point.Z < z);
+        return Maths.Blend(Hem[next - 1], Hem[next], Maths.Progress(Hem[next - 1].Z, Hem[next].Z, z));
     }
 
     /// <summary>The height of the bonnet, the boot, or the floor of the cabin's glass between them.</summary>
@@ -129,13 +135,18 @@ internal sealed class Hull
         bool isFront = plan.Y > 0;
         float tip = isFront ? Size.Nose : Size.Tail;
         float endness = Maths.Ease(MathF.CopySign(Axle, tip), tip, plan.Y);
-        float endRoll = isFront ? Shape.NoseRoll + 0.03f : TailRoll + 0.04f;
+        float endRoll = isFront ? Shape.NoseRoll + 0.04f : TailRoll + 0.05f + Shape.TailLean;
         float drop = Maths.Blend(Shape.Shoulder, isFront ? 0.04f + 0.25f * Shape.NoseRoll : TailRoll, endness);
 
         var edge = OnDeck(Inset(ShoulderWidth, endRoll));
-        float foot = Shape.Clearance + (isFront ? 0 : 0.1f * Maths.Ease(-Axle, tip, plan.Y));
-        var wall = Wall.Select(row =>
-            Sculpted(Inset(row.Flank, isFront ? row.Nose : row.Tail) with { Y = Maths.Blend(foot, edge.Y - drop, row.Height) }, row.Height)).ToArray();
+        float foot = Shape.Clearance + (isFront ? 0 : 0.13f * Maths.Ease(-Axle, tip + 0.15f, plan.Y));
+        float crease = MathF.Min(OverArch(edge.Y - drop, plan.Y), edge.Y - 0.035f);
+        var wall = Array.ConvertAll(Wall, row =>
+        {
+            float end = isFront ? row.Nose : row.Tail + Shape.TailLean * Maths.Progress(0.55f, 1, row.Height);
+            float tuck = 0.13f * Maths.Ease(-Axle - 0.1f, -Axle - 0.6f, plan.Y) * MathF.Pow(Maths.Progress(0.5f, 0, row.Height), 2);
+            return Sculpted(Inset(row.Flank + tuck, end) with { Y = Maths.Blend(foot, crease, row.Height) }, row.Height);
+        });
 
         // The roll leaves the crease at an angle and arrives along the deck.
         var bend = OnDeck(Vector3.Lerp(wall[^1], edge, 0.36f));
@@ -145,6 +156,13 @@ internal sealed class Hull
         return [.. wall, .. roll, .. deck];
 
         Vector3 Inset(float flank, float end) => new(plan.X * (1 - flank / HalfWidth), 0, plan.Y * (1 - end / MathF.Abs(tip)));
+    }
+
+    /// <summary>Lifts a height smoothly where it would run into a wheel arch.</summary>
+    private float OverArch(float height, float z)
+    {
+        float fromAxle = MathF.Abs(z) - Axle, arch = 2 * Size.WheelRadius + 0.075f - 0.55f * fromAxle * fromAxle;
+        return (height + arch + new Vector2(height - arch, 0.03f).Length()) / 2;
     }
 
     private Vector3 OnDeck(Vector3 point) => point with { Y = DeckHeight(point.X, point.Z) };
@@ -159,9 +177,9 @@ internal sealed class Hull
     private Vector3 Sculpted(Vector3 point, float height)
     {
         float fromArch = new Vector2(MathF.Abs(point.Z) - Axle, point.Y - Size.WheelRadius).Length() - Size.WheelRadius;
-        float swell = (Shape.Flare - 0.006f) * Maths.Ease(0.42f, 0.02f, fromArch);
+        float swell = Shape.Flare * Maths.Ease(0.42f, 0.02f, fromArch);
         float hollow = MathF.Abs(point.Z) > Axle ? 0
-            : Shape.Scallop * Maths.Ease(0.05f, 0.5f, fromArch) * Maths.Progress(0.1f, 0.26f, height) * Maths.Ease(0.9f, 0.26f, height);
+            : Shape.Scallop * Maths.Ease(0.05f, 0.5f, fromArch) * Maths.Progress(0.1f, 0.28f, height) * Maths.Ease(0.85f, 0.28f, height);
         return point with { X = point.X + (swell - hollow) * point.X / HalfWidth };
     }
 

@@ -1,7 +1,7 @@
 namespace Slipline.Content.Cars;
 
 /// <summary>How one car looks. Its size is in <see cref="CarDimensions"/>; colours are 0xRRGGBB.</summary>
-internal sealed record CarDesign(uint Paint, Headlamp Headlamp, Fascia Fascia, TailLamp TailLamp, Exhaust Exhaust, RimStyle Rim)
+internal sealed record CarDesign(uint Paint, Headlamp Headlamp, Fascia Fascia, TailLamp TailLamp, Bumper Bumper, Exhaust Exhaust, RimStyle Rim)
 {
     public required Silhouette Shape { get; init; }
 

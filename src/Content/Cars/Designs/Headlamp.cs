@@ -29,7 +29,9 @@ internal sealed record Headlamp(Figure Housing, Figure[] Beams, Figure[] Strips)
         Polygon(50, -3, 74, -5, 92, 8, 100, 27, 80, 21).Rounded(5),
         [Disc(68, 2.5f, 4.6f), Disc(80, 10, 4.2f)], Line(1.6f, 57, -1.5f, 74, -3, 89, 8.5f, 95, 22));
 
-    public static readonly Headlamp Round = new(Oval(68, 13, 12.5f, 14), [Oval(68, 13, 8.5f, 9.5f)], [Box(56, -1, 72, 1).Moved(4, 3)]);
+    public static readonly Headlamp Round = new(Oval(72, 17, 14, 16), [Oval(72, 17, 7.5f, 8.5f)], Oval(72, 17, 11.5f, 13.2f).Stroked(1.3f));
+
+    public static readonly Headlamp Bullseye = new(Disc(67, 3, 13), [Disc(67, 3, 7)], Disc(67, 3, 10.6f).Stroked(1.5f));
 
     public static readonly Headlamp Teardrop = new(
         Polygon(54, 6, 70, 1, 84, 10, 88, 38, 72, 34).Rounded(12),

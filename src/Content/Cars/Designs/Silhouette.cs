@@ -7,8 +7,8 @@ internal sealed record Silhouette
 
     public static readonly Silhouette Saloon = new()
     {
-        Nose = 0.75f, Wing = 0.87f, Belt = 0.93f, Haunch = 0.98f, Tail = 0.99f, NoseRoll = 0.14f, Squareness = 5,
-        Cowl = 0.36f, Screen = 0.76f, Boot = 0.44f, Back = 0.72f, RoofDrop = 0.07f, Quarter = 0.42f, HasRearDoors = true,
+        Nose = 0.75f, Wing = 0.87f, Belt = 0.92f, Haunch = 0.96f, Tail = 0.96f, NoseRoll = 0.14f, Squareness = 5,
+        Cowl = 0.42f, Screen = 0.78f, Boot = 0.54f, Back = 0.76f, RoofDrop = 0.07f, Quarter = 0.48f, HasRearDoors = true,
     };
 
     /// <summary>An upright, square-cut saloon or coupé of an older generation.</summary>
@@ -21,16 +21,16 @@ internal sealed record Silhouette
 
     public static readonly Silhouette Hatch = new()
     {
-        Nose = 0.74f, Wing = 0.88f, Belt = 0.94f, Haunch = 0.99f, Tail = 0.99f, NoseRoll = 0.18f,
-        Cowl = 0.10f, Screen = 0.86f, Boot = 0.10f, Back = 0.40f, RoofDrop = 0.07f, RoofRounding = 0.14f, Quarter = 0.46f,
+        Nose = 0.74f, Wing = 0.88f, Belt = 0.92f, Haunch = 0.96f, Tail = 0.96f, NoseRoll = 0.18f,
+        Cowl = 0.10f, Screen = 0.86f, Boot = 0.14f, Back = 0.42f, RoofDrop = 0.07f, RoofRounding = 0.14f, Quarter = 0.46f,
         Lean = 0.34f, Kick = 0, HasTailgate = true,
     };
 
     public static readonly Silhouette Fastback = new()
     {
-        Nose = 0.68f, Wing = 0.84f, Belt = 0.89f, Haunch = 0.95f, Tail = 0.92f, NoseRoll = 0.24f, Squareness = 3.8f, Bow = 0.17f,
+        Nose = 0.68f, Wing = 0.84f, Belt = 0.87f, Haunch = 0.92f, Tail = 0.88f, NoseRoll = 0.24f, Squareness = 3.8f, Bow = 0.17f,
         Cowl = 0.46f, Screen = 0.72f, Boot = 0.26f, Back = 1.20f, RoofDrop = 0.07f, RoofRounding = 0.36f, Quarter = 0.86f,
-        Flare = 0.045f, Taper = 0.17f,
+        Flare = 0.05f, Taper = 0.17f, TailLean = 0.06f,
     };
 
     public static readonly Silhouette Muscle = new()
@@ -48,23 +48,23 @@ internal sealed record Silhouette
     /// <summary>A sports car with its engine behind the seats: a low bonnet between raised wings.</summary>
     public static readonly Silhouette Sports = Fastback with
     {
-        Nose = 0.62f, Wing = 0.83f, Belt = 0.86f, Haunch = 0.93f, Tail = 0.87f, NoseRoll = 0.26f, Valley = 0.075f, Bulge = 0,
+        Nose = 0.62f, Wing = 0.83f, Belt = 0.84f, Haunch = 0.91f, Tail = 0.84f, NoseRoll = 0.26f, Valley = 0.075f, Bulge = 0,
         Cowl = 0.16f, Screen = 0.76f, Boot = 0.34f, Back = 1.32f, Quarter = 1.02f, Taper = 0.22f,
     };
 
     public static readonly Silhouette Supercar = Sports with
     {
-        Nose = 0.56f, Wing = 0.82f, Belt = 0.81f, Haunch = 0.93f, Tail = 0.90f, NoseRoll = 0.32f, Squareness = 4.5f, Bow = 0.24f,
-        Cowl = -0.16f, Screen = 1.02f, Boot = 0.36f, Back = 1.42f, RoofDrop = 0.04f, Quarter = 1.16f, Lean = 0.62f, Taper = 0.26f,
+        Nose = 0.56f, Wing = 0.82f, Belt = 0.79f, Haunch = 0.90f, Tail = 0.85f, NoseRoll = 0.32f, Squareness = 4.5f, Bow = 0.24f,
+        Cowl = -0.16f, Screen = 1.02f, Boot = 0.36f, Back = 1.30f, RoofDrop = 0.05f, Quarter = 1.06f, Lean = 0.62f, Taper = 0.26f,
         Valley = 0.09f, Scallop = 0.06f, Clearance = 0.11f,
     };
 
     // Heights of the body's top edge, from front to rear.
     public float Nose { get; init; } = 0.71f;
     public float Wing { get; init; } = 0.85f;
-    public float Belt { get; init; } = 0.90f;
-    public float Haunch { get; init; } = 0.95f;
-    public float Tail { get; init; } = 0.96f;
+    public float Belt { get; init; } = 0.89f;
+    public float Haunch { get; init; } = 0.93f;
+    public float Tail { get; init; } = 0.93f;
 
     /// <summary>Under the sills.</summary>
     public float Clearance { get; init; } = 0.13f;
@@ -82,7 +82,7 @@ internal sealed record Silhouette
     public float Shoulder { get; init; } = 0.10f;
 
     /// <summary>How far the wheel arches stand out from the doors.</summary>
-    public float Flare { get; init; } = 0.035f;
+    public float Flare { get; init; } = 0.04f;
 
     /// <summary>The hollow low in the doors.</summary>
     public float Scallop { get; init; } = 0.03f;
@@ -95,6 +95,9 @@ internal sealed record Silhouette
 
     /// <summary>The upturn of the boot's trailing edge.</summary>
     public float Kick { get; init; } = 0.02f;
+
+    /// <summary>How far the top of the tail stands forward of the bumper.</summary>
+    public float TailLean { get; init; } = 0.03f;
 
     /// <summary>From the front axle back to the foot of the windscreen.</summary>
     public float Cowl { get; init; } = 0.42f;

@@ -43,16 +43,10 @@ internal sealed class Figure
     }
 
     /// <summary>A line through x, y pairs, as one figure for each stretch.</summary>
-    public static Figure[] Line(float width, params float[] coordinates)
-    {
-        var points = Pairs(coordinates);
-        return [.. points.Zip(points.Skip(1), (from, to) =>
-        {
-            var along = Vector2.Normalize(to - from) * width / 2;
-            var (aside, overlap) = (Left(along), along / 2);
-            return new Figure([from - overlap - aside, to + overlap - aside, to + overlap + aside, from - overlap + aside]);
-        })];
-    }
+    public static Figure[] Line(float width, params float[] coordinates) => Line(width, Pairs(coordinates));
+
+    /// <summary>A line round this figure's edge.</summary>
+    public Figure[] Stroked(float width) => Line(width, [.. Corners, Corners[0]]);
 
     /// <summary>With every corner rounded off, from this far along its edges.</summary>
     public Figure Rounded(float reach) => Around(Corners.SelectMany((corner, i) =>
@@ -101,6 +95,13 @@ internal sealed class Figure
     /// <summary>How far a point lies on the inner side of an edge.</summary>
     public float Depth(int edge, Vector2 point) => Vector2.Cross(Vector2.Normalize(Corner(edge + 1) - Corners[edge]), point - Corners[edge]);
 
+    private static Figure[] Line(float width, Vector2[] points) => [.. points.Zip(points.Skip(1), (from, to) =>
+    {
+        var along = Vector2.Normalize(to - from) * width / 2;
+        var (aside, overlap) = (Left(along), along / 2);
+        return new Figure([from - overlap - aside, to + overlap - aside, to + overlap + aside, from - overlap + aside]);
+    })];
+
     private Vector2 Corner(int index) => Corners[(index + Corners.Length) % Corners.Length];
 
     private static Vector2 Left(Vector2 direction) => new(-direction.Y, direction.X);
@@ -113,7 +114,7 @@ internal sealed class Figure
     /// <summary>One side of a convex hull, without its last point.</summary>
     private static List<Vector2> LeftTurns(List<Vector2> sorted)
     {
-        const float Straight = 0.01f;
+        const float Straight = 0.2f;
         List<Vector2> chain = [];
         foreach (var point in sorted)
         {

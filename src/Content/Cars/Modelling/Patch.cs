@@ -69,14 +69,17 @@ internal sealed class Patch(List<SurfacePoint[]> faces)
         return new(inside);
     }
 
-    /// <summary>Cuts out a figure and pushes it in by some metres, or out if they are negative.</summary>
-    public (Patch Floor, Patch Walls) Sink(Projection view, Figure figure, float depth)
+    /// <summary>Cuts out a figure and pushes it in by some metres.</summary>
+    public (Patch Floor, Patch Walls) Sink(Projection view, Figure figure, float depth) => Sink(view, figure, point => view.InwardsAt(point) * depth);
+
+    /// <summary>Cuts out a figure and moves each of its points, joining it to the hole's edge with walls.</summary>
+    public (Patch Floor, Patch Walls) Sink(Projection view, Figure figure, Func<SurfacePoint, Vector3> push)
     {
         var cutter = new Cutter(view, figure);
         List<SurfacePoint[]> floor = [], walls = [];
         foreach (var face in Cut(view, figure).Faces)
         {
-            var sunk = Array.ConvertAll(face, point => point with { Position = point.Position + (view.Inwards ?? -point.Normal) * depth });
+            var sunk = Array.ConvertAll(face, point => point with { Position = point.Position + push(point) });
             floor.Add(sunk);
             for (int from = face.Length - 1, to = 0; to < face.Length; from = to++)
             {
@@ -97,7 +100,7 @@ internal sealed class Patch(List<SurfacePoint[]> faces)
             foreach (var face in faces)
             {
                 if (cutter.Inside(face) is { } piece)
-                    traced.Add(Array.ConvertAll(piece, point => point with { Position = point.Position + point.Normal * lift }));
+                    traced.Add(Array.ConvertAll(piece, point => point with { Position = point.Position - view.InwardsAt(point) * lift }));
             }
         }
         return new(traced);

@@ -22,8 +22,11 @@ internal sealed record Projection(Func<SurfacePoint, Vector2> Flatten, Func<Surf
     public static readonly Projection Side = new(point => FromSide(point.Position), point => point.Position.X > 0.4f, -Vector3.UnitX);
 
     /// <summary>Across is x, up is z.</summary>
-    public static readonly Projection Above =
-        new(point => new Vector2(point.Position.X, point.Position.Z) * Centimetres, point => point.Normal.Y > 0.45f, -Vector3.UnitY);
+    public static readonly Projection Above = new(point => FromAbove(point.Position), point => point.Normal.Y > 0.45f, -Vector3.UnitY);
+
+    public Vector3 InwardsAt(in SurfacePoint point) => Inwards ?? -point.Normal;
+
+    public static Vector2 FromAbove(Vector3 position) => new Vector2(position.X, position.Z) * Centimetres;
 
     public static Vector2 FromSide(Vector3 position) => new Vector2(position.Z, position.Y) * Centimetres;
 }

@@ -41,7 +41,7 @@ public sealed class CarRig
         });
         var parts = new RigParts(front, rear, AddBar(front), AddBar(rear), car.Add(NewDrivetrain()), car.Add(NewController()));
         model.Root.Add(new BodyLean { Chassis = body });
-        model.Driver?.Show();
+        model.Driver.Show();
         return car
             .With(TuningApplier.For(handling.Entry.Number, parts))
             .With(new TractionHelper { cachedRigidbody = body, front = front, compensationFactor = handling.Character.CounterSteerEase })

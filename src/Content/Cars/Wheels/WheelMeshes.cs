@@ -3,10 +3,10 @@ namespace Slipline.Content.Cars;
 /// <summary>The meshes of a right-hand wheel about the x axis. They are modelled lying down, face up.</summary>
 internal static class WheelMeshes
 {
-    private const int Sides = 28;
+    private const int Sides = 32;
 
     /// <summary>The rim's radius as a share of the tyre's.</summary>
-    private const float RimShare = 0.76f;
+    private const float RimShare = 0.78f;
 
     private const float HubRadius = 0.2f, SpokeDepth = 0.13f;
 

@@ -3,7 +3,7 @@ namespace Slipline.Game.Vehicle;
 /// <summary>Turns its object's material red while the brake is held, and with it everything that shares the material.</summary>
 public abstract class BrakeLamp(Colour off) : Component
 {
-    private const float BrakingGlow = 4;
+    private const float BrakingGlow = 16;
 
     private MeshView meshRenderer = null!;
 
