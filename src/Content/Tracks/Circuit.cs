@@ -74,6 +74,9 @@ public sealed class Circuit
     /// <summary>A distance brought into one lap.</summary>
     public float Wrap(float distance) => distance - Length * MathF.Floor(distance / Length);
 
+    /// <summary>How far a distance is from the start line, the shorter way round.</summary>
+    public float FromStart(float distance) => MathF.Abs(MathF.IEEERemainder(distance, Length));
+
     /// <summary>The centreline at any distance from the start line, negative or beyond a lap.</summary>
     public Station At(float distance)
     {

@@ -6,6 +6,9 @@ namespace Slipline.Content.Tracks;
 /// <param name="Curvature">1 / radius in metres; positive in a right-hand bend.</param>
 public readonly record struct Station(float Distance, Vector3 Position, Vector3 Direction, float Curvature)
 {
+    /// <summary>Left and right, as the signs of offsets.</summary>
+    public static readonly IReadOnlyList<int> Sides = [-1, 1];
+
     /// <summary>Level, and of length 1.</summary>
     public Vector3 Right => Vector3.Normalize(new(Direction.Z, 0, -Direction.X));
 

@@ -7,18 +7,27 @@ internal static class Buildings
 {
     private const float Storey = 3, HouseRange = 700, LandmarkRange = 1800;
 
-    public static Prop House(Colour walls, Colour roof, int storeys, float pitch = 3)
+    public static Prop House(Colour walls, Colour roof, Colour shutters, int storeys, float pitch = 3)
     {
         var model = new Model();
         var size = new Vector3(10, Storey * storeys + 0.8f, 12);
         model.Plain.Walls(-Vector3.UnitY, size + Vector3.UnitY, walls, walls.Shaded(0.78f)).Roof(new(0, size.Y, 0), size with { Y = pitch }, roof, walls)
             .Block(new(2.4f, size.Y, 2), new(1, pitch + 0.8f, 1), Concrete)
             .Block(new(7.5f, -1, 1.5f), new(5, 4.2f, 7), walls).Roof(new(7.5f, 3.2f, 1.5f), new(5, pitch / 2, 7), roof, walls, 0.4f);
+        if (storeys > 1)
+            model.Plain.Block(new(0, Storey + 0.3f, -size.Z / 2 - 0.6f), new(size.X - 1, 1, 1.2f), shutters.Towards(Timber, 0.6f));
         for (int face = 0; face < 4; face++)
         {
             model.At(Vector3.Zero, 90 * face);
             for (int i = 0; i < 3 * storeys; i++)
-                model.Panes.Front(new(3 * (i % 3 - 1), 1.4f + Storey * (i / 3), -0.06f - (face % 2 == 0 ? size.Z : size.X) / 2), 1.3f, 1.5f, Colour.White);
+            {
+                var sill = new Vector3(3.1f * (i % 3 - 1), 1.4f + Storey * (i / 3), -0.05f - (face % 2 == 0 ? size.Z : size.X) / 2);
+                if (i == 1 && face == 0)
+                    model.Plain.Front(sill with { Y = 0 }, 1.5f, 2.8f, shutters);
+                else
+                    model.Plain.Front(sill, 2.3f, 1.6f, shutters).Front(sill - new Vector3(0, 0.15f, 0.03f), 1.35f, 1.85f, Chalk);
+                model.Panes.Front(sill - Vector3.UnitZ * 0.07f, 1.05f, 1.5f, Colour.White);
+            }
         }
         return model.SeenUpTo(HouseRange);
     }
@@ -89,6 +98,30 @@ internal static class Buildings
 
         static Vector3 Leg(int side, float up) => new(side * (4.6f - 2 * up), Height * up, 4.6f - 2 * up);
     }).SeenUpTo(LandmarkRange);
+
+    public static Prop WindTurbine() => Model.Of(mesh =>
+    {
+        mesh.Turned(Vector3.Zero, 6, [(2, -2, Chalk), (1, 62, Chalk)], smooth: true).Block(new(0, 61, 0), new(2.6f, 2.6f, 7), Chalk);
+        for (int blade = 0; blade < 3; blade++)
+        {
+            mesh.At(new(0, 62.3f, -4), Maths.FromAngles(0, 0, 20 + 120 * blade), new(1, 1, 0.3f))
+                .Turned(Vector3.Zero, 4, [(0.8f, 0, Chalk), (1.9f, 6, Chalk), (0.3f, 30, Chalk)], smooth: true);
+        }
+    }).SeenUpTo(LandmarkRange);
+
+    /// <summary>A roof on pillars that carries avalanches over the road.</summary>
+    public static Prop Gallery(float halfSpan, Colour roof) => Model.Of(mesh =>
+    {
+        const float Length = 42, Ceiling = Furniture.Headroom + 0.9f;
+        float x = halfSpan + 1.6f;
+        mesh.Block(new(0, Ceiling, 0), new(2 * x + 3, 1.3f, Length + 2), Concrete).Roof(new(0, Ceiling + 1.3f, 0), new(2 * x + 3, 2.4f, Length + 2), roof, Timber);
+        for (float z = -Length / 2; z <= Length / 2; z += 6)
+        {
+            mesh.Block(new(0, Furniture.Headroom, z), new(2 * x, 0.9f, 0.8f), Timber);
+            foreach (int side in Station.Sides)
+                mesh.Block(new(side * x, -3, z), new(1.3f, Ceiling + 3, 1.1f), Concrete);
+        }
+    }).SeenUpTo(HouseRange);
 
     public static Prop Parasol(Colour cloth) => Model.Of(mesh => mesh
         .Beam(-Vector3.UnitY, new(0, 2.6f, 0), 0.1f, Chalk)

@@ -56,17 +56,15 @@ internal static class Furniture
         for (int bay = 0; bay < Bays; bay++)
             model.Plain.Beam(new(x * (2f * bay / Bays - 1), bay % 2 == 0 ? top : Headroom + 0.8f, 0), new(x * (2f * (bay + 1) / Bays - 1), bay % 2 == 0 ? Headroom + 0.8f : top, 0), 0.18f, Steel);
         model.Plain.Beam(new(-x, top, 0), new(x, top, 0), 0.34f, Steel).Beam(new(-x, Headroom + 0.8f, 0), new(x, Headroom + 0.8f, 0), 0.34f, Steel)
-            .Block(new(0, Headroom + 0.7f, 0), new(17.4f, 3.4f, 0.7f), Soot).Block(new(0, Headroom, 0), new(5, 0.8f, 0.6f), Soot);
-        foreach (int side in (int[])[-1, 1])
+            .Block(new(0, Headroom, 0), new(17.4f, 4.1f, 0.7f), Soot);
+        foreach (int side in Station.Sides)
         {
             model.At(Vector3.Zero, 90 + 90 * side);
             model.Plain.Block(new(x, -1, 0), new(1.8f, top + 2, 1.4f), Orange);
             model.Signs.Front(new(0, Headroom + 0.85f, -0.4f), 17, 3.1f, Colour.White, SignSheet.Name)
+                .Front(new(0, Headroom + 0.1f, -0.4f), 17, 0.72f, Colour.White, SignSheet.Chequer(48, 2))
                 .Front(new(x, 2, -0.75f), 1.4f, 8.4f, Colour.White, SignSheet.Chequer(2, 8)).Front(new(-x, 2, -0.75f), 1.4f, 8.4f, Colour.White, SignSheet.Chequer(2, 8));
         }
-        model.At(Vector3.Zero);
-        for (int light = -2; light <= 2; light++)
-            model.Lights.Front(new(0.9f * light, Headroom + 0.15f, -0.35f), 0.55f, 0.5f, Colour.Hex(0x3DFF7A));
         return model.SeenUpTo(800);
     }
 
@@ -76,7 +74,7 @@ internal static class Furniture
         var model = new Model();
         float x = halfSpan + 2.6f;
         model.Plain.Block(new(0, Headroom, 0), new(2 * x, 2.9f, 3), paint).Block(new(0, Headroom + 2.9f, 0), new(2 * x + 5, 0.35f, 4.4f), Iron);
-        foreach (int side in (int[])[-1, 1])
+        foreach (int side in Station.Sides)
         {
             model.At(Vector3.Zero, 90 + 90 * side);
             model.Plain.Block(new(x, -2, 0), new(3.6f, Headroom + 4.9f, 3.8f), Chalk);
@@ -93,7 +91,7 @@ internal static class Furniture
         float x = halfSpan + 1.6f;
         mesh.Block(new(0, 11, 0), new(2 * x + 6, 1.2f, 0.9f), Scarlet).Block(new(0, 14.2f, 0), new(2 * x + 7, 1.2f, 1.5f), Scarlet)
             .Block(new(0, 12.2f, 0), new(1.8f, 2, 0.6f), Yellow).Block(new(0, 15.4f, 0), new(2 * x, 0.8f, 2.2f), Soot);
-        foreach (int side in (int[])[-1, 1])
+        foreach (int side in Station.Sides)
         {
             mesh.At(Vector3.Zero).Turned(new(side * x, 0, 0), 8, [(1.15f, -2, Soot), (1.15f, 2, Soot), (0.95f, 2, Scarlet), (0.8f, 14.3f, Scarlet)]);
             mesh.At(new(side * (x + 2.6f), 15.75f, 0), Maths.FromAngles(0, 0, 9 * side)).Tint(Soot).Box(Vector3.UnitY * 0.4f, new(6, 0.8f, 2.2f));
@@ -102,13 +100,13 @@ internal static class Furniture
 
     public static Prop Grandstand(Colour canopy)
     {
-        const int Rows = 8, Seats = 34;
-        const float Length = 36, Tread = 1.2f, Rise = 0.8f, Depth = Rows * Tread;
+        const int Rows = 7, Seats = 28;
+        const float Length = 36, Tread = 1.35f, Rise = 0.9f, Depth = Rows * Tread;
         var model = new Model();
         for (int row = 0; row < Rows; row++)
         {
             var step = new Vector3(0, 1.8f + row * Rise, row * Tread - Depth / 2);
-            model.Plain.Block(step with { Y = -1 }, new(Length, step.Y + 1, Tread), row % 2 == 0 ? Concrete : Iron.Towards(canopy, 0.4f));
+            model.Plain.Block(step with { Y = -1 }, new(Length, step.Y + 1, Tread), Concrete);
             for (int seat = 0; seat < Seats; seat++)
             {
                 if (seat % 12 != 11 && Noise.At(seat, row) < 0.82f)
@@ -118,12 +116,16 @@ internal static class Furniture
         for (int bay = 0; bay < 6; bay++)
         {
             float x = (bay - 2.5f) * Length / 6;
-            model.Plain.Beam(new(x, 0, Depth / 2), new(x, 11.6f, Depth / 2), 0.4f, Steel).Beam(new(x, 8, Depth / 2), new(x, 11.6f, -2), 0.25f, Steel)
+            model.Plain.Beam(new(x, 0, Depth / 2), new(x, 11.6f, Depth / 2), 0.4f, Steel).Beam(new(x, 9.4f, Depth / 2), new(x, 12.2f, -1), 0.2f, Steel)
                 .Roof(new(x, 11.4f, -0.4f), new(Length / 6, 1.2f, Depth + 1.6f), bay % 2 == 0 ? canopy : Chalk, bay % 2 == 0 ? canopy : Chalk, 0);
         }
-        var distant = Model.Of(mesh => mesh.Block(Vector3.Zero, new(Length, 4, Depth), Concrete).Block(new(0, 4, 2.4f), new(Length, 4, Depth / 2), Iron)
-            .Block(new(0, 11.4f, 0), new(Length, 1, Depth), canopy).Walls(new(0, 8, Depth / 2), new(Length, 3.4f, 0.3f), Iron));
-        return model.SeenUpTo(280).Then(distant, 900);
+        model.Plain.Block(new(0, -1, Depth / 2), new(Length, 10.4f, 0.3f), canopy);
+        var distant = Model.Of(mesh => mesh.Block(Vector3.Zero, new(Length, 2, Depth), Concrete)
+            .Sheet(Seats, Rows, Seat, colour: (seat, row) => Cheerful.Pick((int)(60 * Noise.At(seat, row))).Towards(Iron, 0.4f))
+            .Block(new(0, 11.4f, 0), new(Length, 1, Depth), canopy).Walls(new(0, 0, Depth / 2), new(Length, 11.4f, 0.3f), canopy));
+        return model.SeenUpTo(190).Then(distant, 900);
+
+        static Vector3 Seat(int seat, int row) => new(Length * (seat / (Seats - 1f) - 0.5f), 2 + 1.2f * Rise * row, Depth * (row / (Rows - 1f) - 0.5f));
     }
 
     /// <summary>A row of garages under a glazed lounge.</summary>
@@ -150,16 +152,12 @@ internal static class Furniture
             Spectator(mesh, new(1.1f * (i - 4), 0.1f, -1 - 1.5f * Noise.At(seed, i)), seed * 9 + i);
     }).SeenUpTo(240);
 
-    /// <summary>A wedge for the body and one for the head: enough to read as a person from the road.</summary>
+    /// <summary>A spindle for the body and one for the head: enough to read as a person from the road.</summary>
     private static void Spectator(MeshBuilder mesh, Vector3 foot, int number)
     {
         var (shirt, skin) = (Cheerful.Pick((int)(Noise.At(number, 1) * 60)), Skins.Pick((int)(Noise.At(number, 2) * 60)));
         float height = 1.15f + 0.3f * Noise.At(number, 3);
-        Wedge(0, height, 0.36f, shirt, shirt.Towards(Navy, 0.7f));
-        Wedge(height, height + 0.32f, 0.16f, skin.Shaded(0.7f), skin);
-
-        void Wedge(float from, float to, float half, Colour top, Colour bottom) => mesh.Sheet(
-            3, 2, (column, row) => foot + new Vector3((column - 1) * half, row == 0 ? from : to, column == 1 ? -half * 1.3f : 0),
-            colour: (_, row) => row == 0 ? bottom : top);
+        mesh.Turned(foot, 3, [(0.2f, 0, Navy.Towards(shirt, 0.3f)), (0.38f, height - 0.12f, shirt), (0, height + 0.06f, shirt)], smooth: true)
+            .Turned(foot + Vector3.UnitY * height, 3, [(0, -0.06f, skin), (0.21f, 0.18f, skin), (0, 0.38f, Bark)], smooth: true);
     }
 }

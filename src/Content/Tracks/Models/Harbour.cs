@@ -53,7 +53,7 @@ internal static class Harbour
     {
         var model = new Model();
         var (mesh, peak) = (model.Plain, new Vector3(0, 62, -6));
-        foreach (int side in (int[])[-1, 1])
+        foreach (int side in Station.Sides)
         {
             float x = 9 * side;
             mesh.Beam(new(x, 0, -9), new(x, 40, -9), 1.8f, paint).Beam(new(x, 0, 9), new(x, 40, 9), 1.8f, paint)
@@ -86,7 +86,7 @@ internal static class Harbour
     /// <summary>A yard crane that straddles the road.</summary>
     public static Prop Straddler(float halfSpan) => Model.Of(mesh =>
     {
-        foreach (int side in (int[])[-1, 1])
+        foreach (int side in Station.Sides)
         {
             float x = side * (halfSpan + 2);
             mesh.Beam(new(x, 0, -5), new(x, 17, -4), 1.2f, Yellow).Beam(new(x, 0, 5), new(x, 17, 4), 1.2f, Yellow).Block(new(x, 0, 0), new(1.8f, 2, 13), Iron)

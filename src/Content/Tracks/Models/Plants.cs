@@ -10,9 +10,9 @@ internal static class Plants
     public static Prop Fir(uint shaded, uint sunlit, int seed)
     {
         var (dark, light) = (Colour.Hex(shaded), Colour.Hex(sunlit));
-        return Model.Of(mesh => Boughs(Trunk(mesh, 0.38f, 4, 5), tiers: 6, sides: 8)).SeenUpTo(Close)
-            .Then(Model.Of(mesh => Boughs(Trunk(mesh, 0.38f, 3, 3), tiers: 4, sides: 5)), Middling)
-            .Then(Model.Of(mesh => Skirt(mesh, 5, 0.6f, 3.5f, 14.5f, dark.Towards(light, 0.25f), dark.Towards(light, 0.75f))), Far);
+        return Leafy(mesh => Boughs(Trunk(mesh, 0.38f, 4, 5), tiers: 6, sides: 8)).SeenUpTo(Close)
+            .Then(Leafy(mesh => Boughs(Trunk(mesh, 0.38f, 3, 3), tiers: 4, sides: 5)), Middling)
+            .Then(Leafy(mesh => Skirt(mesh, 5, 0.6f, 3.5f, 14.5f, dark.Towards(light, 0.25f), dark.Towards(light, 0.75f))), Far);
 
         void Boughs(MeshBuilder mesh, int tiers, int sides)
         {
@@ -29,10 +29,10 @@ internal static class Plants
     {
         var (dark, light) = (Colour.Hex(shaded), Colour.Hex(sunlit));
         float girth = spread + 2;
-        var distant = Model.Of(mesh => mesh.Turned(
-            Vector3.Zero, 5, [(0.3f, 0, dark), (girth, height - 1.6f, dark.Towards(light, 0.5f)), (girth * 0.55f, height + 2.8f, light), (0, height + 3.4f, light)], smooth: true));
-        return Model.Of(mesh => Crown(Trunk(mesh, 0.45f, height - 3, 5), tufts: 8, size: 2.1f, isClose: true)).SeenUpTo(Close)
-            .Then(Model.Of(mesh => Crown(Trunk(mesh, 0.45f, height - 1, 3), tufts: 3, size: 2.9f, isClose: false)), Middling)
+        var distant = Leafy(mesh => mesh.Turned(
+            Vector3.Zero, 5, [(1.2f, -1, dark.Shaded(0.6f)), (girth, height - 2, dark.Towards(light, 0.4f)), (girth * 0.55f, height + 2.8f, light), (0, height + 3.4f, light)], smooth: true));
+        return Leafy(mesh => Crown(Trunk(mesh, 0.45f, height - 3, 5), tufts: 8, size: 2.1f, isClose: true)).SeenUpTo(Close)
+            .Then(Leafy(mesh => Crown(Trunk(mesh, 0.45f, height - 1, 3), tufts: 3, size: 2.9f, isClose: false)), Middling)
             .Then(distant, Far);
 
         void Crown(MeshBuilder mesh, int tufts, float size, bool isClose)
@@ -55,15 +55,15 @@ internal static class Plants
     {
         var (dark, light) = (Colour.Hex(shaded), Colour.Hex(sunlit));
         Tier[] tiers = [(0.3f, 1, dark), (1.6f, 3.2f, dark.Towards(light, 0.3f)), (1.5f, 7, dark.Towards(light, 0.7f)), (0.9f, 10.5f, light), (0, 13, light)];
-        return Model.Of(mesh => Trunk(mesh, 0.3f, 2, 4).Turned(Vector3.Zero, 7, tiers, roughness: 0.25f)).SeenUpTo(Middling)
-            .Then(Model.Of(mesh => mesh.Turned(-Vector3.UnitY, 4, [tiers[0], tiers[2], tiers[4]], smooth: true)), Far);
+        return Leafy(mesh => Trunk(mesh, 0.3f, 2, 4).Turned(Vector3.Zero, 7, tiers, roughness: 0.25f)).SeenUpTo(Middling)
+            .Then(Leafy(mesh => mesh.Turned(-Vector3.UnitY, 4, [tiers[0], tiers[2], tiers[4]], smooth: true)), Far);
     }
 
     public static Prop Palm(int seed)
     {
         var (dark, light, bark) = (Colour.Hex(0x2C7A3C), Colour.Hex(0x8CC648), Colour.Hex(0xA58660));
-        return Model.Of(mesh => Grow(mesh, joints: 5, fronds: 12, bends: 3)).SeenUpTo(150)
-            .Then(Model.Of(mesh => Grow(mesh, joints: 1, fronds: 6, bends: 1)), 550);
+        return Leafy(mesh => Grow(mesh, joints: 5, fronds: 12, bends: 3)).SeenUpTo(150)
+            .Then(Leafy(mesh => Grow(mesh, joints: 1, fronds: 6, bends: 1)), 550);
 
         Vector3 Stem(float up) => new((1.2f + seed % 2) * up * up, -0.5f + (10 + seed) * up, 0);
 
@@ -75,7 +75,7 @@ internal static class Plants
             {
                 float lift = frond % 2 == 0 ? 4.4f : 1.8f;
                 mesh.At(Stem(1), Maths.FromAngles(0, 360f * frond / fronds + 20 * Noise.At(seed, frond), 0));
-                foreach (int face in (int[])[-1, 1])
+                foreach (int face in Station.Sides)
                     mesh.Sheet(3, bends + 1, (across, along) => Leaf(face * (across - 1), (float)along / bends, lift), colour: (_, along) => dark.Towards(light, (along + 0.4f) / bends));
             }
 
@@ -87,11 +87,11 @@ internal static class Plants
         }
     }
 
-    public static Prop Cactus(int seed) => Model.Of(mesh =>
+    public static Prop Cactus(int seed) => Leafy(mesh =>
     {
         var (dark, light) = (Colour.Hex(0x3C6B42), Colour.Hex(0x79A65A));
         Limb(Vector3.Zero, 0.45f, 6);
-        foreach (int side in (int[])[-1, 1])
+        foreach (int side in Station.Sides)
         {
             var elbow = new Vector3(1.3f * side, 2 + 1.6f * Noise.At(seed, side), 0);
             mesh.Beam(elbow with { X = 0, Y = elbow.Y - 0.4f }, elbow, 0.48f, dark.Towards(light, 0.3f));
@@ -102,11 +102,24 @@ internal static class Plants
             mesh.Turned(foot, 5, [(radius, -0.3f, dark), (radius, height - radius, light), (0, height, light)], smooth: true);
     }).SeenUpTo(300);
 
-    public static Prop Bush(uint shaded, uint sunlit, int seed) => Model.Of(mesh =>
+    public static Prop Bush(uint shaded, uint sunlit, int seed) => Leafy(mesh =>
     {
         var (dark, light) = (Colour.Hex(shaded), Colour.Hex(sunlit));
         mesh.Lump(new(0, 0.6f, 0), new(1.5f, 1.2f, 1.5f), dark, light, seed).Lump(new(1.3f, 0.3f, 0.4f), new(1.1f, 0.9f, 1.1f), dark, light, seed + 1);
     }).SeenUpTo(130);
+
+    /// <summary>A drift of tall grass with flowers in it.</summary>
+    public static Prop Flowers(Colour grass, Colour petals) => Leafy(mesh =>
+    {
+        for (int i = 0; i < 12; i++)
+        {
+            mesh.At(new(3 * Noise.At(i, 1) - 1.5f, -0.1f, 3 * Noise.At(i, 2) - 1.5f), Maths.FromAngles(30 * Noise.At(i, 3), 67 * i, 0));
+            Skirt(mesh, 3, 0, 0.16f, 1.3f, grass.Shaded(0.8f), grass.Shaded(1.15f));
+            Skirt(mesh, 3, 1.15f, 0.22f, 0.16f, petals, petals);
+        }
+    }).SeenUpTo(70);
+
+    private static Model Leafy(Action<MeshBuilder> shape) => Model.Of(shape, Coat.Leaves);
 
     private static MeshBuilder Trunk(MeshBuilder mesh, float radius, float height, int sides) =>
         mesh.Turned(Vector3.Zero, sides, [(radius * 1.2f, -1, Bark), (radius * 0.65f, height, Bark.Shaded(0.75f))], smooth: true);
@@ -119,7 +132,7 @@ internal static class Plants
         {
             var (sin, cos) = MathF.SinCos(MathF.Tau * side / sides);
             float droop = side % 2, reach = radius * (0.86f + 0.2f * droop);
-            mesh.AddVertex(new(reach * cos, level - 0.55f * droop, reach * sin), new(cos, 0.7f, sin), colour: hem.Shaded(0.84f + 0.16f * droop));
+            mesh.AddVertex(new(reach * cos, level - 0.16f * radius * droop, reach * sin), new(cos, 0.7f, sin), colour: hem.Shaded(0.84f + 0.16f * droop));
             mesh.Join(top, top + 1 + (side + 1) % sides, top + 1 + side);
         }
     }

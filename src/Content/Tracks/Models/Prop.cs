@@ -1,7 +1,8 @@
 namespace Slipline.Content.Tracks;
 
 /// <summary>What a piece of scenery is finished in. A circuit's <see cref="Coats"/> give each its material.</summary>
-internal enum Coat { Plain, Signs, Lights, Panes, Facade }
+/// <remarks>Leaves let some light through, so that their shaded side keeps its colour.</remarks>
+internal enum Coat { Plain, Leaves, Signs, Lights, Panes, Facade }
 
 /// <summary>One mesh of a prop, and the distances in metres between which it is drawn.</summary>
 internal sealed record Piece(Mesh Mesh, Coat Coat, float From, float To);
@@ -42,10 +43,10 @@ internal sealed class Model
     /// <summary>Textured with rows of windows.</summary>
     public MeshBuilder Facade => meshes[(int)Coat.Facade];
 
-    public static Model Of(Action<MeshBuilder> shape)
+    public static Model Of(Action<MeshBuilder> shape, Coat coat = Coat.Plain)
     {
         var model = new Model();
-        shape(model.Plain);
+        shape(model.meshes[(int)coat]);
         return model;
     }
 

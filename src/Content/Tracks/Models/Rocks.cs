@@ -29,8 +29,8 @@ internal static class Rocks
     public static Prop Butte(float radius, float height, int seed)
     {
         var tiers = Array.ConvertAll(Beds, bed => new Tier(bed.Radius * radius, bed.Height * height, bed.Colour));
-        return Model.Of(mesh => mesh.Turned(Vector3.Zero, 11, tiers, 0.3f, seed)).SeenUpTo(420)
-            .Then(Model.Of(mesh => mesh.Turned(Vector3.Zero, 11, [tiers[0], tiers[1], tiers[7], tiers[8]], 0.3f, seed)), 1200 + 20 * height);
+        return Model.Of(mesh => mesh.Turned(Vector3.Zero, 11, tiers, 0.3f, seed)).SeenUpTo(12 * height)
+            .Then(Model.Of(mesh => mesh.Turned(Vector3.Zero, 11, [tiers[0], tiers[1], tiers[7], tiers[8]], 0.3f, seed)), 36 * height);
     }
 
     /// <summary>A natural bridge of red rock whose feet stand clear of a span.</summary>
@@ -49,9 +49,16 @@ internal static class Rocks
     /// <summary>A lone snow-capped cone for the horizon.</summary>
     public static Prop Volcano() => Model.Of(mesh =>
     {
-        var (foot, flank) = (Colour.Hex(0x4F7F78), Colour.Hex(0x5D6FA3));
-        mesh.Turned(
-            Vector3.Zero, 26, [(1150, -40, foot), (680, 190, flank), (370, 420, flank), (320, 465, Paints.Snow), (95, 690, Paints.Snow), (0, 680, Paints.Snow)],
-            roughness: 0.13f);
+        var (foot, flank) = (Colour.Hex(0x3C7060), Colour.Hex(0x44589A));
+        const int Gullies = 40;
+        mesh.Turned(Vector3.Zero, Gullies, [(1200, -40, foot), (760, 130, foot), (470, 320, flank), (270, 510, flank), (90, 690, flank)], 0.07f);
+
+        // The snow lies a little above the rock, and reaches further down in every other gully.
+        mesh.Tint(Paints.Snow).Sheet(Gullies + 1, 4, (gully, level) =>
+        {
+            float tongue = 60 * Noise.At(gully % Gullies, 0) + gully % 2 * 90;
+            var (radius, height) = level switch { 0 => (335 + tongue, 480 - 0.95f * tongue), 1 => (250f, 565f), 2 => (95f, 705f), _ => (0f, 695f) };
+            return new(radius * MathF.Cos(MathF.Tau * gully / Gullies), height, radius * MathF.Sin(MathF.Tau * gully / Gullies));
+        });
     }).SeenUpTo(float.PositiveInfinity);
 }

@@ -80,7 +80,7 @@ internal static class Solids
     public static MeshBuilder Roof(this MeshBuilder mesh, Vector3 eaves, Vector3 size, Colour tiles, Colour gable, float overhang = 0.7f)
     {
         var ridge = eaves + Vector3.UnitY * size.Y;
-        foreach (int side in (int[])[-1, 1])
+        foreach (int side in Station.Sides)
         {
             var (end, slope) = (Vector3.UnitZ * side * size.Z / 2, new Vector3(side * size.X / 2, -size.Y, 0));
             mesh.Tint(gable).Triangle(ridge - end, ridge - end + slope, ridge - end + slope with { X = -slope.X });

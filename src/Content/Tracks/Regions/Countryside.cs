@@ -9,18 +9,18 @@ internal static class Countryside
 
     public static void Forest(Site site)
     {
-        site.AtVistas(Buildings.Tower(Timber, Timber, Teal, sides: 4), Buildings.House(Timber, Iron, 1), Buildings.House(Chalk, Scarlet, 2));
+        site.AtVistas(Buildings.Tower(Timber, Timber, Teal, sides: 4), Buildings.House(Timber, Iron, Teal, 1), Buildings.House(Chalk, Scarlet, Navy, 2));
         site.Sail(220, Buildings.Yacht(Orange));
         site.Fly(4, Buildings.Balloon(Orange, Chalk));
         Outcrops(site, site.Region.Ground.Rock, Colour.Hex(0xA9B08C), spacing: 110);
         site.Wood(Plants.Fir(0x17402E, 0x4E9148, 1), Plants.Fir(0x1B4A3C, 0x3E8558, 2), Plants.Broadleaf(0x2F6A30, 0x9CC64A, 3));
-        site.Undergrowth(Plants.Bush(0x2F6A30, 0x86B648, 1));
+        site.Undergrowth(Plants.Bush(0x2F6A30, 0x86B648, 1), Plants.Flowers(site.Region.Ground.Open, Yellow));
     }
 
     public static void Coast(Site site)
     {
-        Prop[] villas = [Buildings.House(Chalk, Terracotta, 2, pitch: 2.2f), Buildings.House(Colour.Hex(0xF5D59A), Terracotta, 3, pitch: 2.2f)];
-        site.AtVistas(Buildings.Lighthouse(), villas[0], villas[1], villas[0]);
+        Prop[] villas = [Buildings.House(Chalk, Terracotta, Blue, 2, pitch: 2.2f), Buildings.House(Colour.Hex(0xF5D59A), Terracotta, Teal, 3, pitch: 2.2f)];
+        site.AtVistas([Buildings.Lighthouse(), .. villas, .. villas, .. villas]);
         site.Sail(190, Buildings.Yacht(Scarlet), Buildings.Yacht(Yellow));
         site.Scatter(new(Spacing: 30, From: 8, To: 150) { Where = spot => spot.Woods < 0.3f && spot.AboveWater > 4, IsBuilt = true }, villas);
         site.Scatter(new(Spacing: 11, From: 3, To: 90) { Where = spot => spot.AboveWater < 1.8f }, Buildings.Parasol(Scarlet), Buildings.Parasol(Yellow));
@@ -34,7 +34,7 @@ internal static class Countryside
     public static void Desert(Site site)
     {
         site.OverRoad(Rocks.Arch(site.Circuit.BarrierOffset));
-        site.AtVistas(Buildings.Tower(Iron, Chalk, Scarlet, sides: 10), Rocks.Butte(9, 48, 5), Buildings.House(Colour.Hex(0xEBCFA4), Teal, 1, pitch: 1.2f));
+        site.AtVistas(Buildings.Tower(Iron, Chalk, Scarlet, sides: 10), Rocks.Butte(9, 48, 5), Buildings.House(Colour.Hex(0xEBCFA4), Teal, Terracotta, 1, pitch: 1.2f));
         site.Fly(3, Buildings.Balloon(Teal, Yellow));
         site.Scatter(new(Spacing: 250, From: 60, To: 500) { Smallest = 0.7f, Largest = 1.4f }, Rocks.Butte(55, 105, 1), Rocks.Butte(28, 120, 2));
         site.Scatter(new(Spacing: 30, From: 0, To: 75) { Smallest = 0.7f, Largest = 1.5f, Where = spot => spot.Woods > 0.5f }, Rocks.Butte(15, 27, 3), Rocks.Butte(12, 32, 4));
@@ -49,6 +49,9 @@ internal static class Countryside
         var (green, white) = (Plants.Fir(0x163C30, 0x43854E, 1), Plants.Fir(0x1C463E, 0xDDEBF2, 2));
         site.Wood(spot => spot.Position.Y < site.Region.SnowLine - 8, green, Plants.Fir(0x28522C, 0x7CA648, 3));
         site.Wood(spot => spot.Position.Y >= site.Region.SnowLine - 8 && spot.Position.Y < site.Region.SnowLine + 45, white);
+        site.Scatter(
+            new(Spacing: 9, From: 0, To: 15) { Where = spot => spot.Position.Y < site.Region.SnowLine - 20, Lowest = Quality.Medium },
+            Plants.Flowers(site.Region.Ground.Open, Colour.Hex(0x9A7BE8)), Plants.Flowers(site.Region.Ground.Open, Chalk));
     }
 
     public static void Winter(Site site)
@@ -59,8 +62,9 @@ internal static class Countryside
 
     public static void Autumn(Site site)
     {
-        site.AtVistas(Buildings.Windmill(), Buildings.Barn(), Buildings.House(Chalk, Terracotta, 2));
+        site.AtVistas(Buildings.Windmill(), Buildings.Barn(), Buildings.House(Chalk, Terracotta, Teal, 2));
         site.Fly(7, Buildings.Balloon(Scarlet, Yellow), Buildings.Balloon(Blue, Chalk));
+        site.Scatter(new(Spacing: 190, From: 170, To: 400) { Where = spot => spot.Woods < 0.55f }, Buildings.WindTurbine());
         site.Scatter(new(Spacing: 19, From: 4, To: 90) { Where = spot => spot.Woods < 0.3f }, Buildings.HayBale());
         site.Wood(
             Plants.Broadleaf(0xA8481A, 0xF79A2C, 1), Plants.Broadleaf(0x86231C, 0xE4512B, 2, spread: 3.4f), Plants.Broadleaf(0xB07A1C, 0xFAD444, 3, height: 8.5f),
@@ -72,20 +76,21 @@ internal static class Countryside
     {
         site.OverRoad(Furniture.RedGate(site.Circuit.BarrierOffset));
         site.OnHorizon(Rocks.Volcano(), bearing: 62);
-        site.AtVistas(Buildings.Pagoda(), Buildings.House(Chalk, Colour.Hex(0x3D5563), 1));
+        site.AtVistas(Buildings.Pagoda(), Buildings.House(Chalk, Colour.Hex(0x3D5563), Bark, 1), Buildings.House(Timber, Colour.Hex(0x3D5563), Chalk, 2));
         site.AlongRoad(Furniture.Lantern(), every: 24, gap: 1.8f);
         site.Sail(150, Buildings.Yacht(Scarlet));
         site.Fly(6, Buildings.Balloon(Scarlet, Chalk), Buildings.Balloon(Yellow, Teal));
-        Prop[] cherries = [Plants.Broadleaf(0xD9709E, 0xFFC9DE, 1, spread: 3.8f, height: 6), Plants.Broadleaf(0xE39AB8, 0xFFEAF1, 2, spread: 3.4f, height: 6.5f)];
-        site.Scatter(new(Spacing: 17, From: 0, To: 14) { Smallest = 0.9f, Largest = 1.25f, Where = spot => spot.Woods > 0.25f }, cherries);
+        Prop[] cherries = [Plants.Broadleaf(0xD9608F, 0xFFBCD4, 1, spread: 3.8f, height: 6), Plants.Broadleaf(0xE585A8, 0xFFE0EA, 2, spread: 3.4f, height: 6.5f)];
+        site.Scatter(new(Spacing: 17, From: 0, To: 14) { Smallest = 0.9f, Largest = 1.25f, Where = spot => spot.Woods > 0.15f }, cherries);
         site.Scatter(new(Spacing: 45, From: 0, To: 60) { Smallest = 0.5f, Largest = 1.3f }, Rocks.Boulder(site.Region.Ground.Rock, Concrete, 1));
         site.Wood(cherries[0], cherries[1], Plants.Broadleaf(0x3C7A3A, 0xA4D058, 3), Plants.Fir(0x1E4E3A, 0x55A058, 4));
-        site.Undergrowth(Plants.Bush(0x3C7A3A, 0x96C856, 1), Plants.Bush(0xB03C80, 0xFF84B8, 2));
+        site.Undergrowth(Plants.Bush(0x3C7A3A, 0x96C856, 1), Plants.Bush(0xB03C80, 0xFF84B8, 2), Plants.Flowers(site.Region.Ground.Open, Chalk));
     }
 
     private static void Chalets(Site site, Colour roof)
     {
-        Prop[] chalets = [Buildings.House(Timber, roof, 2, pitch: 4), Buildings.House(Chalk, roof, 2, pitch: 4)];
+        Prop[] chalets = [Buildings.House(Timber, roof, Scarlet, 2, pitch: 4), Buildings.House(Chalk, roof, Teal, 2, pitch: 4)];
+        site.OverRoad(Buildings.Gallery(site.Circuit.BarrierOffset, roof));
         site.AtVistas(chalets);
         site.Scatter(new(Spacing: 46, From: 8, To: 90) { Where = spot => spot.Woods < 0.24f, IsBuilt = true }, chalets);
         site.Fly(3, Buildings.Balloon(Scarlet, Chalk));

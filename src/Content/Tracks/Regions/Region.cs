@@ -31,12 +31,23 @@ internal sealed record Region
 
     public Waters Waters { get; init; }
 
+    /// <summary>A lake reaches the foot of any road that runs up to this high above it.</summary>
+    public float LakeReach { get; init; } = 18;
+
     public Colour Shallows { get; init; } = Colour.Hex(0x4FB4B8);
 
     public Colour Deeps { get; init; } = Colour.Hex(0x1C6A9C);
 
     /// <summary>Alternates with white on the kerbs, and marks walls and stands.</summary>
     public Colour Livery { get; init; } = Paints.Scarlet;
+
+    /// <summary>Where dashed lines run, in halves of the road's width from its middle.</summary>
+    public float[] LaneLines { get; init; } = [0];
+
+    public Colour LanePaint { get; init; } = Paints.Chalk.Shaded(0.9f);
+
+    /// <summary>The ground of the range on the horizon, if it is not the same as near by.</summary>
+    public Soil? Uplands { get; init; }
 
     /// <summary>Sets down its landmarks, buildings and plants.</summary>
     public required Action<Site> Dress { get; init; }

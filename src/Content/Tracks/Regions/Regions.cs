@@ -5,7 +5,7 @@ internal static class Regions
 {
     private static readonly Region Forest = new()
     {
-        Ground = new(open: 0x6FA043, patch: 0x96B34C, wooded: 0x3F6D38, rock: 0x8A8A80, sand: 0xCDB98C),
+        Ground = new(open: 0x6FA043, patch: 0x96B34C, wooded: 0x3F6D38, rock: 0x7F8A8E, sand: 0xCDB98C),
         Hills = 34, Mountains = 380, SnowLine = 330, Woods = 0.62f, Waters = Waters.Lake, Dress = Countryside.Forest,
     };
 
@@ -19,7 +19,7 @@ internal static class Regions
     private static readonly Region Desert = new()
     {
         Ground = new(open: 0xE2AE70, patch: 0xCF8650, wooded: 0xC29A5E, rock: 0xB8603A, sand: 0xF0CF9C),
-        Hills = 13, Mountains = 170, Woods = 0.4f, Dress = Countryside.Desert,
+        Hills = 13, Mountains = 170, Woods = 0.4f, LanePaint = Paints.Yellow, Dress = Countryside.Desert,
     };
 
     private static readonly Region Alpine = new()
@@ -32,7 +32,7 @@ internal static class Regions
     {
         Ground = new(open: 0x9C9B98, patch: 0x85878C, wooded: 0x85878C, rock: 0x6A6C70, sand: 0x4F86A0),
         Mountains = 200, Waters = Waters.Quay, Shallows = Colour.Hex(0x24657E), Deeps = Colour.Hex(0x1B5478), Livery = Colour.Hex(0xF0A81E),
-        Dress = Townscape.Docks,
+        LaneLines = [-0.33f, 0.33f], Uplands = Forest.Ground, Dress = Townscape.Docks,
     };
 
     private static readonly Region City = Docks with
@@ -43,14 +43,14 @@ internal static class Regions
 
     private static readonly Region Autumn = new()
     {
-        Ground = new(open: 0x9AA346, patch: 0xD6B556, wooded: 0xA56C34, rock: 0x93806C, sand: 0xD9C092),
-        Hills = 28, Mountains = 240, Woods = 0.52f, Dress = Countryside.Autumn,
+        Ground = new(open: 0x9AA346, patch: 0xD6B556, wooded: 0xA98238, rock: 0x93806C, sand: 0xD9C092),
+        Hills = 28, Mountains = 240, Woods = 0.56f, LanePaint = Paints.Yellow, Dress = Countryside.Autumn,
     };
 
     private static readonly Region Blossom = new()
     {
         Ground = new(open: 0x7DB84E, patch: 0xA6CB5C, wooded: 0x6A9E56, rock: 0x97998F, sand: 0xE8DAB4),
-        Hills = 22, Mountains = 230, Woods = 0.52f, Waters = Waters.Lake, Shallows = Colour.Hex(0x62D2CC), Deeps = Colour.Hex(0x2A8AC4),
+        Hills = 22, Mountains = 230, Woods = 0.52f, Waters = Waters.Lake, LakeReach = 30, Shallows = Colour.Hex(0x62D2CC), Deeps = Colour.Hex(0x2A8AC4),
         Dress = Countryside.Blossom,
     };
 

@@ -5,29 +5,29 @@ namespace Slipline.Content.Tracks;
 /// <summary>Draws the barriers: tyres round tight bends, hoardings where people look, and between them steel rail or a street's wall.</summary>
 internal sealed class Barriers(Site site, MeshBuilder painted, MeshBuilder signs)
 {
-    private const float TightBend = 80, StartHoardings = 130;
+    private const float TyreBend = 80, StartHoardings = 130;
 
     private readonly Circuit circuit = site.Circuit;
 
-    public void Add(int first, int count)
+    /// <summary>Adds both barriers from a station to the next.</summary>
+    public void Add(int station)
     {
-        for (int station = first; station < first + count; station++)
+        // A hoarding is two stations long, so both must choose alike.
+        int pair = station & ~1;
+        foreach (int side in Station.Sides)
         {
-            foreach (int side in (int[])[-1, 1])
-            {
-                var span = new Span(circuit[station], circuit[station + 1], side, circuit.BarrierOffset, site.LightAt(station, side * circuit.BarrierOffset));
-                var turn = site.Course.TurnAt(station & ~1) is { } near && near.Outside == side ? near : (Turn?)null;
-                if (turn?.Radius < TightBend)
-                    Tyres(span);
-                else if (turn?.Entry > station - 16 || MathF.Abs(MathF.IEEERemainder((station & ~1) * circuit.Spacing, circuit.Length)) < StartHoardings || station / 12 % 9 == 4 + side)
-                    Hoarding(span, station);
-                else if (circuit.IsOnStreets)
-                    Wall(span, station);
-                else
-                    Rail(span);
-                if (circuit.IsOnStreets)
-                    Fence(span);
-            }
+            var span = new Span(circuit[station], circuit[station + 1], side, circuit.BarrierOffset, site.LightAt(station, side * circuit.BarrierOffset));
+            var turn = site.Course.TurnAt(pair, outside: side);
+            if (turn?.Radius < TyreBend)
+                Tyres(span);
+            else if (turn?.Entry > pair - 16 || circuit.FromStart(pair * circuit.Spacing) < StartHoardings || pair / 12 % 9 == 4 + side)
+                Hoarding(span, station);
+            else if (circuit.IsOnStreets)
+                Wall(span, station);
+            else
+                Rail(span);
+            if (circuit.IsOnStreets)
+                Fence(span);
         }
     }
 

@@ -24,13 +24,14 @@ internal sealed class Coats
         Asphalt = new() { Texture = Tarmac.Value, Glow = 0.8f * lit };
         Verge = new() { Texture = Grain.Value, Glow = 0.5f * lit };
         Ground = new() { Texture = Grain.Value };
-        Roadside = new() { Glow = 0.55f * lit, DecalLayer = 1 };
+        Roadside = new() { Glow = 0.1f + 0.45f * lit, DecalLayer = 1 };
         var signs = SignSheet.Paint(fonts.BoldItalic, circuit.Name);
-        RoadSigns = new() { Texture = signs, Glow = 0.6f * lit, DecalLayer = 2 };
+        RoadSigns = new() { Texture = signs, Glow = 0.15f + 0.45f * lit, DecalLayer = 2 };
         byCoat =
         [
-            new() { Glow = 0.08f * lit },
-            new() { Texture = signs, Glow = isDark ? 0.6f : 0.12f },
+            new() { Glow = 0.08f },
+            new() { Glow = isDark ? 0.08f : 0.2f },
+            new() { Texture = signs, Glow = isDark ? 0.5f : 0.2f },
             new() { Glow = isDark ? 2.5f : 0.4f },
             isDark ? new() { Colour = Colour.Hex(0xFFCE82), Glow = 1 } : new() { Colour = Colour.Hex(0x33506B) },
             new() { Texture = Windows.Value, Finish = Finish.Unlit },
@@ -50,6 +51,8 @@ internal sealed class Coats
 
     /// <summary>The sign sheet, on the road and along the barriers.</summary>
     public Material RoadSigns { get; }
+
+    public Material Rubber { get; } = new() { Finish = Finish.Unlit, Blending = Blending.Translucent, DecalLayer = 1 };
 
     public Material Water { get; } = new() { Finish = Finish.Water };
 

@@ -4,7 +4,13 @@ namespace Slipline.Content.Tracks;
 /// <param name="Outside">The side away from its centre: 1 right, -1 left.</param>
 /// <param name="Radius">At its tightest, in metres.</param>
 /// <param name="Approach">The length of the straight before it.</param>
-internal readonly record struct Turn(int Entry, int Exit, int Outside, float Radius, int Approach);
+internal sealed record Turn(int Entry, int Exit, int Outside, float Radius, int Approach)
+{
+    public int Apex => (Entry + Exit) / 2;
+
+    /// <summary>Too tight to take flat out.</summary>
+    public bool IsTight => Radius < 135;
+}
 
 /// <summary>Reads a circuit as its builders would: where the bends are, where the cars run, where kerbs and traps belong.</summary>
 internal sealed class Course
@@ -12,6 +18,7 @@ internal sealed class Course
     private const float WidestBend = 260;
 
     private readonly Circuit circuit;
+    private readonly float[] racingLine, traps;
 
     public Course(Circuit circuit)
     {
@@ -27,21 +34,25 @@ internal sealed class Course
             turns.Add(new(entry, i, -Way(i), radius, entry - (turns.Count > 0 ? turns[^1].Exit : 0)));
         }
         Turns = turns;
+        var all = Enumerable.Range(0, circuit.Stations.Count).ToArray();
+        racingLine = Array.ConvertAll(all, i => (circuit.Width / 2 - 3.2f) * MathF.Tanh(260 * (Bending(i, 9) - 0.85f * Bending(i, 24))));
+        traps = Array.ConvertAll(all, i => Bending(i - 4, 6));
     }
 
     public IReadOnlyList<Turn> Turns { get; }
 
     /// <summary>How far to the right of the centreline the cars run: wide on the way in and out, tight in the middle.</summary>
-    public float RacingLine(int station) => (circuit.Width / 2 - 3.2f) * MathF.Tanh(260 * (Bending(station, 9) - 0.85f * Bending(station, 24)));
+    public float RacingLine(int station) => racingLine[(station + racingLine.Length) % racingLine.Length];
 
     /// <summary>A kerb lines the inside of a bend, and the outside from just after the entry to well past the exit.</summary>
     public bool HasKerb(int station, int side) => Way(station) == side || Way(station - 7) == -side;
 
     /// <summary>0 to 1: how much the run-off is a trap, where a car that runs wide would end up.</summary>
-    public float Trap(int station, int side) => Maths.Ease(1 / 190f, 1 / 140f, -side * Bending(station - 4, 6));
+    public float Trap(int station, int side) => Maths.Ease(1 / 190f, 1 / 140f, -side * traps[station % traps.Length]);
 
-    /// <summary>The turn that a station lies in or just after.</summary>
-    public Turn? TurnAt(int station) => Turns.Cast<Turn?>().FirstOrDefault(turn => station >= turn?.Entry && station <= turn?.Exit + 4);
+    /// <summary>The turn that a station lies in or just after, if its outside is on the given side.</summary>
+    public Turn? TurnAt(int station, int outside) =>
+        Turns.FirstOrDefault(turn => turn.Outside == outside && station >= turn.Entry && station <= turn.Exit + 4);
 
     private int Way(int station) => MathF.Abs(circuit[station].Curvature) > 1 / WidestBend ? MathF.Sign(circuit[station].Curvature) : 0;
 

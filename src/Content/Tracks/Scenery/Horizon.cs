@@ -3,11 +3,14 @@ namespace Slipline.Content.Tracks;
 /// <summary>The faceted ranges that ring the land, one behind another, and sink where the sea is.</summary>
 internal static class Horizon
 {
-    private const int Spokes = 96, SpokesPerMesh = 12;
+    private const int Spokes = 144, SpokesPerMesh = 18;
 
     // From the land's edge outwards: metres beyond it, and the share of the mountains' height. Ridges alternate with valleys.
     private static readonly (float Beyond, float Share)[] Rings =
-        [(-30, 0), (90, 0.12f), (230, 0.42f), (380, 0.25f), (560, 0.62f), (760, 1), (950, 0.7f), (1200, 1.35f), (1500, 0.3f)];
+    [
+        (-30, 0), (70, 0.1f), (150, 0.28f), (240, 0.42f), (380, 0.3f), (500, 0.52f), (620, 0.8f), (740, 1), (920, 0.8f), (1060, 1.15f),
+        (1200, 1.4f), (1450, 0.5f),
+    ];
 
     public static IEnumerable<MeshView> Build(Site site)
     {
@@ -37,7 +40,7 @@ internal static class Horizon
         var edge = land.Middle + outward / MathF.Max(MathF.Abs(sin), MathF.Abs(cos)) * land.Size / 2;
         var point = edge + outward * beyond * (0.9f + 0.2f * Noise.At(spoke, ring, 1));
         float ridges = 1 - MathF.Abs(2 * land.Roll(point, 620, 2, seed: 9) - 1);
-        float rise = site.Region.Mountains * share * (0.12f + 0.75f * ridges * ridges * ridges + 0.2f * Noise.At(spoke, ring, 2));
+        float rise = site.Region.Mountains * share * (0.2f + 0.75f * ridges * ridges * ridges + 0.13f * Noise.At(spoke, ring, 2));
         float sea = site.Region.Waters == Waters.Quay ? Maths.Ease(500, 0, point.Z - land.QuayLine) : land.SeaAt(point);
         float height = land.At(edge).Height + (ring > 0 ? rise : -6);
         return point with { Y = sea > 0 ? float.Lerp(height, land.WaterLevel - 12, sea) : height };
@@ -48,8 +51,9 @@ internal static class Horizon
         if (MathF.Max(a.Y, MathF.Max(b.Y, c.Y)) < site.Land.WaterLevel)
             return;
         var (region, middle, normal) = (site.Region, (a + b + c) / 3, Vector3.Cross(b - a, c - a).Direction());
-        float mottle = site.Land.Roll(middle, 90, 1, seed: 3), high = Maths.Ease(0.3f, 0.9f, middle.Y / region.Mountains + 0.3f * (mottle - 0.5f));
-        var colour = region.Ground.Wooded.Towards(region.Ground.Open, 0.5f * mottle).Towards(region.Ground.Rock, high + Maths.Ease(0.8f, 0.6f, normal.Y));
+        float mottle = site.Land.Roll(middle, 90, 1, seed: 3), high = Maths.Ease(170, 330, middle.Y + 100 * (mottle - 0.5f));
+        var soil = region.Uplands ?? region.Ground;
+        var colour = soil.Wooded.Shaded(0.85f).Towards(soil.Open, 0.4f * mottle).Towards(soil.Rock, high + Maths.Ease(0.7f, 0.5f, normal.Y));
         bool isSnowy = middle.Y > region.SnowLine + 260 * mottle && (normal.Y > 0.62f || mottle < 0.5f);
         mesh.Tint(isSnowy ? Paints.Snow : colour).Triangle(a, b, c);
     }

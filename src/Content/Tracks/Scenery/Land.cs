@@ -3,7 +3,8 @@ namespace Slipline.Content.Tracks;
 /// <summary>A place on the ground.</summary>
 /// <param name="Gap">Metres beyond the nearest barrier; negative between the barriers.</param>
 /// <param name="Along">The distance round the lap of the nearest road.</param>
-internal readonly record struct Plot(float Height, float Gap, float Along);
+/// <param name="Shore">1 on ground that falls from the road to water, 0 well inland.</param>
+internal readonly record struct Plot(float Height, float Gap, float Along, float Shore);
 
 /// <summary>The lie of the land round a circuit: a grid of heights that is level with the road and rolls away from it.</summary>
 internal sealed class Land
@@ -16,7 +17,7 @@ internal sealed class Land
     private const float Margin = 380;
 
     // Level ground outside the barriers; round the start line there is more, for the stands and the pits.
-    private const float Shoulder = 3, Paddock = 30;
+    private const float Shoulder = 3, Paddock = 20;
 
     private readonly Circuit circuit;
     private readonly Region region;
@@ -30,7 +31,7 @@ internal sealed class Land
         var (extent, middle) = (circuit.Most - circuit.Least, (circuit.Most + circuit.Least) / 2);
         (Columns, Rows) = (CellsOver(extent.X), CellsOver(extent.Z));
         Corner = new Vector3(middle.X - Columns * Cell / 2, 0, middle.Z - Rows * Cell / 2);
-        WaterLevel = region.Waters == Waters.None ? float.NegativeInfinity : circuit.Least.Y - 2.5f;
+        WaterLevel = region.Waters == Waters.None ? float.NegativeInfinity : circuit.Least.Y - 3.5f;
         QuayLine = Corner.Z + Cell * MathF.Floor((circuit.Least.Z - 72 - Corner.Z) / Cell);
         inward = MathF.Sign(circuit.Stations.Sum(station => station.Curvature));
         marks = [.. circuit.Stations.Where((_, i) => i % 8 == 0).Select(station => station.Position)];
@@ -74,11 +75,11 @@ internal sealed class Land
         var (column, row) = ((int)MathF.Floor(cell.X), (int)MathF.Floor(cell.Z));
         return Mix(Mix(this[column, row], this[column + 1, row], cell.X - column), Mix(this[column, row + 1], this[column + 1, row + 1], cell.X - column), cell.Z - row);
 
-        static Plot Mix(Plot a, Plot b, float share) => new(float.Lerp(a.Height, b.Height, share), float.Lerp(a.Gap, b.Gap, share), a.Along);
+        static Plot Mix(Plot a, Plot b, float share) => new(float.Lerp(a.Height, b.Height, share), float.Lerp(a.Gap, b.Gap, share), a.Along, a.Shore);
     }
 
-    /// <summary>0 in the open, 1 in the heart of a wood; its edge is at a half.</summary>
-    public float WoodsAt(Vector3 point) => Maths.Saturate(region.Woods + 1.5f * (Roll(point, 150, 2, seed: 1) - 0.5f));
+    /// <summary>0 in the open, 1 in the heart of a wood; its edge is at a half. Shores are left open, for the view.</summary>
+    public float WoodsAt(Vector3 point) => Maths.Saturate(region.Woods + 1.5f * (Roll(point, 150, 2, seed: 1) - 0.5f) - 0.5f * At(point).Shore);
 
     /// <summary>0 to 1: how much a place outside the lap belongs to the sea, or to the harbour.</summary>
     public float SeaAt(Vector3 point) => region.Waters switch
@@ -109,28 +110,33 @@ internal sealed class Land
         var (nearestMark, level) = Surroundings(point);
         var road = circuit.Nearest(point, nearestMark * 8 * circuit.Spacing);
         float gap = ((point - road.Position) with { Y = 0 }).Length() - circuit.BarrierOffset;
-        float fromStart = MathF.Min(road.Distance, circuit.Length - road.Distance);
-        float clear = gap - Shoulder - Paddock * Maths.Ease(190, 130, fromStart);
+        float clear = gap - Shoulder - Paddock * Maths.Ease(190, 130, circuit.FromStart(road.Distance));
 
         float hills = 2.4f * (Roll(point, 230, 3, seed: 4) - 0.4f) * Maths.Ease(-10, 130, clear) + 0.3f * (Roll(point, 60, 1, seed: 5) - 0.3f);
         float rim = 2.2f * Roll(point, 380, 2, seed: 6) * Maths.Ease(90, 420, clear);
         float height = float.Lerp(road.Position.Y, MathF.Max(level + region.Hills * (hills + rim), WaterLevel + 2), Maths.Ease(0, 26, clear));
-        return new(Flood(point, height, level, clear, isInfield: road.OffsetOf(point) * inward > 0), gap, road.Distance);
+        float wet = Wetness(point, level, gap, isInfield: road.OffsetOf(point) * inward > 0);
+        return new(wet > 0 ? float.Lerp(height, Bed(point, level, clear), wet * Maths.Ease(0, 6, clear)) : height, gap, road.Distance, wet);
     }
 
-    /// <summary>Lowers the ground to the bed of a lake or the sea, over a shore that is the wider the higher the road runs.</summary>
-    private float Flood(Vector3 point, float height, float level, float clear, bool isInfield)
+    /// <summary>0 to 1: how much a place gives way to water. A lake fills the low infield, but for some islands, and has arms outside.</summary>
+    private float Wetness(Vector3 point, float level, float gap, bool isInfield)
     {
-        if (region.Waters == Waters.None)
-            return height;
+        if (region.Waters != Waters.Lake)
+            return isInfield ? 0 : SeaAt(point);
+        float low = Maths.Ease(region.LakeReach + 8, region.LakeReach, level - WaterLevel);
+        return low * (isInfield
+            ? Maths.Ease(0.84f, 0.7f, Roll(point, 130, 1, seed: 7))
+            : Maths.Ease(0.42f, 0.56f, Roll(point, 380, 1, seed: 7)) * Maths.Ease(Margin - 20, Margin - 130, gap));
+    }
+
+    /// <summary>The height of a shore and the bed beyond it. The higher the road runs, the wider the shore.</summary>
+    private float Bed(Vector3 point, float level, float clear)
+    {
         if (region.Waters == Waters.Quay)
-            return float.Lerp(height, WaterLevel - 6, SeaAt(point));
-        float above = level - WaterLevel;
-        float wet = region.Waters == Waters.Sea ? (isInfield ? 0 : SeaAt(point))
-            : isInfield ? Maths.Ease(24, 14, above) * Maths.Ease(0.8f, 0.66f, Roll(point, 130, 1, seed: 7)) : 0;
-        float shore = 6 + 2.2f * above + 60 * Maths.Ease(0.4f, 0.9f, Roll(point, 170, 1, seed: 8));
-        float bed = float.Lerp(level, WaterLevel + 0.8f, Maths.Ease(0, shore, clear)) - 8 * Maths.Ease(shore - 10, shore + 80, clear);
-        return float.Lerp(height, bed, wet * Maths.Ease(0, 8, clear));
+            return WaterLevel - 6;
+        float shore = 4 + 1.5f * (level - WaterLevel) + 36 * Maths.Ease(0.5f, 0.9f, Roll(point, 170, 1, seed: 8));
+        return float.Lerp(level, WaterLevel + 0.8f, Maths.Progress(0, shore, clear)) - 8 * Maths.Ease(shore - 14, shore + 70, clear);
     }
 
     /// <summary>The nearest of the marks along the road, and a height between theirs in which the near ones count most.</summary>

@@ -8,10 +8,9 @@ internal sealed class Roadway(Site site, int first, int count)
 
     private const int StationsPerStretch = 32;
     private const float DetailRange = 230, Range = 1100;
-    private const float TarmacSize = 7, LineWidth = 0.28f, Lift = 0.012f;
+    private const float TarmacSize = 7;
 
-    private static readonly Colour Asphalt = Colour.Hex(0x6B6D75);
-    private static readonly int[] Sides = [-1, 1];
+    private static readonly Colour Asphalt = Colour.Hex(0x707279);
 
     private readonly Circuit circuit = site.Circuit;
 
@@ -26,10 +25,22 @@ internal sealed class Roadway(Site site, int first, int count)
         if (!site.IsInView(middle, 2 * DetailRange))
             yield break;
 
-        var (painted, signs) = (new MeshBuilder(), new MeshBuilder());
-        Markings(painted);
-        new Barriers(site, painted, signs).Add(first, count);
-        foreach (var (mesh, material) in new[] { (Surface(), site.Coats.Asphalt), (RunOff(), site.Coats.Verge), (painted, site.Coats.Roadside), (signs, site.Coats.RoadSigns) })
+        var (painted, signs, scuffs) = (new MeshBuilder(), new MeshBuilder(), new MeshBuilder());
+        var (markings, barriers) = (new RoadMarkings(site), new Barriers(site, painted, signs));
+        if (first == 0)
+            markings.PaintStart(signs);
+        for (int station = first; station < first + count; station++)
+        {
+            markings.Paint(painted, station);
+            barriers.Add(station);
+        }
+        foreach (var turn in site.Course.Turns.Where(turn => turn.IsTight && turn.Apex >= first && turn.Apex < first + count))
+            markings.Scuff(scuffs, turn);
+
+        var coats = site.Coats;
+        (MeshBuilder, Material)[] layers =
+            [(Surface(), coats.Asphalt), (RunOff(), coats.Verge), (painted, coats.Roadside), (signs, coats.RoadSigns), (scuffs, coats.Rubber)];
+        foreach (var (mesh, material) in layers)
         {
             if (!mesh.IsEmpty)
                 yield return new(mesh.Build(), material) { FarthestDistance = DetailRange, CastsShadow = false };
@@ -53,7 +64,7 @@ internal sealed class Roadway(Site site, int first, int count)
     private MeshBuilder RunOff()
     {
         var (mesh, edge, wall) = (new MeshBuilder(), circuit.RoadEdge, circuit.BarrierOffset);
-        foreach (int side in Sides)
+        foreach (int side in Station.Sides)
         {
             (float Offset, float Trap, float Shade)[] bands = [(edge, 0.5f, 0.78f), (edge + 0.7f, 1, 1), (wall - 1, 1, 1), (wall, 0.3f, 0.74f), (wall + Hem, 0, 1)];
             if (side < 0)
@@ -72,30 +83,6 @@ internal sealed class Roadway(Site site, int first, int count)
         return mesh;
     }
 
-    private void Markings(MeshBuilder mesh)
-    {
-        float half = circuit.Width / 2;
-        for (int station = first; station < first + count; station++)
-        {
-            foreach (int side in Sides)
-            {
-                var light = site.LightAt(station, side * half);
-                Strip(mesh, station, station + 1, side * (half - LineWidth), side * half, Paints.Chalk * light);
-                if (!site.Course.HasKerb(station, side))
-                    continue;
-                Strip(mesh, station, station + 0.5f, side * half, side * (circuit.RoadEdge + 0.1f), site.Region.Livery * light);
-                Strip(mesh, station + 0.5f, station + 1, side * half, side * (circuit.RoadEdge + 0.1f), Paints.Chalk * light);
-            }
-        }
-    }
-
-    private void Strip(MeshBuilder mesh, float from, float to, float inner, float outer, Colour colour)
-    {
-        var (behind, ahead) = (circuit.At(from * circuit.Spacing), circuit.At(to * circuit.Spacing));
-        var (left, right) = (MathF.Min(inner, outer), MathF.Max(inner, outer));
-        mesh.Panel(ahead.Beside(left, Lift), ahead.Beside(right, Lift), behind.Beside(right, Lift), behind.Beside(left, Lift), colour);
-    }
-
     /// <summary>The whole stretch in a few untextured faces, just below the detailed one.</summary>
     private Mesh Distant()
     {
@@ -105,7 +92,7 @@ internal sealed class Roadway(Site site, int first, int count)
         Band(new(-edge, 0), new(edge, 0), _ => Asphalt.Shaded(0.95f));
         Band(new(-wall - Hem, -0.3f), new(-edge, 0), point => site.Land.ColourAt(point, 0));
         Band(new(edge, 0), new(wall + Hem, -0.3f), point => site.Land.ColourAt(point, 0));
-        foreach (int side in Sides)
+        foreach (int side in Station.Sides)
         {
             Band(new(side * (wall + 0.3f), 0), new(side * (wall + 0.3f), 1), _ => Paints.Steel);
             Band(new(side * (wall + 0.3f), 1), new(side * (wall + 0.3f), 0), _ => Paints.Steel);

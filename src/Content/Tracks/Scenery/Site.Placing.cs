@@ -36,7 +36,12 @@ internal sealed partial class Site
     public bool TryBuildBeside(Prop prop, float distance, int side, float gap)
     {
         var road = circuit.At(distance);
-        return TryBuild(prop, road.Beside(side * (circuit.BarrierOffset + gap - prop.Least.Z)), road.Heading * Maths.FromAngles(0, 90 * side, 0));
+        var (place, rotation) = (road.Beside(side * (circuit.BarrierOffset + gap - prop.Least.Z)), road.Heading * Maths.FromAngles(0, 90 * side, 0));
+        if (!TryBuild(prop, place, rotation))
+            return false;
+        for (float forecourt = gap; forecourt > 0; forecourt -= ClaimCell)
+            Claim(prop, new(place - road.Right * side * forecourt, rotation));
+        return true;
     }
 
     public void Across(Prop prop, Station road)
@@ -62,7 +67,7 @@ internal sealed partial class Site
     {
         for (int station = 2; station < circuit.Stations.Count; station += (int)(every / circuit.Spacing + 0.5f))
         {
-            foreach (int side in (int[])[-1, 1])
+            foreach (int side in Station.Sides)
             {
                 if (!IsClaimed(circuit[station].Beside(side * (circuit.BarrierOffset + gap))))
                     Beside(prop, station, side, gap);
@@ -129,21 +134,21 @@ internal sealed partial class Site
 
     /// <summary>Sets a prop far beyond the land, at a bearing in degrees from north.</summary>
     public void OnHorizon(Prop prop, float bearing) =>
-        Put(prop, new(Land.Middle + Vector3.Transform(Vector3.UnitZ, Maths.FromAngles(0, bearing, 0)) * (Land.Size.X / 2 + 900), Quaternion.Identity));
+        Put(prop, new(Land.Middle + Vector3.Transform(Vector3.UnitZ, Maths.FromAngles(0, bearing, 0)) * (Land.Size.X / 2 + 1200), Quaternion.Identity));
 
     public void Wood(params Prop[] trees) => Wood(_ => true, trees);
 
     /// <summary>Plants the woods: thickly by the road, in larger and fewer trees behind, and a stray one here and there in the open.</summary>
     public void Wood(Func<Spot, bool> grows, params Prop[] trees)
     {
-        var near = new Strewing(Spacing: 15, From: 0, To: 55) { Smallest = 0.85f, Largest = 1.4f, Where = spot => grows(spot) && (spot.Woods > 0.5f || random.Next(14) == 0) };
+        var near = new Strewing(Spacing: 15, From: 0, To: 55) { Smallest = 0.85f, Largest = 1.4f, Where = spot => grows(spot) && (spot.Woods > 0.5f || random.Next(18) == 0) };
         var far = near with { Spacing = 34, From = 55, To = 360, Smallest = 1.2f, Largest = 1.8f };
         foreach (var strewing in (Strewing[])[near, far, near with { Lowest = Quality.Medium }, far with { Spacing = 27, Lowest = Quality.High }])
             Scatter(strewing, trees);
     }
 
-    public void Undergrowth(params Prop[] bushes) =>
-        Scatter(new(Spacing: 11, From: 0, To: 16) { Smallest = 0.6f, Largest = 1.3f, Lowest = Quality.Medium }, bushes);
+    public void Undergrowth(params Prop[] plants) =>
+        Scatter(new(Spacing: 9, From: 0, To: 15) { Smallest = 0.7f, Largest = 1.3f, Lowest = Quality.Medium }, plants);
 
     public void Scatter(Strewing strewing, params Prop[] props)
     {
@@ -170,7 +175,7 @@ internal sealed partial class Site
     {
         float radius = prop.Radius * scale, foot = radius > LargeProp ? 0.7f * radius : 1;
         Vector3[] rim = [place + Vector3.UnitX * foot, place - Vector3.UnitX * foot, place + Vector3.UnitZ * foot, place - Vector3.UnitZ * foot];
-        if (rim.Any(IsClaimed))
+        if (rim.Any(point => IsClaimed(place + (point - place) * (0.7f * radius / foot))))
             return;
         Put(prop, new(place with { Y = rim.Min(point => Land.At(point).Height) }, AnyHeading(), new Vector3(1, random.Between(0.9f, 1.15f), 1) * scale), lowest);
     }

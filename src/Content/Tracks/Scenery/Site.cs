@@ -109,6 +109,6 @@ internal sealed partial class Site(Fonts fonts, Circuit circuit, Vector3? viewpo
         NearestDistance = piece.From,
         FarthestDistance = piece.To,
         LowestQuality = lowest,
-        CastsShadow = piece.Coat is Coat.Plain or Coat.Facade && piece.From < ShadowRange / 2,
+        CastsShadow = piece.Coat is Coat.Plain or Coat.Leaves or Coat.Facade && piece.From < ShadowRange / 2,
     };
 }

@@ -3,7 +3,7 @@ namespace Slipline.Content.Tracks;
 /// <summary>Makes a road a race circuit: the start, the stands, the signs that a driver reads, and the lamps.</summary>
 internal static class Trackside
 {
-    private const float SignedBend = 135, BrakingBend = 100;
+    private const float BrakingBend = 100;
 
     public static void Furnish(Site site)
     {
@@ -31,36 +31,13 @@ internal static class Trackside
         Prop[] banners = [Furniture.Banner(site.Region.Livery), Furniture.Banner(Paints.Yellow)];
         for (int i = 0; i < 12; i++)
             site.Beside(banners.Pick(i / 2), (i % 2 * 2 - 1) * (24 + i / 2 * 2), -infield, 1.2f);
-        site.Show([new MeshView(StartMarkings(circuit), site.Coats.RoadSigns) { FarthestDistance = 220, CastsShadow = false }]);
-    }
-
-    /// <summary>The chequered line, and behind it the brackets of a grid with the car's own in the middle.</summary>
-    private static Mesh StartMarkings(Circuit circuit)
-    {
-        var mesh = new MeshBuilder();
-        Patch(0, 0, circuit.Width, 2.1f, SignSheet.Chequer(24, 3));
-        for (int slot = 0; slot < 7; slot++)
-        {
-            float front = 3 - Circuit.GridSetback - 8 * slot, offset = slot == 0 ? 0 : slot % 2 * 8 - 4;
-            Patch(front, offset, 3.2f, 0.22f, SignSheet.White);
-            Patch(front - 1.6f, offset - 1.5f, 0.2f, 1.6f, SignSheet.White);
-            Patch(front - 1.6f, offset + 1.5f, 0.2f, 1.6f, SignSheet.White);
-        }
-        return mesh.Build();
-
-        void Patch(float distance, float offset, float width, float length, Area uv)
-        {
-            const float Lift = 0.015f;
-            var (behind, ahead, left, right) = (circuit.At(distance), circuit.At(distance + length), offset - width / 2, offset + width / 2);
-            mesh.Quad(ahead.Beside(left, Lift), ahead.Beside(right, Lift), behind.Beside(right, Lift), behind.Beside(left, Lift), uv);
-        }
     }
 
     private static void Signs(Site site)
     {
         var (toRight, toLeft) = (Furniture.Sign(SignSheet.Chevron, 1.9f, 1.9f, above: 1.5f), Furniture.Sign(SignSheet.Chevron.Mirrored(), 1.9f, 1.9f, above: 1.5f));
         var boards = SignSheet.BrakingBoards.Select(board => (Stations: (int)(board.Metres / site.Circuit.Spacing), Prop: Furniture.Sign(board.Face, 2.2f, 2.2f, above: 1.4f))).ToList();
-        foreach (var turn in site.Course.Turns.Where(turn => turn.Radius < SignedBend))
+        foreach (var turn in site.Course.Turns.Where(turn => turn.IsTight))
         {
             for (int station = turn.Entry + 5; station < turn.Exit - 2; station += 4)
                 site.Beside(turn.Outside < 0 ? toRight : toLeft, station, turn.Outside, 1.6f, facesDriver: true);
@@ -76,7 +53,7 @@ internal static class Trackside
         Prop[] hoardings = [.. Enumerable.Range(site.Circuit.Track.Value, 2).Select(brand => Furniture.Sign(SignSheet.Brand(brand), 20, 3.8f, above: 4.2f, range: 520))];
         foreach (var (number, turn) in site.Course.Turns.Index())
         {
-            float middle = (turn.Entry + turn.Exit) / 2 * site.Circuit.Spacing;
+            float middle = turn.Apex * site.Circuit.Spacing;
             if (number % 3 != 1 || !site.TryBuildBeside(stand, middle, turn.Outside, 5))
                 site.TryBuildBeside(hoardings.Pick(number), middle, turn.Outside, 5);
             for (int camp = 0; camp < 3 && number % 2 == 0; camp++)
