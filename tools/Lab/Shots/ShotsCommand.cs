@@ -11,6 +11,7 @@ internal static class ShotsCommand
         ["cars"] = CarShots.Take,
         ["entry"] = EntryShots.Take,
         ["menu"] = MenuShots.Take,
+        ["tracks"] = TrackShots.Take,
         ["race"] = RaceShots.TakeRace,
         ["tutorial"] = RaceShots.TakeTutorial,
         ["garage"] = GarageShots.Take,

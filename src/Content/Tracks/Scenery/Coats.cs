@@ -18,8 +18,9 @@ internal sealed class Coats
 
     private readonly Material[] byCoat;
 
-    public Coats(Fonts fonts, Circuit circuit, bool isDark)
+    public Coats(Fonts fonts, Circuit circuit)
     {
+        bool isDark = circuit.Layout.Hour.IsDark();
         float lit = isDark ? 1 : 0;
         Asphalt = new() { Texture = Tarmac.Value, Glow = 0.8f * lit };
         Verge = new() { Texture = Grain.Value, Glow = 0.5f * lit };

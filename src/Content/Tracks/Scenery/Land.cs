@@ -1,3 +1,5 @@
+using System.Runtime.CompilerServices;
+
 namespace Slipline.Content.Tracks;
 
 /// <summary>A place on the ground.</summary>
@@ -140,6 +142,8 @@ internal sealed class Land
     }
 
     /// <summary>The nearest of the marks along the road, and a height between theirs in which the near ones count most.</summary>
+    /// <remarks>It runs millions of times while a scene loads, too early to wait for the compiler's second pass.</remarks>
+    [MethodImpl(MethodImplOptions.AggressiveOptimization)]
     private (int Nearest, float Level) Surroundings(Vector3 point)
     {
         (int nearest, float least, float sum, float weights) = (0, float.MaxValue, 0, 0);

@@ -15,7 +15,7 @@ internal sealed class Roadway(Site site, int first, int count)
     private readonly Circuit circuit = site.Circuit;
 
     public static IEnumerable<MeshView> Build(Site site) => Enumerable.Range(0, site.Circuit.Stations.Count).Chunk(StationsPerStretch)
-        .AsParallel().AsOrdered().SelectMany(stretch => new Roadway(site, stretch[0], stretch.Length).Views());
+        .InParallel(stretch => new Roadway(site, stretch[0], stretch.Length).Views());
 
     private IEnumerable<MeshView> Views()
     {

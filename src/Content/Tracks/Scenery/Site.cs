@@ -12,7 +12,8 @@ internal sealed partial class Site(Fonts fonts, Circuit circuit, Vector3? viewpo
     private static readonly Colour Shade = Colour.Hex(0x8488B0);
 
     private readonly Dictionary<(Prop Prop, Quality Lowest), List<Pose>> placed = [];
-    private readonly HashSet<(int X, int Z)> claimed = [];
+    private readonly HashSet<int> claimed = [];
+    private readonly Task<Coats> coats = Task.Run(() => new Coats(fonts, circuit));
     private readonly SceneObject root = new("scenery");
     private readonly Random random = new(circuit.Track.Value);
 
@@ -24,7 +25,7 @@ internal sealed partial class Site(Fonts fonts, Circuit circuit, Vector3? viewpo
 
     public Course Course { get; } = new(circuit);
 
-    public Coats Coats { get; } = new(fonts, circuit, circuit.Layout.Hour.IsDark());
+    public Coats Coats => coats.Result;
 
     public bool IsDark => circuit.Layout.Hour.IsDark();
 
@@ -32,20 +33,10 @@ internal sealed partial class Site(Fonts fonts, Circuit circuit, Vector3? viewpo
 
     public SceneObject Build()
     {
-        Show(Roadway.Build(this));
-        new Terrain(this).Build();
-        Show(Horizon.Build(this));
-        Trackside.Furnish(this);
-        Region.Dress(this);
-        foreach (var ((prop, lowest), poses) in placed)
-            Show(prop.Pieces.Select(piece => Copies(piece, poses, lowest)).Where(view => view.Copies is not []));
-        return root;
-    }
-
-    public void Show(IEnumerable<MeshView> views)
-    {
-        foreach (var view in views)
+        Func<IEnumerable<MeshView>>[] trades = [Props, () => Roadway.Build(this), new Terrain(this).Build, () => Horizon.Build(this)];
+        foreach (var view in trades.InParallel(trade => trade()))
             root.Add(view);
+        return root;
     }
 
     public void Light(Vector3 position, Lamp lamp) => root.AddChild("lamp").At(position).Add(lamp);
@@ -88,7 +79,15 @@ internal sealed partial class Site(Fonts fonts, Circuit circuit, Vector3? viewpo
         return true;
     }
 
-    private static (int, int) CellOf(Vector3 point) => ((int)MathF.Floor(point.X / ClaimCell), (int)MathF.Floor(point.Z / ClaimCell));
+    private IEnumerable<MeshView> Props()
+    {
+        Trackside.Furnish(this);
+        Region.Dress(this);
+        return placed.SelectMany(kind => kind.Key.Prop.Pieces.Select(piece => Copies(piece, kind.Value, kind.Key.Lowest)))
+            .Where(view => view.Copies is not []);
+    }
+
+    private static int CellOf(Vector3 point) => ((int)MathF.Floor(point.X / ClaimCell) << 16) + (int)MathF.Floor(point.Z / ClaimCell);
 
     /// <summary>Points all over a prop's ground plan, close enough to miss no cell.</summary>
     private static IEnumerable<Vector3> Footprint(Prop prop, Pose pose)

@@ -15,15 +15,16 @@ internal sealed class Terrain(Site site)
 
     private readonly Land land = site.Land;
 
-    public void Build()
+    public IEnumerable<MeshView> Build()
     {
         var tiles =
             from row in Enumerable.Range(0, land.Rows / Land.TileCells)
             from column in Enumerable.Range(0, land.Columns / Land.TileCells)
             select (Column: column * Land.TileCells, Row: row * Land.TileCells);
-        site.Show(tiles.AsParallel().AsOrdered().SelectMany(tile => Tile(tile.Column, tile.Row)));
+        foreach (var view in tiles.InParallel(tile => Tile(tile.Column, tile.Row)))
+            yield return view;
         if (site.Region.Waters != Waters.None)
-            site.Show([new MeshView(Water(), site.Coats.Water) { CastsShadow = false }]);
+            yield return new MeshView(Water(), site.Coats.Water) { CastsShadow = false };
     }
 
     private IEnumerable<MeshView> Tile(int column, int row)
