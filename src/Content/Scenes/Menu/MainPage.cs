@@ -24,13 +24,12 @@ internal sealed class MainPage
     public void Bind(mainmenumobile menu, CreditsScript extras, Button moneyOffer)
     {
         Start.With(
-            Shade(Anchor.Left, 680, 0.9f),
-            Logo(58).At(Anchor.TopLeft, Left, 44).Entering(Entrance.FromLeft),
+            Shade(Anchor.Left, 620, 0.72f),
             Column(
                 Entry(Icons.Cup, "Career", "Time attack and drift, for cups", menu.Carriermode).At(Anchor.Left, 2 * 94 * Lean),
                 Entry(Icons.Flag, "Free game", "Any car on any circuit", menu.a_Freegame).At(Anchor.Left, 94 * Lean),
                 Entry(Icons.Garage, "Garage", "Buy, choose and tune your cars", menu.a_Garagemode))
-                .Spaced(10).Wide(390).At(Anchor.Left, Left).Entering(Entrance.FromLeft),
+                .Spaced(10).Wide(390).At(Anchor.Left, Left, 70).Entering(Entrance.FromLeft),
             moneyOffer.At(Anchor.TopRight, Margin, 76).Entering(Entrance.FromRight),
             Small(0, "Extras", Icons.Star, extras.Extras),
             Plate("own car", OwnCar()).Wide(400).Padded(24, 10).At(Anchor.BottomRight, Margin, Margin).Entering(Entrance.FromRight));

@@ -9,7 +9,7 @@ internal sealed class MenuCamera(Animator animator, SignBoard board) : Component
     public const float FieldOfView = 36;
 
     /// <summary>Between two sets of signs.</summary>
-    private const float StepSeconds = 0.55f;
+    private const float StepSeconds = 0.7f;
 
     private static readonly Shot MainPage = new(Eye: new(-2.9f, 1.25f, -8.1f), Yaw: 8.5f, Pitch: -0.6f, Sway: 0.3f);
     private static readonly Shot Showroom = new(Eye: new(-0.9f, 1.6f, -6.9f), Yaw: 10.5f, Pitch: 7.6f, Sway: 0.04f);

@@ -47,7 +47,7 @@ internal static class MenuWidgets
 
     /// <summary>A tall button with a symbol, a title and a line about where it leads.</summary>
     public static Button Entry(Art icon, string title, string about, Action clicked) =>
-        new Button { Clicked = clicked, Fill = Palette.Raised.Faded(0.88f), HoverFill = Palette.Accent, Slant = Lean, Flow = Flow.Row, Gap = 18 }
+        new Button { Clicked = clicked, Fill = Palette.Raised.Faded(0.96f), HoverFill = Palette.Accent, Slant = Lean, Flow = Flow.Row, Gap = 18 }
             .On(title).Sized(Length.Fill, 84).Padded(32, 0).Holding(
                 Icon(icon, 38),
                 Column(Figure(title, 30), Text(about, 15, Palette.Bright.Faded(0.75f))).Spaced(-2).Aligned(Anchor.Left),

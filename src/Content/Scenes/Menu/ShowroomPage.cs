@@ -25,7 +25,7 @@ internal sealed class ShowroomPage
     public ShowroomPage(Engine engine, IReadOnlyList<CarModel> models)
     {
         SceneObject left = Arrow("previous car", Icons.Left, Key.Left, Key.PadLeft, -1), right = Arrow("next car", Icons.Right, Key.Right, Key.PadRight, 1);
-        var lineUp = Group("selectcarx4", Shade(Anchor.Bottom, 190, 0.85f), Title(Caption("Garage"), "Showroom"), LineUp());
+        var lineUp = Group("selectcarx4", Shade(Anchor.Top, 130, 0.8f), Title(Caption("Garage"), "Showroom"), LineUp());
         Controls = new ShowroomControls(
             [left, right, ownerActions, lineUp], Group("buybtn"), Group("priceboxbtn"), Group("carselectbtn"),
             Group("garagebackbutton"), Group("fullgaragebackbutton"));
@@ -92,23 +92,23 @@ internal sealed class ShowroomPage
         HoverFill = Palette.RaisedHover,
         DownFill = Palette.Accent,
         Radius = CornerRadius,
-    }.On(name).Sized(56, 56).At(Anchor.Bottom, side * 232 - 50, Margin).Holding(Icon(icon, 28));
+    }.On(name).Sized(56, 56).At(Anchor.Bottom, side * 236 - 50, Margin).Holding(Icon(icon, 28));
 
     /// <summary>Where the car on show stands among the 42: a mark for each, in its class's colour once it is owned.</summary>
-    private static Element LineUp() => Column(
+    private static Panel LineUp() => Card("line-up",
         Row(Figure("", 20).Following(it => it.Show(it.CarOnShow().Position.Value, digits: 2)), Figure($"/ {CarNumber.Count}", 20, Palette.Muted),
             Spring(),
             Caption("").Following(it => (it.Text, it.Colour) =
                 it.Engine.Preferences.Owns(it.CarOnShow().Position) ? ("OWNED", Palette.Good) : ("FOR SALE", Palette.Muted)))
             .Spaced(6).Wide(Length.Fill),
-        Row(CarTable.Rows.OrderBy(car => car.Position.Value).Select(car => Mark(car).Owner)).Spaced(3).Tall(24).Aligned(Anchor.Bottom))
-        .Spaced(4).Wide(375).At(Anchor.Bottom, -50, Margin + 1);
+        Row(CarTable.Rows.OrderBy(car => car.Position.Value).Select(car => Mark(car).Owner)).Spaced(3).Tall(18).Aligned(Anchor.Bottom))
+        .Spaced(0).Padded(14, 0).Sized(403, 56).At(Anchor.Bottom, -50, Margin);
 
     private static Panel Mark(CarEntry car) => Bar(default, 6, 0).Set(it => it.Slant = Lean).Following(it =>
     {
         bool isOnShow = it.CarOnShow().Number == car.Number;
-        it.Height = isOnShow ? 24 : 14;
-        it.Fill = isOnShow ? Palette.Bright : ColourOf(car.StockClass).Faded(it.Engine.Preferences.Owns(car.Position) ? 1 : 0.25f);
+        it.Height = isOnShow ? 18 : 11;
+        it.Fill = isOnShow ? Palette.Bright : ColourOf(car.StockClass).Faded(it.Engine.Preferences.Owns(car.Position) ? 1 : 0.35f);
     });
 
     private static Panel UnfitNotice() => InCorner(Card("notproper",

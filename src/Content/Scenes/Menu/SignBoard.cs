@@ -1,3 +1,4 @@
+using Slipline.Content.Theme;
 using Slipline.Game.Frontend;
 
 namespace Slipline.Content.Scenes.Menu;
@@ -12,6 +13,9 @@ internal sealed class SignBoard
     public const float Yaw = -90;
 
     public static readonly Vector3 Middle = new(-10.6f, 2.2f, -2.5f);
+
+    /// <summary>Where the pages of circuits hang, along the wall from the rest.</summary>
+    public const float TrackBay = -9.4f;
 
     private const float TrackGap = 0.11f;
 
@@ -49,9 +53,10 @@ internal sealed class SignBoard
     public IReadOnlyList<SceneObject> TimeAttackOnly => timeAttackOnly;
 
     /// <summary>Where the camera stands to frame the signs on show: a step nearer for each choice made.</summary>
-    public Vector3 Viewpoint => Root.PointToWorld(-Vector3.UnitZ * Range);
-
-    private float Range => Career.IsShown || InertCareer.IsShown ? 8.7f : Classes.IsShown || InertClasses.IsShown ? 7.6f : 6;
+    public Vector3 Viewpoint => Root.PointToWorld(
+        Career.IsShown || InertCareer.IsShown ? new(0, 0, -8.7f)
+        : Classes.IsShown || InertClasses.IsShown ? new(0, 0, -7.6f)
+        : new(TrackBay, 0, -6));
 
     public void Bind(mainmenumobile menu)
     {
@@ -59,6 +64,8 @@ internal sealed class SignBoard
             new Sign.Plan(SignNames.Of(kind), new((2 * i - 1) * 3.15f, 0), KindSize, () => Faces.Of(kind))));
         HangBoth(Classes, InertClasses, Enum.GetValues<CarClass>().Select((carClass, i) =>
             new Sign.Plan(SignNames.Of(carClass), new(0, (1 - i) * 1.04f), ClassSize, () => Faces.Of(carClass))));
+        Classes.Adopt(Backing());
+        InertClasses.Adopt(Backing());
         for (int page = 1; page <= TrackPages.Count; page++)
         {
             HangPage(page, Game.Core.TrackPages.InTimeAttack, timeAttackOnly);
@@ -83,8 +90,12 @@ internal sealed class SignBoard
         }
     }
 
+    /// <summary>Keeps the trophies from showing between the classes.</summary>
+    private static SceneObject Backing() => new SceneObject("backing").At(new(0, 0, 0.3f)).With(
+        new MeshView(new MeshBuilder().Upright(new(3.3f, 3.4f)).Build(), new Material { Colour = Palette.Ink, Finish = Finish.Unlit }) { CastsShadow = false });
+
     private static SceneObject[] Pages(string stem) =>
-        [.. Enumerable.Range(1, Game.Core.TrackPages.InTimeAttack).Select(page => new SceneObject(stem + page.Digits()))];
+        [.. Enumerable.Range(1, Game.Core.TrackPages.InTimeAttack).Select(page => new SceneObject(stem + page.Digits()).At(new(TrackBay, 0, 0)))];
 
     private IEnumerable<Sign.Plan> InTwoRows(TrackNumber[] tracks)
     {

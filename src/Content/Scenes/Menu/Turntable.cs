@@ -36,11 +36,16 @@ internal sealed class Turntable
 
     private static MeshView Deck()
     {
-        const int Sides = 64, Marks = 36;
+        const int Sides = 64, Marks = 36, Rings = 12;
         var deck = new MeshBuilder();
         deck.Tint(Colour.Hex(0x15171C)).Lathe([new(Radius, -Height), new(Radius, 0), new(Radius, 0), new(Radius - 0.34f, 0)], Sides);
         deck.Tint(Colour.Hex(0x9AA1AD)).Lathe([new(Radius - 0.34f, 0), new(Radius - 0.37f, 0)], Sides);
-        deck.Tint(Colour.Hex(0x4A4F59)).Lathe([new(Radius - 0.37f, 0), new(Radius / 2, 0), Vector2.Zero], Sides);
+        for (int ring = 0; ring < Rings; ring++)
+        {
+            float outer = (Radius - 0.37f) * (Rings - ring) / Rings, inner = (Radius - 0.37f) * (Rings - ring - 1) / Rings;
+            deck.Tint(Colour.Hex(0x2A2D35).Towards(Colour.Hex(0x666C78), (float)ring / Rings).Shaded(ring % 2 == 0 ? 1 : 0.93f))
+                .Lathe([new(outer, 0), new(inner, 0)], Sides);
+        }
         for (int mark = 0; mark < Marks; mark++)
         {
             deck.At(Vector3.Zero, Maths.FromAngles(0, 360f * mark / Marks, 0)).Tint(mark % 3 == 0 ? Palette.Accent : Colour.Grey(0.45f))

@@ -6,7 +6,7 @@ namespace Slipline.Content.Scenes.Menu;
 /// <summary>The garage's plan: its walls and roof, and where everything stands. The turntable is at the origin; no camera sees the front wall.</summary>
 internal static class Hall
 {
-    public const float Left = -12, Right = 13, Front = -13, Back = 7.5f, Height = 5;
+    public const float Left = -12, Right = 13, Front = -19, Back = 7.5f, Height = 5;
 
     /// <summary>The x of the name on the back wall, which puts it behind the car in both views of it.</summary>
     public const float NameX = 2;
@@ -20,6 +20,9 @@ internal static class Hall
     private static readonly Colour Concrete = Colour.Hex(0x6A7180), Dado = Colour.Hex(0x2F343F), Slat = Colour.Hex(0x4C4F58);
     private static readonly Colour Daylight = Colour.Hex(0xDCEBFF), Ice = Colour.Hex(0x4FB8FF);
 
+    /// <summary>Redder than the accent, which it becomes as it glows.</summary>
+    private static readonly Colour Ember = Colour.Hex(0xFF420F);
+
     public static Fitting Furnish()
     {
         var it = new Fitting();
@@ -30,6 +33,7 @@ internal static class Hall
         it.At(NameX, Back).NameWall();
         it.At(9.6f, Back).RollerDoor();
         it.At(Left, SignBoard.Middle.Z, SignBoard.Yaw).TrophyWall();
+        it.At(Left, SignBoard.Middle.Z + SignBoard.TrackBay, SignBoard.Yaw).MapWall();
         it.Workshop();
         it.At(0, 0).TurntableLights();
         return it;
@@ -79,10 +83,10 @@ internal static class Hall
 
         foreach (float x in (float[])[-9.6f, -5.2f, 9.4f])
         {
-            for (float z = 5; z > Front + 3; z -= 3.8f)
+            for (float z = 5; z > 0; z -= 3.4f)
             {
                 it.Neon(Daylight, new(x, 4.5f, z - 1), new(x, 4.5f, z + 1), strength: 0, radius: 0.045f)
-                    .Block(DarkSteel, x, 4.54f, z, 0.24f, 0.07f, 2.1f).Lamp(Daylight, new(x, 3.9f, z), z > 4 ? 1.1f : 0.35f, reach: 3.4f);
+                    .Block(DarkSteel, x, 4.54f, z, 0.24f, 0.07f, 2.1f).Lamp(Daylight, new(x, 3.9f, z), strength: 0.9f, reach: 3.4f);
             }
         }
         it.Honeycomb();
@@ -115,13 +119,13 @@ internal static class Hall
     {
         const float Half = 4.3f;
         it.Slats(2 * Half);
-        it.Neon(Palette.Accent, new(-Half, 0.08f, -0.2f), new(Half, 0.08f, -0.2f), strength: 2.2f);
+        it.Neon(Ember, new(-Half, 0.08f, -0.2f), new(Half, 0.08f, -0.2f), strength: 2.2f);
         foreach (float side in (float[])[-1, 1])
         {
             for (int i = 0; i < 2; i++)
             {
                 float x = side * (Half - 0.55f - 0.24f * i);
-                it.Neon(Palette.Accent, new(x - 0.36f, 0.45f, -0.2f), new(x + 0.36f, 4.05f, -0.2f), strength: 0.9f, radius: i == 0 ? 0.035f : 0.018f);
+                it.Neon(Ember, new(x - 0.36f, 0.45f, -0.2f), new(x + 0.36f, 4.05f, -0.2f), strength: 0.9f, radius: i == 0 ? 0.035f : 0.018f);
             }
         }
         it.Lamp(Colour.White, new(-1.1f, 2.8f, -0.8f), 1.1f, reach: 1.7f).Lamp(Palette.Accent, new(1.4f, 2.8f, -0.8f), 2.2f, reach: 1.7f);
@@ -161,7 +165,7 @@ internal static class Hall
     private static void TrophyWall(this Fitting it)
     {
         it.Slats(9.6f);
-        it.Neon(Palette.Accent, new(-4.8f, 0.08f, -0.2f), new(4.8f, 0.08f, -0.2f), strength: 1.8f);
+        it.Neon(Ember, new(-4.8f, 0.08f, -0.2f), new(4.8f, 0.08f, -0.2f), strength: 1.8f);
         (float X, float Height, Colour Metal)[] podium = [(-1.05f, 0.8f, Palette.Silver), (0, 1.15f, Palette.Gold), (1.05f, 0.55f, Palette.Bronze)];
         foreach (var (x, height, metal) in podium)
         {
@@ -182,13 +186,28 @@ internal static class Hall
         }
     }
 
+    /// <summary>Behind the pages of circuits: a dark wall with a chequered band that fades towards the middle.</summary>
+    private static void MapWall(this Fitting it)
+    {
+        const float Half = 4.4f, Square = 0.22f;
+        it.Paint(Dado.Shaded(1.15f)).Sheet(19, 11, (column, row) => new((column / 9f - 1) * Half, row * Cell, -0.1f));
+        for (int column = 0; column < 2 * Half / Square - 1; column++)
+        {
+            float x = (column + 0.5f) * Square - Half;
+            for (int row = column % 2; row < 8; row += 2)
+                it.Block(Dado.Towards(Steel, Maths.Ease(1, 1.2f * Half, MathF.Abs(x))), x, 1.32f + row * Square, -0.11f, Square, Square, 0.01f);
+        }
+        it.Neon(Ember, new(-Half, 0.08f, -0.2f), new(Half, 0.08f, -0.2f), strength: 3).Lamp(Ice, new(0, 3, -1.5f), 1.6f, reach: 4);
+        it.Neon(Ice, new(-Half - 0.1f, 0.3f, -0.2f), new(-Half - 0.1f, 4.6f, -0.2f), strength: 1.2f);
+    }
+
     private static void Workshop(this Fitting it)
     {
         it.At(LiftPlace.X, LiftPlace.Y, LiftTurn).Lift(LiftHeight + 0.12f);
         it.At(-5, Back - 0.42f).Workbench();
         it.At(-9.6f, Back - 0.45f).TyreRack(10);
         it.At(Left + 0.45f, 4.6f, -90).TyreRack(8);
-        it.At(Left + 0.3f, -9, -90).Lockers(6);
+        it.At(Left + 0.3f, Front + 1.3f, -90).Lockers(4);
         it.At(Right - 0.3f, 4, 90).Lockers(6);
         it.At(Right - 0.42f, 0, 90).Workbench();
         it.At(-1.6f, Back - 0.9f).ToolChest(Red, 1.3f, hasTopBox: true);
@@ -202,7 +221,6 @@ internal static class Hall
         it.At(12.2f, 6.6f).Drum(Red);
         it.At(11.6f, 6.2f).Drum(Blue);
         it.At(-2.7f, 6.6f).Drum(Blue);
-        it.At(-11.2f, -7.1f).Drum(Palette.Accent);
         it.At(8.4f, 5.9f).Cone();
         it.At(6.2f, 2.2f).Cone();
     }
@@ -214,7 +232,7 @@ internal static class Hall
         for (int i = 0; i < Pieces; i++)
         {
             var (a, b) = (Outline.OnCircle(default, Radius, 360f * i / Pieces), Outline.OnCircle(default, Radius, 360f * (i + 1) / Pieces));
-            it.Neon(Palette.Accent, new(a.X, 0.04f, a.Y), new(b.X, 0.04f, b.Y), strength: 0, radius: 0.016f);
+            it.Neon(Ember, new(a.X, 0.04f, a.Y), new(b.X, 0.04f, b.Y), strength: 0, radius: 0.016f);
             if (i % 2 == 0)
                 it.Lamp(Palette.Accent, new(a.X, 0.5f, a.Y), 0.45f, reach: 1.1f);
         }
