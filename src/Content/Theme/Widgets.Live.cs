@@ -11,9 +11,9 @@ public static partial class Widgets
     public static Button MarkedWhile(this Button button, Func<bool> isChosen) => button.Following(it =>
         (it.Fill, it.HoverFill) = isChosen() ? (Palette.Accent, Palette.AccentBright) : (Palette.Raised, Palette.RaisedHover));
 
-    /// <summary>Shows an object only while something holds, and returns a group around it that does the watching.</summary>
-    public static SceneObject ShownWhile(Func<bool> holds, string name, SceneObject content) =>
-        Group(name, content).With(new Follower(() => content.IsShown = holds()));
+    /// <summary>Shows objects only while something holds, and returns a group around them that does the watching.</summary>
+    public static SceneObject ShownWhile(Func<bool> holds, string name, params IReadOnlyList<SceneObject> content) =>
+        Group(name, content).With(new Follower(() => content.ShowAll(holds())));
 
     private sealed class Follower(Action refresh) : Component
     {

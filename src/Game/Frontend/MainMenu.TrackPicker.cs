@@ -8,9 +8,6 @@ public sealed partial class mainmenumobile
     /// <summary>The class gate has opened the track pages.</summary>
     private bool carrierhardnessmode;
 
-    /// <summary>A detail panel is open, over an inert page.</summary>
-    private bool fakepartac;
-
     private TrackNumber trackselected;
 
     public required Camera camera1 { get; init; }
@@ -37,6 +34,9 @@ public sealed partial class mainmenumobile
 
     /// <summary>The track page on show, from 1.</summary>
     public int selectedtrackpart { get; private set; } = 1;
+
+    /// <summary>A track has been picked, and its page is inert.</summary>
+    public bool fakepartac { get; private set; }
 
     /// <summary>How many track pages there are.</summary>
     public int pagetrack => Preferences.Read(Keys.TrackPageCount, TrackPages.InTimeAttack);

@@ -13,7 +13,7 @@ internal sealed class ExtrasPages
         (Icons.SteeringWheel, "Brake, then turn", "Slow down while the car is straight. Tyres that are busy braking have little grip left to steer with."),
         (Icons.Flag, "Keep it clean", "Leaving the road and hitting the barriers both cost you. A clean race pays a bonus."),
         (Icons.Car, "Start a slide", "Turn in, tug the handbrake, then hold the angle with the throttle and steer where you want to go."),
-        (Icons.Cog, "Set up for drifting", "Before the race, switch traction control off, lock the differential and add steering angle."),
+        (Icons.Cog, "Set up for drifting", "Before the race, leave traction control off, lock the differential and add steering angle."),
         (Icons.Cup, "Earn faster", "Career pays twice the lap prize of a free game, and every lap inside a target adds medal money."),
         (Icons.Spanner, "Mind your class", "Power and lost weight raise a car's rating and can lift it into the next class. Tyres never do."),
     ];
@@ -22,8 +22,9 @@ internal sealed class ExtrasPages
     private static readonly (string Use, string Name, string Licence)[] Libraries =
     [
         ("Window, sound and input", "raylib and Raylib-cs", "zlib licence"),
+        ("Graphics calls", "Silk.NET", "MIT licence"),
         ("Rigid bodies", "Jitter Physics 2", "MIT licence"),
-        ("Typeface", "Roboto", "Apache licence 2.0"),
+        ("Typeface", "Roboto", "Open Font Licence 1.1, Apache 2.0"),
         ("Runtime and command line", ".NET and System.CommandLine", "MIT licence"),
     ];
 

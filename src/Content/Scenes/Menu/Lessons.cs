@@ -1,6 +1,6 @@
 using Slipline.Content.Cars;
+using Slipline.Content.Scenes.Race;
 using Slipline.Content.Theme;
-using Slipline.Content.Tracks;
 using Slipline.Game.Catalogue;
 using static Slipline.Content.Scenes.Menu.MenuWidgets;
 using static Slipline.Content.Theme.Widgets;
@@ -12,14 +12,14 @@ internal sealed record Lesson(string Title, string Text, SceneObject Illustratio
 /// <summary>What the walk-through's thirteen pages say and show.</summary>
 internal static class Lessons
 {
-    public static IEnumerable<Lesson> Of(Engine engine) =>
+    public static IEnumerable<Lesson> Of(Engine engine, SignFaces faces) =>
     [
         new("Your first car",
             "This RBZ is yours. It is light, friendly and front-wheel drive: just the car to learn the circuits in, and to earn the next one with.",
             Portrait(engine, CarNumber.Starter)),
         new("Career",
             "Career is where the money is. Choose time attack or drift, then your car's class, then a circuit, by clicking the signs on the wall.",
-            Steps((Icons.Stopwatch, "Discipline"), (Icons.Car, "Class"), (Icons.Flag, "Circuit"))),
+            Row(Enum.GetValues<RaceKind>().Select(kind => Late(() => faces.Of(kind), 212, 265).Owner))),
         new("Three classes",
             "Every car has a performance rating, its PR, which puts it in class A, B or C. A career race admits only cars of its own class.",
             Column(Enum.GetValues<CarClass>().Select(each => ClassRow(each).Owner)).Spaced(22).Aligned(Anchor.Left)),
@@ -28,19 +28,23 @@ internal static class Lessons
             Row(Cup("Silver", Palette.Silver, 100), Cup("Gold", Palette.Gold, 140), Cup("Bronze", Palette.Bronze, 80)).Spaced(20).Aligned(Anchor.Bottom)),
         new("Drift",
             "Six minutes to score all the points you can. Hold a slide to build a combo, and keep off the barriers. You need a rear-wheel-drive or all-wheel-drive car.",
-            new Picture { Art = SignArt.Slide }.On("slide").Filling().Padded(20, 20)),
+            Bar(Palette.Accent, Length.Fill, Length.Fill).Set(it => (it.FillEnd, it.Radius) = (SignArt.Plum, CornerRadius))
+                .Holding(Icon(SignArt.Slide, 380))),
         new("Free game",
-            "Any of your cars on any of the 18 circuits, with no class to fit. It pays half the lap prize, so it is the place to practise.",
-            Grid(3, TrackNumber.All.Take(9).Select(track => Map(track).Owner)).Spaced(14)),
+            "Any of your cars on any of the 18 circuits, with no class to fit. It pays half the lap prize and no medals, so it is the place to practise.",
+            Grid(2, TrackNumber.All.Take(4).Select(track => Late(() => faces.Of(track), 220, 165).Owner))),
         new("At the wheel",
-            "Drive with the arrow keys or W, A, S and D, or with a gamepad. Space pulls the handbrake, and Escape pauses the race.",
+            "Drive with these keys, the arrow keys or a gamepad. If you get stuck, reverse or reset the car. Escape pauses the race.",
             Keyboard()),
         new("Before the start",
-            "The panel before each race sets the steering angle, the differential lock, ABS and traction control. Keep the aids on for fast laps; switch traction control off to drift.",
-            Steps((Icons.SteeringWheel, "Steering"), (Icons.Cog, "Differential"), (Icons.Flag, "Race"))),
+            "The panel before each race sets the steering angle, the differential lock, ABS and traction control. Traction control tames wheelspin; leave it off to drift.",
+            Column(Dial("Steering angle", 0.8f), Dial("Differential lock", 0.55f), Lamp("ABS", isOn: true), Lamp("Traction control", isOn: false))
+                .Spaced(28).Wide(380)),
         new("Prize money",
             "Every lap pays, so longer races pay more. Medals add to it, and so does a clean race: stay on the road and off the barriers.",
-            Steps((Icons.Flag, "Laps"), (Icons.Cup, "Medals"), (Icons.Banknote, "Money"))),
+            Column(
+                Row(Prize(Icons.Flag, "Laps", Palette.Bright), Plus(), Prize(Icons.Cup, "Medals", Palette.Gold), Plus(), Prize(Icons.Tick, "Clean", Palette.Accent)),
+                Icon(Icons.Banknote, 150, Palette.Good)).Spaced(24)),
         new("The showroom",
             $"Garage opens the showroom. Step through its {CarNumber.Count.Digits()} cars with Left and Right, buy one when you can afford it, and press Select to make it the car you race.",
             Portrait(engine, CarTable.At(ShowroomPosition.Last).Number)),
@@ -57,9 +61,15 @@ internal static class Lessons
 
     private static Picture Portrait(Engine engine, CarNumber car) => new Picture { Art = CarPictures.Portrait(engine, car) }.On("car").Filling();
 
-    private static Element Steps(params (Art Icon, string Name)[] steps) => Row(steps
-        .SelectMany(step => new SceneObject[] { Icon(Icons.Right, 22, Palette.Accent), Column(Icon(step.Icon, 84), Caption(step.Name, 14)) })
-        .Skip(1)).Spaced(14);
+    private static Element Prize(Art icon, string name, Colour colour) => Column(Icon(icon, 76, colour), Caption(name, 14));
+
+    private static Label Plus() => Figure("+", 44, Palette.Muted).Wide(44);
+
+    private static Element Dial(string name, float share) => Row(
+        Figure(name, 22), Spring(), Bar(Palette.RaisedHover, 180, 10).Holding(Bar(Palette.Accent, 180 * share, 10).At(Anchor.Left))).Wide(Length.Fill);
+
+    private static Element Lamp(string name, bool isOn) =>
+        Row(Figure(name, 22), Spring(), Figure(isOn ? "ON" : "OFF", 22, isOn ? Palette.Good : Palette.Muted)).Wide(Length.Fill);
 
     private static Element ClassRow(CarClass carClass) => Row(
         ClassBadge(Figure(carClass.ToString(), 54, Palette.Ink), 76).Set(it => it.Fill = ColourOf(carClass)),
@@ -67,14 +77,15 @@ internal static class Lessons
 
     private static Element Cup(string name, Colour metal, float size) => Column(Icon(Icons.Cup, size, metal), Caption(name, 15, metal));
 
-    private static Picture Map(TrackNumber track) =>
-        new Picture().On("map").Sized(136, 100).Following(it => it.Art = Circuit.Of(track).Outline);
+    /// <summary>A picture that is painted only if its page is ever shown.</summary>
+    private static Picture Late(Func<Art> paint, float width, float height) =>
+        new Picture().On("sign").Sized(width, height).Following(it => it.Art ??= paint());
 
     private static Element Keyboard() => Column(
-        Key("W", "Throttle"),
-        Row(Key("A", "Left"), Key("S", "Brake"), Key("D", "Right")),
-        Key("Space", "Handbrake", width: 234));
+        Cap(DrivingKeys.Throttle),
+        Row(Cap(DrivingKeys.Left), Cap(DrivingKeys.Brake), Cap(DrivingKeys.Right)),
+        Row(Cap(DrivingKeys.Reset), Cap(DrivingKeys.Handbrake, width: 200), Cap(DrivingKeys.Reverse))).Spaced(16);
 
-    private static Element Key(string cap, string use, float width = 70) =>
-        Column(KeyCap(cap, 28).Sized(width, 64), Caption(use, 12)).Spaced(5).Wide(width);
+    private static Element Cap(DrivingKey key, float width = 94) =>
+        Column(KeyCap(key.Cap, 28).Sized(width, 68), Caption(key.Name, 12)).Spaced(5).Wide(width);
 }

@@ -2,6 +2,7 @@ using Slipline.Content.Scenes.Services;
 using Slipline.Content.Sounds;
 using Slipline.Content.Theme;
 using Slipline.Game.Frontend;
+using static Slipline.Content.Scenes.Menu.MenuWidgets;
 using static Slipline.Content.Theme.Widgets;
 
 namespace Slipline.Content.Scenes.Menu;
@@ -78,7 +79,7 @@ public static class MainMenuScene
         };
         scene.Root.With(canvas, loading, new SceneObject("music").With(music), new SceneObject("menu").With(animator).With(menu));
 
-        var walkThrough = WalkThroughPages.Build(scene, canvas, loading);
+        var walkThrough = WalkThroughPages.Build(scene, canvas, loading, board.Faces);
         var credits = extras.Bind(main.Root, balances, walkThrough);
         main.Bind(menu, credits, MoneyOffer.Build(scene));
         board.Bind(menu);
@@ -90,8 +91,8 @@ public static class MainMenuScene
     private static Element Balances()
     {
         Label money = Figure("", 24), gold = Figure("", 24, Palette.Gold);
-        return Row(Plate("money", Icon(Icons.Banknote, 24, Palette.Good), money), Plate("gold", Icon(Icons.Coin, 22, Palette.Gold), gold))
-            .Named("coins").Spaced(6).At(Anchor.TopRight, Margin, 22)
+        return SolidPlate("coins", Icon(Icons.Banknote, 24, Palette.Good), money, Spring().Wide(8), Icon(Icons.Coin, 22, Palette.Gold), gold)
+            .At(Anchor.TopRight, Margin, 22)
             .Set(it => it.Owner.Add(new coins { CoinsBox = money, GoldBox = gold }));
     }
 }

@@ -8,8 +8,8 @@ namespace Slipline.Content.Scenes.Menu;
 /// <summary>The main page: three ways to play down the left, and the player's car on the right.</summary>
 internal sealed class MainPage
 {
-    private const float Left = 52;
-    private const float SmallWidth = 140, SmallPitch = SmallWidth + 4;
+    private const float Left = 44;
+    private const float SmallWidth = 126, SmallPitch = SmallWidth + 6;
 
     public MainPage() => Root = Group("main page", Start, Settings, Quit);
 
@@ -29,15 +29,14 @@ internal sealed class MainPage
                 Entry(Icons.Cup, "Career", "Time attack and drift, for cups", menu.Carriermode).At(Anchor.Left, 2 * 94 * Lean),
                 Entry(Icons.Flag, "Free game", "Any car on any circuit", menu.a_Freegame).At(Anchor.Left, 94 * Lean),
                 Entry(Icons.Garage, "Garage", "Buy, choose and tune your cars", menu.a_Garagemode))
-                .Spaced(10).Wide(390).At(Anchor.Left, Left, 70).Entering(Entrance.FromLeft),
+                .Spaced(10).Wide(390).At(Anchor.Left, Left, 116).Entering(Entrance.FromLeft),
             moneyOffer.At(Anchor.TopRight, Margin, 76).Entering(Entrance.FromRight),
             Small(0, "Extras", Icons.Star, extras.Extras),
-            Plate("own car", OwnCar()).Wide(400).Padded(24, 10).At(Anchor.BottomRight, Margin, Margin).Entering(Entrance.FromRight));
+            OwnCar());
         Settings.Adopt(Small(1, "Settings", Icons.Cog, menu.SettingMenu));
         Quit.Adopt(Small(2, "Quit", Icons.Power, menu.Quitgame));
     }
 
     private static Button Small(int place, string text, Art icon, Action clicked) =>
-        Button(text, clicked, icon).Wide(SmallWidth).Padded(10, 0).At(Anchor.BottomLeft, Left + place * SmallPitch, Margin + 10)
-            .Entering(Entrance.Rise);
+        Button(text, clicked, icon).Wide(SmallWidth).Padded(10, 0).At(Anchor.BottomLeft, Left - 16 + place * SmallPitch, Margin).Entering(Entrance.Rise);
 }

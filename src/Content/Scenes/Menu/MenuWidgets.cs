@@ -32,22 +32,30 @@ internal static class MenuWidgets
         Column(whereabouts.Shadowed().At(Anchor.Left, 22), Heading(title, 34)).Spaced(0).Aligned(Anchor.Left)
             .At(Anchor.TopLeft, Margin, 18).Entering(Entrance.FromLeft);
 
+    /// <summary>A plate that the garage's lights don't shine through.</summary>
+    public static Panel SolidPlate(string name, params IEnumerable<SceneObject> content) =>
+        Plate(name, content).Set(it => it.Fill = Palette.Slate with { A = 1 });
+
+    /// <summary>Two buttons across a dialog.</summary>
+    public static Element Answers(Button back, Button on) => Row(back, on).Wide(Length.Fill);
+
     /// <summary>A class letter on the class's colour.</summary>
     public static Panel ClassBadge(Label letter, float size) =>
         new Panel { Slant = Lean, LetsPointerThrough = true }.On("class").Sized(size * 1.1f, size).Holding(letter);
 
     /// <summary>The player's car: its class, name, rating and drive.</summary>
-    public static Element OwnCar() => Row(
-        ClassBadge(Figure("", 30, Palette.Ink).Following(it => it.Text = it.ClassOnShow().ToString()), 44)
+    public static Panel OwnCar() => SolidPlate("own car",
+        ClassBadge(Figure("", 30, Palette.Ink).Following(it => it.Text = it.ClassOnShow().ToString()), 42)
             .Following(it => it.Fill = ColourOf(it.ClassOnShow())),
         Column(Caption("Your car", 11), Figure("", 24).Following(it => it.Text = it.CarOnShow().Name)).Spaced(-3).Aligned(Anchor.Left),
         Spring(),
         Figure("", 20, Palette.Muted).Following(it => it.Text = it.CarOnShow().Drive.ToString()),
-        Figure("", 20).Following(it => it.Show(it.Engine.Preferences.Read(Keys.Rating), suffix: " PR"))).Spaced(14).Wide(Length.Fill);
+        Figure("", 20).Following(it => it.Show(it.Engine.Preferences.Read(Keys.Rating), suffix: " PR")))
+        .Spaced(14).Wide(380).Padded(18, 6).At(Anchor.BottomRight, Margin, Margin).Entering(Entrance.FromRight);
 
     /// <summary>A tall button with a symbol, a title and a line about where it leads.</summary>
     public static Button Entry(Art icon, string title, string about, Action clicked) =>
-        new Button { Clicked = clicked, Fill = Palette.Raised.Faded(0.96f), HoverFill = Palette.Accent, Slant = Lean, Flow = Flow.Row, Gap = 18 }
+        new Button { Clicked = clicked, Fill = Palette.Raised, HoverFill = Palette.Accent, Slant = Lean, Flow = Flow.Row, Gap = 18 }
             .On(title).Sized(Length.Fill, 84).Padded(32, 0).Holding(
                 Icon(icon, 38),
                 Column(Figure(title, 30), Text(about, 15, Palette.Bright.Faded(0.75f))).Spaced(-2).Aligned(Anchor.Left),
@@ -55,7 +63,7 @@ internal static class MenuWidgets
                 Icon(Icons.Right, 18, Palette.Bright.Faded(0.6f)));
 
     /// <summary>A row of marks, one for each page, with the present one lit.</summary>
-    public static Element PageMarks(int most, Func<int> count, Func<int> present) => Row(Enumerable.Range(1, most).Select(page =>
-        Bar(default, 22, 5).Set(it => it.Slant = Lean * 3).Following(it =>
+    public static Element PageMarks(int most, Func<int> count, Func<int> present, float width = 30) => Row(Enumerable.Range(1, most).Select(page =>
+        Bar(default, width, 6).Set(it => it.Slant = Lean * 3).Following(it =>
             (it.Fill, it.IsOn) = (page == present() ? Palette.Accent : Palette.Bright.Faded(0.28f), page <= count())).Owner)).Spaced(5);
 }

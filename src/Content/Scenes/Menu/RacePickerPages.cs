@@ -10,7 +10,7 @@ namespace Slipline.Content.Scenes.Menu;
 internal sealed class RacePickerPages
 {
     public RacePickerPages() => Root = Group("race picker",
-        ClassHeading, TrackOverlay, Arrows, Row([.. Details, Qualify]).Spaced(14).At(Anchor.Centre, 0, -6), Back, WrongClass, WrongDrive);
+        ClassHeading, TrackOverlay, Arrows, Row([.. Details, Qualify]).Spaced(14).Aligned(Anchor.Top).At(Anchor.Centre, 0, 6), Back, WrongClass, WrongDrive);
 
     public SceneObject Root { get; }
 
@@ -37,23 +37,22 @@ internal sealed class RacePickerPages
     public void Bind(mainmenumobile menu, SignFaces faces)
     {
         Root.Adopt(ShownWhile(() => menu.carriermenusu.IsShown, "career heading", Title(Caption("Career"), "Choose a discipline")));
+        Root.Adopt(ShownWhile(() => menu.fakepartac && Back.IsShown, "details heading", Title(Whereabouts(withClass: true), "Ready to race")));
         TrackOverlay.With(
             Title(Whereabouts(withClass: true), "Choose a circuit"),
-            PageMarks(TrackPages.InTimeAttack, () => menu.pagetrack, () => menu.selectedtrackpart).At(Anchor.Bottom, 0, 48));
+            PageMarks(TrackPages.InTimeAttack, () => menu.pagetrack, () => menu.selectedtrackpart).At(Anchor.Bottom, 0, 62));
         Arrows.With(
             IconButton("previous page", Icons.Left, menu.trackleft, 56).OnKey(Key.Left, Key.PadLeft).At(Anchor.Left, Margin),
             IconButton("next page", Icons.Right, menu.trackright, 56).OnKey(Key.Right, Key.PadRight).At(Anchor.Right, Margin));
         foreach (var track in TrackNumber.All)
             Details[track.Index].Adopt(TrackDetails.Build(track, menu, faces));
-        Back.With(
-            BackButton(menu.a_backtrackselectionnbtn),
-            Plate("own car", OwnCar()).Wide(380).Padded(22, 4).At(Anchor.BottomRight, Margin, Margin - 4));
+        Back.With(BackButton(menu.a_backtrackselectionnbtn), OwnCar());
 
         WrongClass.Holding(DialogCard("Wrong class",
-            OwnClass, NeededClass, Row(CloseButton("Close", menu.classbackbtn), ToGarage(menu.classa_Garagemode))));
+            OwnClass, NeededClass, Answers(CloseButton("Close", menu.classbackbtn), ToGarage(menu.classa_Garagemode))));
         WrongDrive.Holding(DialogCard("Front-wheel drive",
             Paragraph("Drift races need a rear-wheel-drive or all-wheel-drive car. Look for RWD or AWD in the garage."),
-            Row(CloseButton("Close", menu.closedriftfwdbtn), ToGarage(menu.driftclassa_Garagemode))));
+            Answers(CloseButton("Close", menu.closedriftfwdbtn), ToGarage(menu.driftclassa_Garagemode))));
     }
 
     private static Button ToGarage(Action clicked) => PrimaryButton("Garage", clicked, Icons.Garage).OnKey(ConfirmKeys);

@@ -1,5 +1,6 @@
 using Slipline.Content.Theme;
 using Slipline.Game.Catalogue;
+using static Slipline.Content.Scenes.Menu.MenuWidgets;
 using static Slipline.Content.Theme.Widgets;
 
 namespace Slipline.Content.Scenes.Menu;
@@ -53,5 +54,5 @@ internal sealed class SaleDialogs
         Tile("pay", () => { }, Row(Icon(icon, 26, tint), offer)).Sized(Length.Fill, 62);
 
     private static Panel Confirmation(Label question, Action yes, Action no) =>
-        DialogCard("Confirm", CarName(), question, Row(CloseButton("No", no), PrimaryButton("Yes", yes)).Wide(Length.Fill));
+        DialogCard("Confirm", CarName(), question, Answers(CloseButton("No", no), PrimaryButton("Yes", yes)));
 }

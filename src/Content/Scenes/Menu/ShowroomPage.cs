@@ -25,7 +25,7 @@ internal sealed class ShowroomPage
     public ShowroomPage(Engine engine, IReadOnlyList<CarModel> models)
     {
         SceneObject left = Arrow("previous car", Icons.Left, Key.Left, Key.PadLeft, -1), right = Arrow("next car", Icons.Right, Key.Right, Key.PadRight, 1);
-        var lineUp = Group("selectcarx4", Shade(Anchor.Top, 130, 0.8f), Title(Caption("Garage"), "Showroom"), LineUp());
+        var lineUp = Group("selectcarx4", Title(Caption("Garage"), "Showroom"), LineUp());
         Controls = new ShowroomControls(
             [left, right, ownerActions, lineUp], Group("buybtn"), Group("priceboxbtn"), Group("carselectbtn"),
             Group("garagebackbutton"), Group("fullgaragebackbutton"));
@@ -76,7 +76,7 @@ internal sealed class ShowroomPage
         modify.Adopt(InCorner(Button("Modify", Tuning.Modifys, Icons.Spanner), UpperRow));
         Controls.buybtn.Adopt(InCorner(PrimaryButton("Buy", dealer.Buybtn, Icons.Banknote).OnKey(ConfirmKeys), Margin).Tall(56));
         Controls.priceboxbtn.Adopt(InCorner(
-            Plate("price", dealer.pricetext, Text("or", 15, Palette.Muted), Icon(Icons.Coin, 18, Palette.Gold), dealer.goldpricetext), UpperRow)
+            SolidPlate("price", dealer.pricetext, Text("or", 15, Palette.Muted), Icon(Icons.Coin, 18, Palette.Gold), dealer.goldpricetext), UpperRow)
             .Tall(ButtonHeight));
         Controls.garagebackbutton.Adopt(BackButton(menu.a_GarageBackButton));
         Controls.fullgaragebackbutton.Adopt(BackButton(menu.a_FullGarageTurnBackButton));

@@ -37,8 +37,8 @@ internal sealed class Sign : Component
 
         float unswung = 1 - Maths.Progress(0, SwingSeconds, age);
         box.At(new(0, 0, -0.22f * hover), Maths.FromAngles(SwingDegrees * unswung * unswung, 0, 0));
-        float light = menu is null ? 0.3f : 1;
-        face.Colour = Colour.Grey(light * Maths.Blend(0.9f, 1, hover));
+        float light = menu is null ? 0.22f : 1;
+        face.Colour = Colour.Grey(light * Maths.Blend(0.94f, 1, hover));
         rim.Colour = RimColour.Shaded(light).Towards(Palette.AccentBright, hover);
     }
 

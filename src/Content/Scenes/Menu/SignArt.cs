@@ -5,6 +5,9 @@ namespace Slipline.Content.Scenes.Menu;
 /// <summary>The emblems of the two disciplines, 100 wide.</summary>
 internal static class SignArt
 {
+    /// <summary>What the accent darkens to behind the sliding car.</summary>
+    public static readonly Colour Plum = Colour.Hex(0x4A0F35);
+
     /// <summary>A stopwatch at speed.</summary>
     public static Drawing Timer { get; } = DrawTimer();
 

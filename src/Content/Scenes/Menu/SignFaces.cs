@@ -31,7 +31,7 @@ internal sealed class SignFaces(Fonts fonts)
     private Texture Paint(RaceKind kind)
     {
         var (art, light, dark, about) = kind == RaceKind.Drift
-            ? (SignArt.Slide, Colour.Hex(0xF0501C), Colour.Hex(0x4A0F35), "Six minutes sideways, for points")
+            ? (SignArt.Slide, Palette.Accent, SignArt.Plum, "Six minutes sideways, for points")
             : (SignArt.Timer, Colour.Hex(0x1C8FE0), Colour.Hex(0x111B4D), "Beat the clock, lap after lap");
         return new Drawing(KindSize.X, KindSize.Y)
             .Add(art, Matrix3x2.CreateScale(KindSize.X / art.Size.X))

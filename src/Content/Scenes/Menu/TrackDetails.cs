@@ -21,8 +21,8 @@ internal static class TrackDetails
             Row(Fact("Length", Kilometres(layout.Length)), Fact("Bends", layout.Bends.Length.Digits()),
                 Fact("Width", $"{layout.Width.Digits()} m"), Fact("Time of day", layout.Hour.ToString())).Wide(Length.Fill),
             Divider(),
-            Row(Button("Change car", menu.a_ChangeCar, Icons.Car), PrimaryButton("Race", menu.a_Racebtn, Icons.Flag).OnKey(ConfirmKeys))
-                .Wide(Length.Fill)).Wide(560).Padded(26, 20).Entering(Entrance.Rise);
+            Answers(Button("Change car", menu.a_ChangeCar, Icons.Car), PrimaryButton("Race", menu.a_Racebtn, Icons.Flag).OnKey(ConfirmKeys)))
+            .Wide(560).Padded(26, 20).Entering(Entrance.Rise);
     }
 
     private static Element Fact(string what, string figure) =>

@@ -10,10 +10,10 @@ internal static class WalkThroughPages
 {
     private static readonly Vector2 CardSize = new(980, 440);
 
-    public static Anamenututorial Build(Scene scene, Canvas menuCanvas, SceneObject loading)
+    public static Anamenututorial Build(Scene scene, Canvas menuCanvas, SceneObject loading, SignFaces faces)
     {
         SceneObject frame = Page("frame").Hidden(), toTutorial = new("Tap2Continuebtn") { IsShown = false };
-        var pages = Lessons.Of(scene.Engine).Select(Card).ToList();
+        var pages = Lessons.Of(scene.Engine, faces).Select(Card).ToList();
         var guide = new Anamenututorial
         {
             Canvas = menuCanvas,
@@ -37,7 +37,9 @@ internal static class WalkThroughPages
     }
 
     private static Panel Banner(string name, string above, SceneObject headline, string below) =>
-        Modal(name, Column(Caption(above, 20, Palette.Bright), headline, Text(below, 22)).Spaced(0).Entering(Entrance.Pop));
+        Modal(name, Bar(Palette.Ink, Length.Fill, 250).Holding(
+            Bar(Palette.Accent, Length.Fill, 3).At(Anchor.Bottom),
+            Column(Caption(above, 20), headline, Text(below, 22)).Spaced(0).Entering(Entrance.Pop)));
 
     private static SceneObject Card(Lesson lesson, int index) => Modal($"page {(index + 1).Digits()}",
         Widgets.Card("card", Row(
@@ -46,10 +48,9 @@ internal static class WalkThroughPages
             Column(
                 Caption($"{(index + 1).Digits()} of {Anamenututorial.PageCount.Digits()}"),
                 Heading(lesson.Title, 34),
-                Paragraph(lesson.Text, 19),
-                new Element().On("gap").Tall(Length.Fill),
-                PageMarks(Anamenututorial.PageCount, () => Anamenututorial.PageCount, () => index + 1),
-                new Element().On("room for the button").Tall(ButtonHeight + 10))
+                Paragraph(lesson.Text, 22),
+                Spring().Tall(Length.Fill),
+                PageMarks(Anamenututorial.PageCount, () => Anamenututorial.PageCount, () => index + 1, width: 12).Tall(ButtonHeight))
                 .Aligned(Anchor.TopLeft).Padded(16, 10).Filling()).Spaced(20).Filling()).Sized(CardSize.X, CardSize.Y).Padded(20, 20))
         .Entering(Entrance.None);
 }

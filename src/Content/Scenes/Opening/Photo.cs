@@ -12,15 +12,15 @@ internal sealed record Photo(CarNumber Car, TrackNumber Track, float Lap, float 
 {
     public static readonly IReadOnlyList<Photo> All =
     [
-        new(new(11), new(10), Lap: 0.30f, Bearing: -4, Range: 8.5f, Height: 0.8f),
-        new(new(36), new(6), Lap: 0.25f, Bearing: 0, Range: 8.5f, Height: 0.7f),
-        new(new(39), new(2), Lap: 0.40f, Bearing: 62, Range: 8, Height: 1.5f),
-        new(new(16), new(12), Lap: 0.30f, Bearing: -8, Range: 9, Height: 0.7f),
-        new(new(17), new(5), Lap: 0.35f, Bearing: 4, Range: 8.5f, Height: 1.1f),
-        new(new(33), new(13), Lap: 0.45f, Bearing: 66, Range: 8.5f, Height: 2.2f),
-        new(new(19), new(8), Lap: 0.30f, Bearing: -6, Range: 8, Height: 0.9f),
-        new(new(37), new(14), Lap: 0.35f, Bearing: 2, Range: 8.5f, Height: 0.7f),
-        new(new(6), new(1), Lap: 0.40f, Bearing: 64, Range: 8, Height: 1),
+        new(new(11), new(10), Lap: 0.30f, Bearing: -22, Range: 8, Height: 0.75f),
+        new(new(36), new(6), Lap: 0.25f, Bearing: -20, Range: 8, Height: 0.6f),
+        new(new(39), new(2), Lap: 0.62f, Bearing: -26, Range: 8, Height: 1.1f),
+        new(new(16), new(12), Lap: 0.30f, Bearing: -24, Range: 8.6f, Height: 0.7f),
+        new(new(17), new(5), Lap: 0.35f, Bearing: 60, Range: 7.2f, Height: 0.9f),
+        new(new(33), new(7), Lap: 0.45f, Bearing: 66, Range: 7.6f, Height: 0.8f),
+        new(new(19), new(8), Lap: 0.30f, Bearing: -22, Range: 7.8f, Height: 1),
+        new(new(37), new(14), Lap: 0.35f, Bearing: -20, Range: 8.2f, Height: 0.7f),
+        new(new(6), new(1), Lap: 0.40f, Bearing: 64, Range: 7.4f, Height: 0.9f),
     ];
 
     public string CarName => CarTable.Of(Car).Name;

@@ -33,13 +33,13 @@ internal sealed class Slideshow(gecisscript entry) : Component
         if (shown != entry.randomnumber || elapsed > TakeSeconds)
             (shown, elapsed) = (entry.randomnumber, 0);
 
-        var vignette = Prepare(shown);
+        var vignette = VignetteOf(shown);
         vignette.Pose(elapsed - TakeSeconds / 2);
         if (entry.photos[shown - 1] is { Children.Count: 0 } empty)
-            empty.With(vignette.Objects);
+            empty.Adopt(vignette.Root);
         if (elapsed > PrepareAfterSeconds && entry.NextPhoto is { } next)
-            Prepare(next);
+            VignetteOf(next).Prepare();
     }
 
-    private Vignette Prepare(int photo) => vignettes[photo - 1] ??= new Vignette(Engine, Photo.All[photo - 1]);
+    private Vignette VignetteOf(int photo) => vignettes[photo - 1] ??= new Vignette(Engine, Photo.All[photo - 1]);
 }

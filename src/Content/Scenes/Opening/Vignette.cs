@@ -16,19 +16,23 @@ internal sealed class Vignette
     private readonly Station apex;
     private readonly CarModel car;
     private readonly SceneObject camera = new SceneObject("camera").With(new Camera { FieldOfView = 34 });
-    private readonly Task<SceneObject> scenery;
+    private readonly Decor scenery;
+    private Task? preparation;
 
-    /// <summary>Starts building the scenery and the car's meshes in the background.</summary>
     public Vignette(Engine engine, Photo photo)
     {
         (this.photo, circuit, apex, car) = (photo, Circuit.Of(photo.Track), photo.Apex(), CarModel.Build(engine, photo.Car));
         foreach (var wheel in car.Wheels.Skip(2))
             car.Root.AddChild("smoke").At(wheel.LocalPosition with { Y = 0 }).With(TyreEffects.HighSmoke()).With(TyreEffects.Trail());
-        scenery = Task.Run(() => TrackWorld.Backdrop(engine.Fonts, circuit, apex.Distance));
+        scenery = new Decor(() => TrackWorld.Backdrop(engine.Fonts, circuit, apex.Distance));
+        camera.AddChild("fill light").At(new(0, 2, 2)).With(new Lamp { Strength = 1.1f, Reach = 13 });
+        Root = new SceneObject("vignette").With(scenery).With(car.Root, camera);
     }
 
-    /// <summary>Waits for the scenery, if it isn't ready yet.</summary>
-    public IEnumerable<SceneObject> Objects => [scenery.Result, car.Root, camera];
+    public SceneObject Root { get; }
+
+    /// <summary>Has the scenery and the car's meshes made in the background, rather than for the first picture.</summary>
+    public void Prepare() => preparation ??= Task.WhenAll(Task.Run(() => scenery.Tree), car.Root.PrepareMeshes());
 
     /// <summary>Poses car and camera for so many seconds after the apex.</summary>
     public void Pose(float seconds)
@@ -46,7 +50,8 @@ internal sealed class Vignette
         var eye = here.Position + away * photo.Range;
         eye.Y = circuit.Nearest(eye, here.Distance).Position.Y + photo.Height;
 
-        // The car sits low and to the right, clear of the title.
-        camera.At(eye, Maths.Facing(here.Beside(0, 0.7f) - eye) * Maths.FromAngles(-3.5f, -6, inward * 2.5f));
+        // The car sits low, clear of the title, and leaves room on the side of its smoke.
+        float smokeSide = -inward * MathF.Sign(photo.Bearing);
+        camera.At(eye, Maths.Facing(here.Beside(0, 0.7f) - eye) * Maths.FromAngles(-3.5f, 4 * smokeSide - 2, inward * 2.5f));
     }
 }

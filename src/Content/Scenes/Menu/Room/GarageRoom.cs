@@ -80,7 +80,7 @@ internal static class GarageRoom
     private static SceneObject Letters(Drawing drawing, float width) => Showing(
         "letters",
         () => new MeshBuilder().Upright(drawing.Size * (width / drawing.Size.X)).Build(),
-        new Material { Finish = Finish.Unlit, Blending = Blending.Cutout, Glow = 2, Texture = drawing.ToTexture(1024, 256) });
+        new Material { Finish = Finish.Unlit, Blending = Blending.Translucent, Texture = drawing.ToTexture(1024, 256) });
 
     private sealed record Meshes(Mesh Solids, Mesh Tubes, Mesh Floor, Mesh Reflection);
 }

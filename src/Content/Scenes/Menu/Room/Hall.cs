@@ -17,7 +17,7 @@ internal static class Hall
 
     private const float Cell = 0.5f;
 
-    private static readonly Colour Concrete = Colour.Hex(0x6A7180), Dado = Colour.Hex(0x2F343F), Slat = Colour.Hex(0x4C4F58);
+    private static readonly Colour Concrete = Colour.Hex(0x6A7180), Dado = Colour.Hex(0x2F343F), Slat = Colour.Hex(0x3E414A);
     private static readonly Colour Daylight = Colour.Hex(0xDCEBFF), Ice = Colour.Hex(0x4FB8FF);
 
     /// <summary>Redder than the accent, which it becomes as it glows.</summary>
@@ -83,7 +83,7 @@ internal static class Hall
 
         foreach (float x in (float[])[-9.6f, -5.2f, 9.4f])
         {
-            for (float z = 5; z > 0; z -= 3.4f)
+            for (float z = 5.6f; z > 2; z -= 2.6f)
             {
                 it.Neon(Daylight, new(x, 4.5f, z - 1), new(x, 4.5f, z + 1), strength: 0, radius: 0.045f)
                     .Block(DarkSteel, x, 4.54f, z, 0.24f, 0.07f, 2.1f).Lamp(Daylight, new(x, 3.9f, z), strength: 0.9f, reach: 3.4f);
@@ -128,14 +128,14 @@ internal static class Hall
                 it.Neon(Ember, new(x - 0.36f, 0.45f, -0.2f), new(x + 0.36f, 4.05f, -0.2f), strength: 0.9f, radius: i == 0 ? 0.035f : 0.018f);
             }
         }
-        it.Lamp(Colour.White, new(-1.1f, 2.8f, -0.8f), 1.1f, reach: 1.7f).Lamp(Palette.Accent, new(1.4f, 2.8f, -0.8f), 2.2f, reach: 1.7f);
+        it.Lamp(Colour.White, new(-1.1f, 2.8f, -0.8f), 0.8f, reach: 1.7f).Lamp(Palette.Accent, new(1.4f, 2.8f, -0.8f), 2.2f, reach: 1.7f);
     }
 
     /// <summary>A dark panel of upright battens.</summary>
     private static void Slats(this Fitting it, float width)
     {
         const float Pitch = 0.24f;
-        it.Block(Palette.Ink, 0, 0, -0.04f, width, Height, 0.06f);
+        it.Block(Slat.Shaded(0.8f), 0, 0, -0.04f, width, Height, 0.06f);
         for (float x = -width / 2; x < width / 2 - Pitch / 2; x += Pitch)
             it.Paint(Slat.Shaded(0.9f + 0.2f * Noise.At((int)(x * 10), 0))).Sheet(2, 11, (side, row) => new(x + side * Pitch * 0.84f, row * Cell, -0.1f));
     }
