@@ -13,6 +13,7 @@ internal sealed class DrawList(GL gl) : IDisposable
 {
     private readonly List<Batch> batches = [];
     private readonly List<Placement> placements = [];
+    private readonly List<float> distances = [];
     private readonly uint buffer = gl.GenBuffer();
 
     public ReadOnlySpan<Batch> Batches => CollectionsMarshal.AsSpan(batches);
@@ -83,7 +84,7 @@ internal sealed class DrawList(GL gl) : IDisposable
         var (shown, box) = (placed.Item, Bounds.Of(placed.Item.Mesh));
         var owner = placed.Pose.Matrix;
         float ownerScale = Largest(placed.Pose.Scale), radius = box.Radius * ownerScale, reach = radius + box.Centre.Length() * ownerScale;
-        float nearest = float.PositiveInfinity;
+        distances.Clear();
         int first = placements.Count;
         foreach (ref readonly var copy in copies.AsSpan())
         {
@@ -92,10 +93,12 @@ internal sealed class DrawList(GL gl) : IDisposable
             if (!IsWorthDrawing(shown, view, distance, radius * scale) || !frustum.Touches(position, reach * scale))
                 continue;
             placements.Add(new Placement(copy.Matrix * owner));
-            nearest = MathF.Min(nearest, distance);
+            distances.Add(distance);
         }
-        if (placements.Count > first)
-            batches.Add(new Batch(assets.Meshes[shown.Mesh], shown.Material, first, placements.Count - first, nearest));
+        if (distances.Count == 0)
+            return;
+        CollectionsMarshal.AsSpan(distances).Sort(CollectionsMarshal.AsSpan(placements)[first..]);
+        batches.Add(new Batch(assets.Meshes[shown.Mesh], shown.Material, first, distances.Count, distances[distances.Count / 2]));
     }
 
     private static float Largest(Vector3 scale) => MathF.Max(scale.X, MathF.Max(scale.Y, scale.Z));

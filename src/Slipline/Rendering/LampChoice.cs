@@ -2,38 +2,45 @@ using System.Runtime.InteropServices;
 
 namespace Slipline.Desktop.Rendering;
 
-/// <summary>Picks the few lamps that light a picture. Each fades out before another takes its place.</summary>
+/// <summary>
+/// Picks the few lamps that light a picture: a beam, a small light, and the nearest others, each of which fades out before the next
+/// takes its place. The first two have slots of their own, so that braking neither puts a street lamp out nor needs new shaders.
+/// </summary>
 internal sealed class LampChoice
 {
+    private const int BeamSlot = 0, SmallSlot = 1, FirstWideSlot = 2;
     private const float LampPower = 2.4f;
 
-    // The nearest lamps to a point this many metres ahead are the ones that matter.
-    private const float FocusDistance = 10;
+    // In metres: the reach of a small light, and how far ahead of the eye the lamps matter most.
+    private const float SmallReach = 5, FocusDistance = 14;
 
-    private readonly List<(bool IsWide, float Distance, int Index)> ranking = [];
+    private readonly List<(float Distance, int Index)> wide = [];
 
-    /// <summary>Fills the uniforms' lamps. Returns how many the shaders must read, and whether the first is a beam.</summary>
+    /// <summary>Fills the uniforms' lamps. Returns how many the shaders must read, and whether there is a beam.</summary>
     public (int Count, bool HasBeam) Choose(List<Placed<Lamp>> lamps, in View view, ref ViewUniforms uniforms)
     {
-        ranking.Clear();
+        bool hasBeam = false;
+        wide.Clear();
         for (int i = 0; i < lamps.Count; i++)
-            ranking.Add((!IsBeam(lamps[i]), Vector3.Distance(lamps[i].Pose.Position, view.Eye + view.Forward * FocusDistance), i));
-        CollectionsMarshal.AsSpan(ranking).Sort();
-
-        int most = view.Profile.Lamps;
-        for (int i = 0; i < Math.Min(most, ranking.Count); i++)
         {
-            bool fades = ranking.Count > most && ranking[i].IsWide;
-            float fade = fades ? Maths.Ease(1, 0.7f, ranking[i].Distance / (ranking[most].Distance + 0.01f)) : 1;
-            uniforms.Lamps[i] = Describe(lamps[ranking[i].Index], view.Eye, fade);
+            if (!hasBeam && IsBeam(lamps[i]))
+                (uniforms.Lamps[BeamSlot], uniforms.BeamSpace, hasBeam) = (Describe(lamps[i], view.Eye), BeamSpace(lamps[i], view.Eye), true);
+            else if (lamps[i].Item.Reach < SmallReach)
+                uniforms.Lamps[SmallSlot] = Describe(lamps[i], view.Eye);
+            else
+                wide.Add((Vector3.Distance(lamps[i].Pose.Position, view.Eye + view.Forward * FocusDistance), i));
+        }
+        CollectionsMarshal.AsSpan(wide).Sort();
+
+        int room = view.Profile.Lamps - FirstWideSlot;
+        for (int i = 0; i < Math.Min(room, wide.Count); i++)
+        {
+            float fade = wide.Count > room ? Maths.Ease(1, 0.7f, wide[i].Distance / (wide[room].Distance + 0.01f)) : 1;
+            uniforms.Lamps[FirstWideSlot + i] = Describe(lamps[wide[i].Index], view.Eye, fade);
         }
 
-        bool hasBeam = ranking is [{ IsWide: false }, ..];
-        if (hasBeam)
-            uniforms.BeamSpace = BeamSpace(lamps[ranking[0].Index], view.Eye);
-
-        // Few different counts make few shaders to compile.
-        return (lamps.Count <= 1 ? lamps.Count : most, hasBeam);
+        // With no other lamp lit it is broad daylight, in which a small light would not show.
+        return (wide.Count > 0 ? view.Profile.Lamps : hasBeam ? FirstWideSlot : 0, hasBeam);
     }
 
     // A narrow, level cone, as of headlights: it sweeps over the road, so that lighting only the road's corners would show.
@@ -48,7 +55,7 @@ internal sealed class LampChoice
             * Matrix4x4.CreateScale(new Vector3(narrowing, narrowing, 1) / placed.Item.Reach);
     }
 
-    private static LampUniforms Describe(Placed<Lamp> placed, Vector3 eye, float fade)
+    private static LampUniforms Describe(Placed<Lamp> placed, Vector3 eye, float fade = 1)
     {
         var (lamp, pose) = placed;
         var beam = Vector4.UnitW;

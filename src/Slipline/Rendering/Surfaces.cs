@@ -7,11 +7,15 @@ internal readonly record struct Lighting(int Lamps, bool HasBeam, bool HasShadow
 /// <summary>Turns materials into variants and settings of their shaders, and draws batches with them.</summary>
 internal static class Surfaces
 {
+    // A software rasteriser fills no pixel until it is flushed. Then its threads paint what is near while ours sets up what is far.
+    private const int BatchesPerFlush = 24;
+
     /// <summary>Draws the solid batches, or the others, and returns whether any of them glows.</summary>
     public static bool Draw(Device device, DrawList list, Assets assets, Lighting lighting, bool solid)
     {
         var gl = device.Gl;
         bool glows = false;
+        int drawn = 0;
         gl.Switch(GLEnum.Blend, !solid);
         gl.DepthMask(solid);
         foreach (var batch in list.Batches)
@@ -23,6 +27,8 @@ internal static class Surfaces
             gl.Switch(GLEnum.PolygonOffsetFill, material.DecalLayer != 0);
             gl.PolygonOffset(-0.5f * material.DecalLayer, -4 * material.DecalLayer);
             list.Draw(batch, assets);
+            if (solid && ++drawn % BatchesPerFlush == 0)
+                gl.Flush();
             glows |= material.Glow > 1;
         }
         gl.Disable(GLEnum.PolygonOffsetFill);

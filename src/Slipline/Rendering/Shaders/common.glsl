@@ -37,12 +37,6 @@ uniform sampler2D image;
 
 const float CutoutLevel = 0.45;
 
-#ifdef BEAMED
-const int FirstLamp = 1;
-#else
-const int FirstLamp = 0;
-#endif
-
 #define unit(x) clamp(x, 0.0, 1.0)
 
 float square(float x) { return x * x; }

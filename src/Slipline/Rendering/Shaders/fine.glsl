@@ -20,6 +20,11 @@ const float CoatRoughness = 0.05;
 
 // The map's alpha tells how far a light outshines white.
 vec3 mirroredLight(vec4 found) { return found.rgb * found.rgb * (1.0 + 9.0 * found.a); }
+
+// A car is lit neither by its own headlights nor by distant lamps.
+const int FirstLamp = 1, EndOfLamps = min(LAMPS, 4);
+#else
+const int FirstLamp = 0, EndOfLamps = LAMPS;
 #endif
 
 #ifdef RIPPLED
@@ -43,7 +48,7 @@ vec3 shade(vec3 albedo, vec3 towardsEye, out vec4 gloss)
     vec3 sunshine = sunLight.rgb * (unit(dot(n, sun.xyz)) * sunShare(true));
     vec3 light = ambient(n) + sunshine;
     gloss = vec4(0.0);
-    for (int i = 0; i < LAMPS; i++)
+    for (int i = FirstLamp; i < EndOfLamps; i++)
     {
         vec3 lamplight = lampLight(lamps[i], position, towards);
         lamplight *= lampShare(dot(n, towards));

@@ -24,7 +24,7 @@ void main()
 
 #ifdef LIT
     vec3 light = ambient(n) + settings.x, towards;
-    for (int i = FirstLamp; i < LAMPS; i++)
+    for (int i = 1; i < LAMPS; i++)
     {
         vec3 lamplight = lampLight(lamps[i], position, towards);
         light += lamplight * lampShare(dot(n, towards));
