@@ -73,7 +73,7 @@ public sealed partial class Playthrough
 
     private static bool Holds(Element control, Element? part) => part is not null && (part == control || Holds(control, part.Container));
 
-    private Element? FindControl(string text)
+    internal Element? FindControl(string text)
     {
         var called = OnScreen.Where(element => IsCalled(element, text)).ToList();
         return Pressable.LastOrDefault(control => called.Exists(part => Holds(control, part)));
@@ -84,6 +84,6 @@ public sealed partial class Playthrough
     private bool IsReachable(Element element) =>
         Engine.Interface.Screen.Contains(element.Bounds.Centre) && Engine.Interface.TopmostAt(element.Bounds.Centre) == element;
 
-    private PlaythroughException Stuck(string problem) =>
+    internal PlaythroughException Stuck(string problem) =>
         new($"{problem} in scene {Scene.Number.Digits()}, frame {Engine.Clock.FrameNumber}. On screen: {string.Join(" | ", Texts)}");
 }

@@ -6,4 +6,5 @@ return new RootCommand("Measures and photographs Slipline.")
     BenchCommand.Create(),
     ShotsCommand.Create(),
     SoundsCommand.Create(),
+    SoakCommand.Create(),
 }.Parse(args).Invoke();

@@ -7,11 +7,12 @@ public static partial class Widgets
 
     /// <summary>A card that fits an option. It shares its row's room with its neighbours.</summary>
     public static Button OptionCard(string name, Action clicked, Element content, string status = "Fit") =>
-        Tile(name, clicked, OverStrip(content, status)).Filling().Padded(0, 0).Spaced(0).Set(it => it.Border = Palette.Hairline);
+        Tile(name, clicked, OverStrip(content, Caption(status))).Filling().Padded(0, 0).Spaced(0)
+            .Set(it => (it.Border, it.DimsWhenUnusable) = (Palette.Hairline, false));
 
     /// <summary>A card like an option's that only holds controls.</summary>
     public static Panel SettingCard(string name, Element content, string status) =>
-        Card(name, OverStrip(content, status)).Filling().Padded(0, 0).Spaced(0).Set(it => it.Fill = Palette.Raised);
+        Card(name, OverStrip(content, Text(status, 14, Palette.Muted))).Filling().Padded(0, 0).Spaced(0).Set(it => it.Fill = Palette.Raised);
 
     /// <summary>Frames the card that it is laid over. It starts hidden.</summary>
     public static Panel FittedMarker(string name) =>
@@ -20,15 +21,16 @@ public static partial class Widgets
 
     /// <summary>Veils a card and takes its presses.</summary>
     public static Button PriceTag(string name, Element covered, Label price, Action clicked) =>
-        new Button { Clicked = clicked, Fill = Palette.Ink.Faded(0.4f), HoverFill = Palette.Ink.Faded(0.1f), Radius = CornerRadius }
-            .On(name).Over(covered).Holding(Strip(Palette.Ink, Icon(Icons.Lock, 14, Palette.Muted), price));
+        new Button { Clicked = clicked, Fill = Palette.Ink.Faded(0.34f), HoverFill = Palette.Ink.Faded(0.05f), Radius = CornerRadius }
+            .On(name).Over(covered)
+            .Holding(Strip(Palette.Ink, Icon(Icons.Lock, 14, Palette.Muted), price).Set(it => it.Border = Palette.Muted.Faded(0.35f)));
 
     /// <summary>A row of marks of which the first few are lit.</summary>
     public static Element Pips(int lit, int count) =>
         Row(Enumerable.Range(0, count).Select(i => Bar(i < lit ? Palette.Accent : Palette.Hairline, 7, 11).Set(it => it.Slant = Lean).Owner))
             .Spaced(3).Named("pips");
 
-    private static SceneObject[] OverStrip(Element content, string status) => [content.Filling(), Strip(Palette.Ink.Faded(0.35f), Caption(status))];
+    private static SceneObject[] OverStrip(Element content, Label status) => [content.Filling(), Strip(Palette.Ink.Faded(0.35f), status)];
 
     private static Panel Strip(Colour fill, params IEnumerable<SceneObject> content) =>
         new Panel { Fill = fill, Radius = CornerRadius, Flow = Flow.Row, Gap = 6, LetsPointerThrough = true }

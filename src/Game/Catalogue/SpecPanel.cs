@@ -29,7 +29,7 @@ public sealed class CarSpecs : Component
     {
         if (Preferences.Read(Keys.SelectedCar) is { IsValid: true } car)
             Describe(CarTable.Of(car));
-        prtextbox.Text = CarClasses.OfRating(Preferences.Read(Keys.Rating)).ToString();
+        prtextbox.Text = Enum.GetName(CarClasses.OfRating(Preferences.Read(Keys.Rating)))!;
     }
 
     private void Describe(CarEntry car)
@@ -39,7 +39,7 @@ public sealed class CarSpecs : Component
         HpBox.Show(car.Horsepower + extras.Horsepower, suffix: "HP");
         NmBox.Show(car.Torque + extras.Torque, suffix: "NM");
         KgBox.Show(car.Weight - extras.WeightReduction, suffix: "KG");
-        WdBox.Text = car.Drive.ToString();
+        WdBox.Text = Enum.GetName(car.Drive)!;
         CarNameBox.Text = car.Name;
         modifiboxtrue.IsShown = car.Number.IsTunable;
         modifiboxfalse.IsShown = !car.Number.IsTunable;

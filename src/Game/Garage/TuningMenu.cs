@@ -21,6 +21,8 @@ public sealed partial class TuningMenu : TuningPanels
     /// <summary>The next opening asks for an advert.</summary>
     public bool modifyadcounter { get; private set; }
 
+    public bool IsOpen { get; private set; }
+
     public CarNumber selectedcar => Preferences.Read(Keys.SelectedCar);
 
     private SoundSource source { get; } = new();
@@ -36,16 +38,14 @@ public sealed partial class TuningMenu : TuningPanels
         Turn(
             from: [Showroom.carselectbtn, Showroom.garagebackbutton, Showroom.fullgaragebackbutton],
             to: [selectedcar.Value > CarNumber.TunableCount ? modifyisnotavailable : modfymenusu]);
-        Showroom.ShowCarControls(false);
-        Preferences.Write(Keys.SaleControlsLive, false);
+        SetOpen(true);
     }
 
     /// <summary>Closes the menu and gives the showroom its controls back.</summary>
     public void BackBtnmdfy()
     {
         Turn(from: [modfymenusu, modifyisnotavailable], to: [Showroom.carselectbtn]);
-        Showroom.ShowCarControls(true);
-        Preferences.Write(Keys.SaleControlsLive, true);
+        SetOpen(false);
 
         var entry = Preferences.Read(Keys.ShowroomEntry);
         Showroom.fullgaragebackbutton.IsShown = entry == ShowroomEntry.Garage;
@@ -59,6 +59,13 @@ public sealed partial class TuningMenu : TuningPanels
         FillSliders();
         Begin(modifyAdCounter());
         Owner.Add(source).Clip = moneysound;
+    }
+
+    private void SetOpen(bool isOpen)
+    {
+        IsOpen = isOpen;
+        Showroom.ShowCarControls(!isOpen);
+        Preferences.Write(Keys.SaleControlsLive, !isOpen);
     }
 
     private Routine modifyAdCounter()

@@ -8,6 +8,9 @@ public class Button : Panel
     /// <summary>An unusable button is dimmed, and still stops the pointer.</summary>
     public bool IsUsable { get; set; } = true;
 
+    /// <summary>Off for a button that something laid over it dims already.</summary>
+    public bool DimsWhenUnusable { get; set; } = true;
+
     /// <summary>Of several buttons with the same key, the topmost takes it.</summary>
     public Key[] Hotkeys { get; set; } = [];
 

@@ -28,7 +28,7 @@ internal readonly record struct Appearance(Matrix3x2 Placement, float Opacity)
         var placement = Matrix3x2.CreateScale(scale, centre)
             * Matrix3x2.CreateRotation(-2 * MathF.Atan2(pose.Rotation.Z, pose.Rotation.W), centre)
             * Matrix3x2.CreateTranslation(slide);
-        float opacity = element.Opacity * (1 - toCome) * (element is Button { IsUsable: false } ? UnusableOpacity : 1);
+        float opacity = element.Opacity * (1 - toCome) * (element is Button { IsUsable: false, DimsWhenUnusable: true } ? UnusableOpacity : 1);
         return new(placement * Placement, opacity * Opacity);
     }
 }

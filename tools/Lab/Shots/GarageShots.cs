@@ -1,3 +1,4 @@
+using Slipline.Content.Cars;
 using Slipline.Game.Shop;
 
 namespace Slipline.Lab;
@@ -14,12 +15,12 @@ internal static class GarageShots
         {
             foreach (string control in way)
                 game.Click(control);
-            studio.ShootSettled(game, $"garage-{name}");
+            studio.ShootSettled(game.Wait(0.4f), $"garage-{name}");
         }
 
-        Shoot("rims", "Modify", "Rims", ShopPaths.RimButton(3).Split('/')[^1]);
+        Shoot("rims", "Modify", "Rims", CarModel.RimName(3));
         Shoot("buy-rims", "7500$");
-        Shoot("spoilers", "No", "Back", "Spoilers", "r4", "Yes");
+        Shoot("spoilers", "No", "Back", "Spoilers", "r4", "Yes", CarModel.SpoilerName(4));
         Shoot("tuning", "Back");
         Shoot("engine", "Performance", "Engine", "Stage 2");
         Shoot("not-enough-money", "25000$");
@@ -37,7 +38,7 @@ internal static class GarageShots
         Shoot("paint-body", "Body", "Yellow");
         Shoot("paint-rims", "Back", "Rims", "Black");
 
-        using var starter = Playthrough.InShowroom().Click("Modify");
+        using var starter = Playthrough.InShowroom().Click("Modify").Wait(0.4f);
         studio.ShootSettled(starter, "garage-not-tunable");
     }
 

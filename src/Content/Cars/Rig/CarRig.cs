@@ -19,6 +19,7 @@ public sealed class CarRig
     {
         (this.handling, sounds) = (handling, engine.Shared<SoundBank>());
         model = CarModel.Build(engine, handling.Entry.Number);
+        model.WearSavedLooks(handling.Entry.Number);
         car = new SceneObject(handling.Entry.ObjectName).With(model.Root);
         (front, rear) = ([AddWheel(0), AddWheel(1)], [AddWheel(2), AddWheel(3)]);
     }

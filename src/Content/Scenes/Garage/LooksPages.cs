@@ -19,8 +19,11 @@ internal sealed class LooksPages(Engine engine, TuningMenu menu, PartSelection m
 
     private static Ware Option(string name, string kind, Art picture, Action fit)
     {
-        var face = Column(new Picture { Art = picture }.On("picture").Filling(), Text(name, 14, style: FontStyle.Bold)).Padded(4, 4).Spaced(0);
-        return new(OptionCard(name, fit, face), $"{name} {kind}", picture);
+        // A pale backdrop, since tyres and carbon are as dark as the card.
+        var backdrop = new Panel { Fill = Palette.Muted.Shaded(0.8f), FillEnd = Palette.RaisedHover, Radius = 3, LetsPointerThrough = true }
+            .On("backdrop").Filling().Holding(new Picture { Art = picture, Crops = picture.Size.X > picture.Size.Y }.On("picture").Filling());
+        var face = Column(backdrop, Text(name, 14, style: FontStyle.Bold)).Padded(4, 4).Spaced(2);
+        return new(OptionCard(name, fit, face), $"{kind}: {name}", picture);
     }
 
     private void LayRims(SceneObject page)
@@ -28,7 +31,7 @@ internal sealed class LooksPages(Engine engine, TuningMenu menu, PartSelection m
         var chooser = page.Add(new RİMSECME { car = model.Rims, OwnCar = car });
         int[] styles = [RimSet.Stock, .. Enumerable.Range(1, RimSet.Stock - 1)], marked = [.. PartSelection.MarkedRimStyles(car)];
         var options = styles.ToDictionary(style => style, style =>
-            Option(style == RimSet.Stock ? "Stock" : $"Style {style.Digits()}", "rims", CarPictures.Rim(engine, car, style), () => chooser.carload(style)));
+            Option(CarModel.RimName(style), "Rims", CarPictures.Rim(engine, car, style), () => chooser.carload(style)));
 
         // The shop looks the buttons up by path, so they lie over the frame's row instead of in it.
         var place = Stack().Filling();
@@ -49,10 +52,10 @@ internal sealed class LooksPages(Engine engine, TuningMenu menu, PartSelection m
         var range = SpoilerRange.Of(car);
         int offered = range?.Offered ?? SpoilerSet.Count;
         Ware Choice(string name, int choice) =>
-            Option(name, "spoiler", CarPictures.Spoiler(engine, car, choice), () => chooser.carload(choice));
+            Option(name, "Spoiler", CarPictures.Spoiler(engine, car, choice), () => chooser.carload(choice));
 
         var bare = Choice("Stock", range?.Bare ?? SpoilerSet.None);
-        var spoilers = Enumerable.Range(1, offered).Select(choice => Choice($"Style {choice.Digits()}", choice)).ToArray();
+        var spoilers = Enumerable.Range(1, offered).Select(choice => Choice(CarModel.SpoilerName(choice), choice)).ToArray();
         page.Lay("Tuning", "Spoilers", Hint, menu.backspoilericon, [bare.Card, .. spoilers.Select(spoiler => spoiler.Card)]);
         bare.Card.MarkWhile(() => chooser.SelectedCar < 1 || chooser.SelectedCar > offered);
         if (range is not null)

@@ -34,12 +34,12 @@ internal sealed class PaintPages(TuningMenu menu, IReadOnlyList<CarModel> models
         menu.paintmenusu.Lay("Tuning", "Paint", Hint, menu.paintmenuback,
         [
             Entry("Body", "The main colour", Icons.Car, menu.carpaint),
-            Entry("Trim", "The second colour", Icons.SprayCan, menu.carpaaint2),
+            Entry("Trim", "Mirrors and stripes", Icons.SprayCan, menu.carpaaint2),
             Entry("Rims", "All four wheels", Icons.Rim, menu.rimpaint),
             Entry("Spoiler", "If one is fitted", Icons.Wing, menu.spoilerpaint),
         ]);
         LayColours<colorchange>(menu.carpiantmenusu, "Body paint", model => [model.Body]);
-        LayColours<colorchnagecar2>(menu.carpaint2menusu, "Trim paint", model => [model.Body]);
+        LayColours<colorchnagecar2>(menu.carpaint2menusu, "Trim paint", model => [model.Accents]);
         LayColours<colorchange3>(menu.rimpaintmenusu, "Rim paint", model => model.Rims.Select(style => style[0]));
         LayColours<COLORCHANGE4>(menu.spoilerpaintmenusu, "Spoiler paint", model => model.Spoilers);
     }

@@ -1,3 +1,4 @@
+using Slipline.Content.Scenes.Menu;
 using Slipline.Content.Theme;
 using static Slipline.Content.Theme.Widgets;
 
@@ -16,9 +17,8 @@ internal static class Sheets
     {
         var footer = Row(Button("Back", back, Icons.Left).OnKey(BackKeys).Wide(150), Text(hint, 17, Palette.Muted), Spring()).Spaced(22);
         page.With(
-            Bar(Palette.Ink.Faded(0), Length.Fill, ShadeHeight).At(Anchor.Bottom).Set(it => it.FillEnd = Palette.Ink),
-            Column(Caption(trail, colour: Palette.Bright).Shadowed(), Heading(title, 38)).Spaced(0).Aligned(Anchor.Left)
-                .At(Anchor.TopLeft, Margin, Margin),
+            Shade(Anchor.Bottom, ShadeHeight, 1),
+            MenuWidgets.Title(Caption(trail), title),
             Column(
                 Row(cards.Select(card => card.Owner)).Sized(Length.Fill, CardHeight).Spaced(Gap),
                 footer.Wide(Length.Fill).Holding(tabs is null ? [] : [tabs]))

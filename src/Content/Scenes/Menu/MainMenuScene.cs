@@ -16,12 +16,12 @@ public static class MainMenuScene
         var animator = new Animator();
         var turntable = new Turntable(engine);
         var board = new SignBoard(engine.Fonts);
-        var camera = new MenuCamera(animator, board);
+        var showroom = new ShowroomPage(engine, turntable.Models);
+        var camera = new MenuCamera(animator, board, showroom.Tuning);
         scene.Root.With(camera.Build(), GarageRoom.Build(engine), turntable.Root, board.Root);
 
         var main = new MainPage();
         var picker = new RacePickerPages();
-        var showroom = new ShowroomPage(engine, turntable.Models);
         var settings = new SettingsPage();
         var extras = new ExtrasPages();
         var balances = Balances();

@@ -1,10 +1,11 @@
 using Slipline.Content.Theme;
 using Slipline.Game.Frontend;
+using Slipline.Game.Garage;
 
 namespace Slipline.Content.Scenes.Menu;
 
 /// <summary>Glides the camera to the view that the menu's animator asks for, and lets it breathe there.</summary>
-internal sealed class MenuCamera(Animator animator, SignBoard board) : Component
+internal sealed class MenuCamera(Animator animator, SignBoard board, TuningMenu tuning) : Component
 {
     public const float FieldOfView = 36;
 
@@ -13,6 +14,9 @@ internal sealed class MenuCamera(Animator animator, SignBoard board) : Component
 
     private static readonly Shot MainPage = new(Eye: new(-2.9f, 1.25f, -8.1f), Yaw: 8.5f, Pitch: -0.6f, Sway: 0.3f);
     private static readonly Shot Showroom = new(Eye: new(-0.9f, 1.6f, -6.9f), Yaw: 10.5f, Pitch: 7.6f, Sway: 0.04f);
+
+    /// <summary>Lifts the car clear of the tuning menu's cards.</summary>
+    private static readonly Shot Tuning = Showroom with { Eye = Showroom.Eye + new Vector3(-0.05f, 0, -0.35f), Pitch = Showroom.Pitch + 1.7f };
 
     private Shot from = MainPage, to = MainPage, now = MainPage;
     private MenuView view;
@@ -46,7 +50,7 @@ internal sealed class MenuCamera(Animator animator, SignBoard board) : Component
 
     private Shot ShotOf(MenuView wanted) => wanted switch
     {
-        MenuView.Showroom => Showroom,
+        MenuView.Showroom => tuning.IsOpen ? Tuning : Showroom,
         MenuView.RacePicker => new(board.Viewpoint, SignBoard.Yaw, Pitch: 0, Sway: 0.03f),
         _ => MainPage,
     };
