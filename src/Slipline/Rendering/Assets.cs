@@ -11,15 +11,19 @@ internal sealed class Assets(Device device) : IDisposable
 
     public Cache<(Pixels Size, QualityProfile Profile), ViewTargets> Targets { get; } = new(key => new ViewTargets(device, key.Size, key.Profile));
 
+    public long PicturesOfScene { get; private set; }
+
     /// <summary>After a picture: frees the large things that it did without, such as the targets of the window's last size.</summary>
     public void Sweep()
     {
+        PicturesOfScene++;
         Skies.Sweep();
         Targets.Sweep();
     }
 
     public void ForgetScene()
     {
+        PicturesOfScene = 0;
         Meshes.Dispose();
         Textures.Dispose();
     }

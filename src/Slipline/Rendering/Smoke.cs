@@ -12,9 +12,12 @@ internal sealed class Smoke(Device device) : IDisposable
     private readonly QuadStream quads = new(device.Gl);
 
     /// <summary>Finds the puffs in view, and returns whether there are any.</summary>
-    public bool Gather(Stage stage, in View view)
+    /// <param name="rehearses">Adds a puff that can't be seen.</param>
+    public bool Gather(Stage stage, in View view, bool rehearses)
     {
         puffs.Clear();
+        if (rehearses)
+            puffs.Add(new() { Centre = view.Eye + view.Forward, Radius = 0.01f, Depth = 1 });
         foreach (var (emitter, _) in stage.Emitters)
         {
             if (emitter.Style.Kind != ParticleKind.Smoke)
@@ -27,7 +30,7 @@ internal sealed class Smoke(Device device) : IDisposable
     }
 
     /// <summary>Blends the gathered puffs into the current region.</summary>
-    public void Draw(Stage stage, in View view, Assets assets, ViewTargets targets, int lamps)
+    public void Draw(Stage stage, in View view, Assets assets, ViewTargets targets, Lighting lighting)
     {
         float layers = 0;
         foreach (var puff in puffs)
@@ -37,8 +40,8 @@ internal sealed class Smoke(Device device) : IDisposable
 
         device.Gl.Bind(Slot.Image, assets.Textures[EffectTextures.Puffs.Value].Id);
         device.Gl.Bind(Slot.Depth, targets.Scene.Depth, targets.Scene.Kind);
-        var features = targets.Resolved is null ? Features.None : Features.Multisampled;
-        device[new("smoke", features, lamps)].Use(new(targets.Scene.Size.Vector / targets.Overlay.Size.Vector, 0, 0));
+        var features = Features.None.With(Features.Multisampled, targets.Resolved is not null).With(Features.Shadowed, lighting.HasShadows);
+        device[new("smoke", features, lighting.Lamps)].Use(new(targets.Scene.Size.Vector / targets.Overlay.Size.Vector, 0, 0));
         quads.Finish().Draw();
     }
 

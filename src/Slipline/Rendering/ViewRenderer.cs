@@ -22,7 +22,7 @@ internal sealed class ViewRenderer(Device device) : IDisposable
         var lighting = Light(view, assets, targets);
         bool glows = DrawScene(view, assets, targets, lighting, dome);
         uint picture = Resolve(targets);
-        bool isOverlaid = DrawOverlay(view, assets, targets, lighting, glows && view.Profile.HasHalos && !view.IsTransparent ? picture : null);
+        bool isOverlaid = DrawOverlay(view, assets, targets, lighting, (glows || Rehearses(assets)) && view.Profile.HasHalos && !view.IsTransparent ? picture : null);
 
         var features = Features.None.With(Features.Overlaid, isOverlaid).With(Features.Smoothed, view.Profile.Level == Quality.Medium);
         Present(view, picture, features, region, topRowFirst);
@@ -36,6 +36,10 @@ internal sealed class ViewRenderer(Device device) : IDisposable
         effects.Dispose();
         smoke.Dispose();
     }
+
+    // Where tyres can slide, a scene's second picture goes through the motions of smoke and halos, so that their shaders are
+    // compiled neither during the load nor at the start of the first drift.
+    private bool Rehearses(Assets assets) => assets.PicturesOfScene == 1 && stage.Ribbons.Count > 0;
 
     private Lighting Light(in View view, Assets assets, ViewTargets targets)
     {
@@ -81,14 +85,14 @@ internal sealed class ViewRenderer(Device device) : IDisposable
     /// <summary>Draws the halos of a picture that glows, and the smoke. Returns whether there was either.</summary>
     private bool DrawOverlay(in View view, Assets assets, ViewTargets targets, Lighting lighting, uint? glowing)
     {
-        bool smokes = smoke.Gather(stage, view);
+        bool smokes = smoke.Gather(stage, view, Rehearses(assets));
         if (glowing is { } picture)
         {
             var texel = Vector2.One / targets.Halos.Size.Vector;
             Filter(picture, targets.Halos, "glow", texel);
             Filter(targets.Halos.Colour, targets.HalosHalfBlurred, "blur", texel * Vector2.UnitX);
             Filter(targets.HalosHalfBlurred.Colour, targets.Halos, "blur", texel * Vector2.UnitY);
-            Filter(targets.Halos.Colour, targets.Overlay, "copy", texel);
+            Filter(targets.Halos.Colour, targets.Overlay, "halo", texel);
         }
         else if (smokes)
         {
@@ -99,7 +103,7 @@ internal sealed class ViewRenderer(Device device) : IDisposable
         if (smokes)
         {
             gl.Enable(GLEnum.Blend);
-            smoke.Draw(stage, view, assets, targets, lighting.Lamps);
+            smoke.Draw(stage, view, assets, targets, lighting);
             gl.Disable(GLEnum.Blend);
         }
         gl.Bind(Slot.Overlay, targets.Overlay.Colour);

@@ -48,7 +48,7 @@ float peak(vec3 v) { return max(v.r, max(v.g, v.b)); }
 // Tone mapping: a slight toe for contrast, a long shoulder, and very bright light burns out to white.
 vec3 displayed(vec3 light)
 {
-    light += max(peak(light) - 1.2, 0.0) * 0.06;
+    light += max(peak(light) - 1.5, 0.0) * 0.008;
     light *= (light + 0.03) / (light + 0.055) * 1.12;
     return sqrt(light * inversesqrt(1.0 + light * light));
 }
@@ -69,6 +69,26 @@ vec3 lampLight(Lamp lamp, vec3 point, out vec3 towards)
     float beam = unit(lamp.beam.w - dot(lamp.beam.xyz, towards));
     return lamp.light.rgb * (square(unit(1.0 - spent) * beam) / (1.0 + 4.0 * spent));
 }
+
+#ifdef SHADOWED
+uniform sampler2DShadow shadows;
+
+float extent(vec2 point) { return max(abs(point.x), abs(point.y)); }
+
+// How much of the sun reaches a point of the widest shadow map, read from the finest map that holds it.
+float sunShareAt(vec3 inFarMap, const bool soft)
+{
+    vec2 middle = inFarMap.xy * shadowScale.x + shadowSteps.xy, near = middle * shadowScale.x + shadowSteps.zw;
+    vec2 inRow = extent(near) < shadowScale.y ? near - vec2(2, 0) : extent(middle) < shadowScale.y ? middle : inFarMap.xy + vec2(2, 0);
+    const vec3 toTexture = vec3(1.0 / 6.0, 0.5, 0.5);
+    vec3 point = vec3(inRow, inFarMap.z) * toTexture + 0.5;
+    vec3 a = vec3(0.7, 0.25, 0.0) * toTexture * shadowScale.w, b = vec3(-0.25, 0.7, 0.0) * toTexture * shadowScale.w;
+    float lit = soft
+        ? (texture(shadows, point + a) + texture(shadows, point - a) + texture(shadows, point + b) + texture(shadows, point - b)) * 0.25
+        : texture(shadows, point);
+    return max(lit, unit(peak(abs(inFarMap)) * 5.0 - 3.95));
+}
+#endif
 
 float hash(vec2 cell)
 {

@@ -16,7 +16,7 @@ void main()
 #ifdef MIRRORING
 uniform sampler2D mirrored;
 
-const float CoatRoughness = 0.05;
+const float CoatRoughness = 0.028;
 
 // The map's alpha tells how far a light outshines white.
 vec3 mirroredLight(vec4 found) { return found.rgb * found.rgb * (1.0 + 9.0 * found.a); }
@@ -54,7 +54,7 @@ vec3 shade(vec3 albedo, vec3 towardsEye, out vec4 gloss)
         lamplight *= lampShare(dot(n, towards));
         light += lamplight;
 #ifdef MIRRORING
-        gloss.rgb += lamplight * lobe(alignmentOf(n, towardsEye, towards), 2.0 * CoatRoughness);
+        gloss.rgb += lamplight * lobe(alignmentOf(n, towardsEye, towards), 2.5 * CoatRoughness);
 #endif
     }
 
@@ -65,7 +65,7 @@ vec3 shade(vec3 albedo, vec3 towardsEye, out vec4 gloss)
 
     // A coat takes on some of the colour below it, or a blue sky would turn red paint pink.
     vec3 hue = mix(vec3(1.0), (albedo + 0.02) / (peak(albedo) + 0.02), min(settings.w * 2.0, 0.7));
-    gloss = vec4((gloss.rgb + sunshine * lobe(alignment, CoatRoughness)) * 0.03 + world * hue * fresnel, fresnel);
+    gloss = vec4((gloss.rgb + sunshine * lobe(alignment, CoatRoughness)) * 0.016 + world * hue * fresnel, fresnel);
 
     // Metal, and the flakes under a clear coat, mirror the world's brightness in their own colour.
     vec3 sheen = mix(world, vec3(peak(world)), 0.6) + sunshine * lobe(alignment, 0.3) * 0.3;

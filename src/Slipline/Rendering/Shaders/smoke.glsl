@@ -13,6 +13,9 @@ void main()
     gl_Position = projection * vec4(position, 1.0);
 
     vec3 around = mix(groundLight.rgb, skyLight.rgb, 0.8), direct = sunLight.rgb;
+#ifdef SHADOWED
+    direct *= 0.25 + 0.75 * sunShareAt((farShadow * vec4(position + vec3(0.0, 1.5, 0.0), 1.0)).xyz, true);
+#endif
 #if LAMPS > 0
     for (int i = 0; i < LAMPS; i++)
     {

@@ -75,22 +75,7 @@ vec4 texel()
 }
 
 #ifdef SHADOWED
-uniform sampler2DShadow shadows;
-
-float extent(vec2 point) { return max(abs(point.x), abs(point.y)); }
-
-float sunShare(const bool soft)
-{
-    vec2 middle = inFarMap.xy * shadowScale.x + shadowSteps.xy, near = middle * shadowScale.x + shadowSteps.zw;
-    vec2 inRow = extent(near) < shadowScale.y ? near - vec2(2, 0) : extent(middle) < shadowScale.y ? middle : inFarMap.xy + vec2(2, 0);
-    const vec3 toTexture = vec3(1.0 / 6.0, 0.5, 0.5);
-    vec3 point = vec3(inRow, inFarMap.z) * toTexture + 0.5;
-    vec3 a = vec3(0.7, 0.25, 0.0) * toTexture * shadowScale.w, b = vec3(-0.25, 0.7, 0.0) * toTexture * shadowScale.w;
-    float lit = soft
-        ? (texture(shadows, point + a) + texture(shadows, point - a) + texture(shadows, point + b) + texture(shadows, point - b)) * 0.25
-        : texture(shadows, point);
-    return max(lit, unit(peak(abs(inFarMap)) * 5.0 - 3.95));
-}
+float sunShare(const bool soft) { return sunShareAt(inFarMap, soft); }
 #else
 float sunShare(const bool soft) { return 1.0; }
 #endif
