@@ -7,7 +7,7 @@ internal static class EffectTextures
     public const int PuffsAcross = 2;
 
     /// <summary>The share of <see cref="Shade"/>'s width that is fully dark.</summary>
-    public const float ShadeCore = 0.45f;
+    public const float ShadeCore = 0.58f;
 
     /// <summary>Billows: red and green hold the slope to the right and upwards, alpha the density.</summary>
     public static readonly Lazy<Texture> Puffs = new(() => Texture.Paint(256, 256, Puff, repeats: false));

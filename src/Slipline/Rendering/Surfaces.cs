@@ -41,7 +41,7 @@ internal static class Surfaces
     private static (float Reflectance, float Metalness) Optics(Finish finish) => finish switch
     {
         Finish.Satin => (0.04f, 0),
-        Finish.Paint => (0.06f, 0.28f),
+        Finish.Paint => (0.06f, 0.36f),
         Finish.Glass => (0.1f, 0),
         Finish.Metal => (0.05f, 0.6f),
         Finish.Water => (0.06f, 0),

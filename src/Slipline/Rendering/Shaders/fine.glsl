@@ -33,7 +33,7 @@ vec3 rippled(vec3 n)
     vec2 p = position.xz + eye.xz;
     vec4 phases = p.x * vec4(0.31, -0.83, 1.7, -0.6) + p.y * vec4(0.42, 0.51, -0.9, -2.9) + eye.w * vec4(0.9, 1.3, 1.9, 2.4);
     vec4 waves = abs(fract((phases + 3.0 * abs(fract(phases.yzxx * 0.06) - 0.5)) / 6.2832) - 0.5) * 4.0 - 1.0;
-    float calming = gl_FragCoord.w / (gl_FragCoord.w + 0.012);
+    float calming = square(gl_FragCoord.w / (gl_FragCoord.w + 0.008));
     return normalize(n + vec3(waves.x + waves.z * 0.7, 0.0, waves.y + waves.w * 0.6) * 0.06 * calming);
 }
 #endif
@@ -60,8 +60,12 @@ vec3 shade(vec3 albedo, vec3 towardsEye, out vec4 gloss)
 
 #ifdef MIRRORING
     float alignment = alignmentOf(n, towardsEye, sun.xyz), fresnel = mix(settings.z, 0.6, grazingOf(n, towardsEye));
-    vec2 point = mirroredPoint(reflect(-towardsEye, n));
-    vec3 world = mirroredLight(texture(mirrored, point));
+    vec3 bounced = reflect(-towardsEye, n);
+#ifdef RIPPLED
+    // Waves tilt towards the eye, and so show the sky above the skyline.
+    bounced = normalize(vec3(bounced.x, abs(bounced.y) + 0.14, bounced.z));
+#endif
+    vec3 world = mirroredLight(texture(mirrored, mirroredPoint(bounced)));
 
     // A coat takes on some of the colour below it, or a blue sky would turn red paint pink.
     vec3 hue = mix(vec3(1.0), (albedo + 0.02) / (peak(albedo) + 0.02), min(settings.w * 2.0, 0.7));

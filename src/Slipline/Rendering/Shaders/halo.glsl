@@ -8,6 +8,7 @@ void main() { uv = coverRegion(); }
 void main()
 {
     vec3 light = texture(image, uv).rgb;
-    result = vec4(light * inversesqrt(peak(light) + 0.07) * 0.72, 0.0);
+    vec3 colour = light * inversesqrt(peak(light) + 0.05) * 0.7;
+    result = vec4(colour, peak(colour) * 0.45);
 }
 #endif
