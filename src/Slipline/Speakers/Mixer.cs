@@ -95,10 +95,10 @@ public sealed class Mixer
         voice.TargetPitch = source.Pitch;
     }
 
-    /// <summary>How much of a sound in the world reaches each ear of the main camera: none while something covers the game.</summary>
+    /// <summary>How much of a sound in the world reaches each ear of the main camera: none under an advert or a loading picture.</summary>
     private Vector2 Carry(Vector3 position)
     {
-        if (engine.Clock.IsHeld)
+        if (engine.Clock.IsHeld || engine.IsAboutToLoad)
             return Vector2.Zero;
         if (engine.Scene.MainCamera?.Owner is not { } listener)
             return Vector2.One;

@@ -8,6 +8,7 @@ internal sealed class Mixdown
     // The last bars are played unheard before the first, so that their tails lie under the start and the loop closes.
     private const int RunUpSteps = 3 * Score.StepsPerBar;
     private const int EchoSteps = 3;
+    private const int WideLag = Clip.SampleRate * 13 / 1000;
     private const float EchoFeedback = 0.45f;
     private const float DuckedGain = 0.4f;
 
@@ -15,7 +16,7 @@ internal sealed class Mixdown
     private const float Ceiling = 1.5f;
 
     private readonly Song song;
-    private readonly Dictionary<(Player, int Pitch, int Length), (float[] Left, float[] Right)> takes = [];
+    private readonly Dictionary<(Instrument, int Pitch), float[]> takes = [];
     private readonly List<Sounding> sounding = [];
     private readonly Reverb hall;
     private readonly DelayLine leftEcho, rightEcho;
@@ -37,8 +38,8 @@ internal sealed class Mixdown
         for (int step = -RunUpSteps; step < song.Score.Steps; step++)
         {
             int place = (step + song.Score.Steps) % song.Score.Steps;
-            sounding.AddRange(starting[place].Select(note => new Sounding(note, TakeOf(note), step)));
-            sounding.RemoveAll(each => (step - each.Step) * buses.Length >= each.Take.Left.Length);
+            sounding.AddRange(starting[place].Select(note => Strike(note, step)));
+            sounding.RemoveAll(each => (step - each.Step) * buses.Length >= each.End + WideLag);
 
             Array.Clear(buses);
             foreach (var each in sounding)
@@ -49,27 +50,37 @@ internal sealed class Mixdown
         }
     }
 
-    /// <summary>A note is synthesised once, however often it is played.</summary>
-    private (float[] Left, float[] Right) TakeOf(Note note)
+    /// <summary>An instrument plays each pitch once, at the greatest length that the song needs. Shorter notes are cut from that.</summary>
+    private float[] TakeOf(Note note)
     {
-        var key = (note.Player, note.Pitch, note.Length);
-        if (takes.TryGetValue(key, out var take))
-            return take;
-
         const int ConcertA = 69;
-        var random = new Random(note.Pitch);
-        float[] Record() => note.Player.Instrument(440 * MathF.Pow(2, (note.Pitch - ConcertA) / 12f), note.Length * song.StepSeconds, random);
-        float[] left = Record();
-        return takes[key] = (left, note.Player.IsWide ? Record() : left);
+        var instrument = note.Player.Instrument;
+        if (takes.TryGetValue((instrument, note.Pitch), out float[]? take))
+            return take;
+        int longest = song.Score.Notes.Where(other => other.Player.Instrument == instrument && other.Pitch == note.Pitch).Max(other => other.Length);
+        float hertz = 440 * MathF.Pow(2, (note.Pitch - ConcertA) / 12f), seconds = longest * song.StepSeconds + (instrument.Release ?? 0);
+        return takes[(instrument, note.Pitch)] = instrument.Recipe(hertz, seconds, new Random(note.Pitch));
+    }
+
+    private Sounding Strike(Note note, int step)
+    {
+        float[] take = TakeOf(note);
+        int release = Signal.FramesIn(note.Player.Instrument.Release ?? 0);
+        int end = release > 0 ? Math.Min(take.Length, note.Length * buses.Length + release) : take.Length;
+        return new(note, take, step, end, release);
     }
 
     private void Send(Sounding each, int from)
     {
-        var (player, (left, right)) = (each.Note.Player, each.Take);
+        var player = each.Note.Player;
         var gain = Vector2.SquareRoot(new(1 - player.Pan, 1 + player.Pan)) * Signal.Gain(player.Decibels) * each.Note.Strength;
-        for (int i = 0; i < buses.Length && from + i < left.Length; i++)
+
+        // The notes of a chord lean to different sides.
+        int lag = player.IsWide ? WideLag : 0;
+        var (leftLag, rightLag) = each.Note.Pitch % 2 == 0 ? (lag, 0) : (0, lag);
+        for (int i = 0; i < buses.Length; i++)
         {
-            var frame = new Vector2(left[from + i], right[from + i]) * gain;
+            var frame = new Vector2(each.At(from + i - leftLag), each.At(from + i - rightLag)) * gain;
             float middle = (frame.X + frame.Y) / 2;
             ref var bus = ref buses[i];
             (player.Ducks ? ref bus.Ducked : ref bus.Direct) += frame;
@@ -96,7 +107,11 @@ internal sealed class Mixdown
         }
     }
 
-    private readonly record struct Sounding(Note Note, (float[] Left, float[] Right) Take, int Step);
+    /// <summary>A note that was struck in a step. It fades over its last <paramref name="Release"/> frames.</summary>
+    private readonly record struct Sounding(Note Note, float[] Take, int Step, int End, int Release)
+    {
+        public float At(int frame) => (uint)frame >= End ? 0 : End - frame < Release ? Take[frame] * (End - frame) / Release : Take[frame];
+    }
 
     /// <summary>What one frame holds on its ways to the output.</summary>
     private struct Buses

@@ -28,7 +28,7 @@ internal static class RaceTheme
         A5:4 A5:2 B5:2 C6:4 E5:4  | F#5:6 G5:2 A5:4 D6:4       | B5:6 A5:2 G5:4 A5:2 B5:2   | F#5:8 D#5:4 F#5:4
         """;
 
-    private const string Held = "x---------------", Backbeat = "....x.......x...";
+    private const string Held = "x---------------", TwoBars = Held + "|----------------", Backbeat = "....x.......x...";
     private const string Running = "1234213412342343", Syncopated = "x-.x-.x-..x-.x-.";
 
     private static readonly Player Kick = new(Drums.Kick, -7);
@@ -50,14 +50,14 @@ internal static class RaceTheme
     private static Score Compose()
     {
         var score = new Score();
-        Drive(score.Section(Em, Em, C, D, Em, Em, C, B)).Arpeggio(Pluck, Running).Chords(Pad, Held).Fill(Riser, Held);
+        Drive(score.Section(Em, Em, C, D, Em, Em, C, B)).Arpeggio(Pluck, Running).Chords(Pad, Held).Fill(Riser, TwoBars);
         FlatOut(score.Section(Em, C, D, Bm, Em, C, D, B)).Melody(Lead, Riff).Chords(Stab, "..x.");
         Drive(score.Section(Em, Em, C, D, Em, Em, Am, B)).Melody(Singer, Verse).Chords(Stab, Syncopated);
 
         // The drums drop out and build up again.
         score.Section(Am, Bm, C, D, Am, Bm, C, B).Melody(Singer, Bridge)
             .Chords(Pad, Held).Arpeggio(Pluck, Running).Bass(Bass, "1-----1-----1---").Beat(Hat, "..o.")
-            .Opening(Crash).Fill(Riser, "x---------------|----------------")
+            .Opening(Crash).Fill(Riser, TwoBars)
             .Fill(Kick, "x...x...x...x...|x...x...x...x...|x...x...x...x...|x...x...x.......")
             .Fill(Snare, "o...o...o...o...|o.o.o.o.x.o.x.o.|xoxoxoxoxxxxX...");
 

@@ -2,26 +2,6 @@ using System.Globalization;
 
 namespace Slipline.Content.Sounds;
 
-/// <summary>Makes one note, with its tail. The random numbers differ for the two sides of a wide player.</summary>
-internal delegate float[] Instrument(float hertz, float seconds, Random random);
-
-/// <summary>An instrument with its place in the mix.</summary>
-internal sealed record Player(Instrument Instrument, float Decibels)
-{
-    /// <summary>-1 left to 1 right.</summary>
-    public float Pan { get; init; }
-
-    /// <summary>Played twice, once on each side.</summary>
-    public bool IsWide { get; init; }
-
-    /// <summary>Gives way to each beat, leaving room for the bass drum.</summary>
-    public bool Ducks { get; init; }
-
-    public float Hall { get; init; }
-
-    public float Echo { get; init; }
-}
-
 /// <summary>Start and length count sixteenths; the pitch counts semitones, with middle C at 60.</summary>
 internal readonly record struct Note(Player Player, int Start, int Length, int Pitch, float Strength);
 

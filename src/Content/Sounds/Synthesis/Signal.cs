@@ -80,11 +80,22 @@ internal static class Signal
     public static float[] Driven(this float[] sound, float drive) => sound.Through(sample => MathF.Tanh(sample * drive));
 
     /// <summary>Scales to a mean power, in decibels from full scale.</summary>
-    public static float[] AtLevel(this float[] sound, float decibels) =>
-        sound.Scaled(Gain(decibels) / (float)Math.Sqrt(sound.Average(sample => (double)sample * sample)));
+    public static float[] AtLevel(this float[] sound, float decibels)
+    {
+        double energy = 0;
+        foreach (float sample in sound)
+            energy += sample * sample;
+        return sound.Scaled(Gain(decibels) / (float)Math.Sqrt(energy / sound.Length));
+    }
 
     /// <summary>Scales the highest peak to so many decibels from full scale.</summary>
-    public static float[] AtPeak(this float[] sound, float decibels) => sound.Scaled(Gain(decibels) / sound.Max(MathF.Abs));
+    public static float[] AtPeak(this float[] sound, float decibels)
+    {
+        float peak = 0;
+        foreach (float sample in sound)
+            peak = MathF.Max(peak, MathF.Abs(sample));
+        return sound.Scaled(Gain(decibels) / peak);
+    }
 
     /// <summary>Brings the last seconds smoothly to silence.</summary>
     public static float[] FadedOut(this float[] sound, float seconds)
@@ -93,5 +104,10 @@ internal static class Signal
         return sound.Shaped(t => Maths.Ease(end, end - seconds, t));
     }
 
-    private static float[] Scaled(this float[] sound, float gain) => sound.Through(sample => sample * gain);
+    private static float[] Scaled(this float[] sound, float gain)
+    {
+        foreach (ref float sample in sound.AsSpan())
+            sample *= gain;
+        return sound;
+    }
 }

@@ -17,13 +17,23 @@ internal static class Tone
 
     public static float Square(float phase, float step) => Saw(phase, step) - Saw((phase + 0.5f) % 1, step);
 
-    public static float[] Of(int frames, Wave wave, Func<float, float> hertzAt, float phase = 0) => Signal.Of(frames, t =>
+    public static float[] Of(int frames, Wave wave, Func<float, float> hertzAt) => new float[frames].PlusTone(wave, hertzAt);
+
+    /// <summary>Mixes a wave into a sound, starting at a phase of 0 to 1.</summary>
+    public static float[] PlusTone(this float[] sound, Wave wave, Func<float, float> hertzAt, float gain = 1, float phase = 0)
     {
-        float step = hertzAt(t) * Signal.SampleTime, value = wave(phase, step);
-        phase += step;
-        phase -= MathF.Floor(phase);
-        return value;
-    });
+        const int SamplesPerTuning = 16;
+        float step = 0;
+        for (int i = 0; i < sound.Length; i++)
+        {
+            if (i % SamplesPerTuning == 0)
+                step = hertzAt(i * Signal.SampleTime) * Signal.SampleTime;
+            sound[i] += wave(phase, step) * gain;
+            phase += step;
+            phase -= MathF.Floor(phase);
+        }
+        return sound;
+    }
 
     /// <summary>A sine that falls from one frequency to another as it dies away: a drum, or a heavy knock.</summary>
     public static float[] Thump(int frames, float from, float to, float lifetime) =>
