@@ -7,6 +7,12 @@ internal static class ServiceShots
 {
     public static void Take(Studio studio)
     {
+        using (var game = Playthrough.InMainMenu())
+        {
+            studio.Shoot(game.Click("Free money").Wait(2), "advert-in-menu");
+            studio.ShootSettled(game.WaitFor("OK"), "money-reward");
+        }
+
         using (var game = Playthrough.BeforeRace(track: 1, car: 8))
         {
             studio.ShootSettled(game.Wait(1), "boost-offer");

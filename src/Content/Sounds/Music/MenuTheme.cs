@@ -34,9 +34,9 @@ internal static class MenuTheme
     private static readonly Player Piano = new(Synths.Keys, -22) { IsWide = true, Hall = 0.35f };
     private static readonly Player Pluck = new(Synths.Pluck, -22) { Pan = 0.4f, Echo = 0.5f, Hall = 0.3f };
     private static readonly Player Chime = new(Synths.Chime, -14) { Pan = -0.15f, Echo = 0.35f, Hall = 0.5f };
-    private static readonly Player Lead = new(Synths.SoftLead, -13) { Echo = 0.35f, Hall = 0.45f };
+    private static readonly Player Lead = new(Synths.SoftLead, -14.5f) { Echo = 0.35f, Hall = 0.45f };
 
-    public static Song Song { get; } = new(Tempo: 100, Decibels: -2, HallSeconds: 2.4f, Compose());
+    public static Song Song { get; } = new(Tempo: 100, Decibels: -3, HallSeconds: 2.4f, Compose());
 
     private static Score Compose()
     {

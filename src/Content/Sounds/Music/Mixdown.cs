@@ -9,6 +9,7 @@ internal sealed class Mixdown
     private const int RunUpSteps = 3 * Score.StepsPerBar;
     private const int EchoSteps = 3;
     private const int WideLag = Clip.SampleRate * 13 / 1000;
+    private const float EarlyGain = 1.2f, LateGain = 0.7f;
     private const float EchoFeedback = 0.45f;
     private const float DuckedGain = 0.4f;
 
@@ -75,9 +76,10 @@ internal sealed class Mixdown
         var player = each.Note.Player;
         var gain = Vector2.SquareRoot(new(1 - player.Pan, 1 + player.Pan)) * Signal.Gain(player.Decibels) * each.Note.Strength;
 
-        // The notes of a chord lean to different sides.
-        int lag = player.IsWide ? WideLag : 0;
-        var (leftLag, rightLag) = each.Note.Pitch % 2 == 0 ? (lag, 0) : (0, lag);
+        // The notes of a chord lean to different sides. The later side is weaker, so that one speaker cannot cancel a note.
+        var (leftLag, rightLag) = !player.IsWide ? (0, 0) : each.Note.Pitch % 2 == 0 ? (WideLag, 0) : (0, WideLag);
+        if (player.IsWide)
+            gain *= leftLag > 0 ? new Vector2(LateGain, EarlyGain) : new Vector2(EarlyGain, LateGain);
         for (int i = 0; i < buses.Length; i++)
         {
             var frame = new Vector2(each.At(from + i - leftLag), each.At(from + i - rightLag)) * gain;

@@ -42,10 +42,10 @@ internal static class RaceTheme
     private static readonly Player Pad = new(Synths.Pad, -17) { IsWide = true, Ducks = true, Hall = 0.4f };
     private static readonly Player Stab = new(Synths.Stab, -14) { IsWide = true, Hall = 0.3f };
     private static readonly Player Pluck = new(Synths.Pluck, -20) { Pan = -0.4f, Echo = 0.45f, Hall = 0.2f };
-    private static readonly Player Singer = new(Synths.SoftLead, -11) { Echo = 0.35f, Hall = 0.35f };
-    private static readonly Player Lead = new(Synths.BigLead, -12) { IsWide = true, Echo = 0.3f, Hall = 0.35f };
+    private static readonly Player Singer = new(Synths.SoftLead, -12) { Echo = 0.35f, Hall = 0.35f };
+    private static readonly Player Lead = new(Synths.BigLead, -13) { Echo = 0.35f, Hall = 0.45f };
 
-    public static Song Song { get; } = new(Tempo: 150, Decibels: -7.5f, HallSeconds: 1.7f, Compose());
+    public static Song Song { get; } = new(Tempo: 150, Decibels: -8, HallSeconds: 1.7f, Compose());
 
     private static Score Compose()
     {
