@@ -34,7 +34,8 @@ public sealed class RaceControlTests
         {
             press();
             game.RunFrames();
-            Assert.Equal((isAutomatic, !isAutomatic, !isAutomatic), (game.Car.Get<Drivetrain>().automatic, game.Shows("Manual"), game.Shows("Shift up")));
+            Assert.Equal((isAutomatic, !isAutomatic, !isAutomatic),
+                (game.Car.Get<Drivetrain>().automatic, game.Shows("Manual"), game.Shows("Shift up")));
         }
     }
 
@@ -71,7 +72,8 @@ public sealed class RaceControlTests
         Assert.True(clock.IsFasterThan(game.LapClock()) && game.Preferences.Read(Keys.DragActs));
 
         game.Press(Key.Escape).Click("Restart");
-        Assert.Equal((10, default, 1f, 1f), (game.Scene.Number, game.LapClock(), game.Engine.Clock.Scale, game.Engine.Audio.ListenerVolume));
+        Assert.Equal((10, default, 1f, 1f),
+            (game.Scene.Number, game.LapClock(), game.Engine.Clock.Scale, game.Engine.Audio.ListenerVolume));
         Assert.Equal(SceneNumber.MainMenu, game.Press(Key.Escape).Scene.Number);
     }
 

@@ -17,7 +17,8 @@ public sealed partial class Playthrough
         var (number, entry) = (new TrackNumber(track), CarTable.Of(new CarNumber(car)));
         return Start(scene: SceneNumber.Of(number), save: preferences =>
         {
-            foreach (var flag in new[] { Keys.TutorialIntroOver, Keys.TutorialRaceOver, Keys.TutorialRaceContinued, Keys.WalkThroughWatched })
+            FlagKey[] pastTutorial = [Keys.TutorialIntroOver, Keys.TutorialRaceOver, Keys.TutorialRaceContinued, Keys.WalkThroughWatched];
+            foreach (var flag in pastTutorial)
                 preferences.Write(flag, true);
             preferences.Write(Keys.SelectedTrack, number);
             preferences.Write(Keys.SelectedCar, entry.Number);
@@ -37,18 +38,20 @@ public sealed partial class Playthrough
         BeforeRace(track, car, kind, carClass, save).StartRace();
 
     /// <summary>In the tutorial race's first moment, as the entry scene starts it.</summary>
-    public static Playthrough InTutorial(Action<Preferences>? save = null) => Start(scene: SceneNumber.Of(TrackNumber.Tutorial), save: preferences =>
-    {
-        preferences.Write(Keys.SelectedTrack, TrackNumber.Tutorial);
-        preferences.Write(Keys.TutorialRaceRequested, true);
-        save?.Invoke(preferences);
-    }).WithServices();
+    public static Playthrough InTutorial(Action<Preferences>? save = null) =>
+        Start(scene: SceneNumber.Of(TrackNumber.Tutorial), save: preferences =>
+        {
+            preferences.Write(Keys.SelectedTrack, TrackNumber.Tutorial);
+            preferences.Write(Keys.TutorialRaceRequested, true);
+            save?.Invoke(preferences);
+        }).WithServices();
 
     /// <summary>Confirms the pre-race panel and waits out the countdown.</summary>
     public Playthrough StartRace() => Click("Confirm").PointAt(new Vector2(-1)).WaitUntil(() => Preferences.Read(Keys.RaceStarted));
 
     /// <summary>Skips the tutorial's film and dismisses its guides.</summary>
-    public Playthrough StartTutorialRace() => WaitFor("Skip intro").Click("Skip intro").WaitFor("Next", within: 15).Click("Next").Click("Start");
+    public Playthrough StartTutorialRace() =>
+        WaitFor("Skip intro").Click("Skip intro").WaitFor("Next", within: 15).Click("Next").Click("Start");
 
     /// <summary>Starts what the entry scene would have started.</summary>
     private Playthrough WithServices()

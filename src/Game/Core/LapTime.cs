@@ -10,7 +10,8 @@ public readonly record struct LapTime(int Minute, int Second, float Centiseconds
 
     public float TotalSeconds => Minute * 60 + Second + Centiseconds / 100;
 
-    public bool IsFasterThan(LapTime other) => (Minute, Second, Centiseconds).CompareTo((other.Minute, other.Second, other.Centiseconds)) < 0;
+    public bool IsFasterThan(LapTime other) =>
+        (Minute, Second, Centiseconds).CompareTo((other.Minute, other.Second, other.Centiseconds)) < 0;
 
     /// <summary>Whether this time replaces a best, which an equal time never does.</summary>
     public bool Beats(LapTime best) => best.IsNone || IsFasterThan(best);
@@ -41,7 +42,8 @@ public static class StoredTimes
     public static LapTime Read(this Preferences preferences, LapTimeKey key) =>
         new(preferences.Read(key.Minute), preferences.Read(key.Second), preferences.Read(key.Centiseconds));
 
-    public static LapTime Read(this Preferences preferences, TargetTimeKey key) => new(preferences.Read(key.Minute), preferences.Read(key.Second));
+    public static LapTime Read(this Preferences preferences, TargetTimeKey key) =>
+        new(preferences.Read(key.Minute), preferences.Read(key.Second));
 
     public static void Write(this Preferences preferences, LapTimeKey key, LapTime time)
     {

@@ -29,6 +29,8 @@ public static class ElementSetup
 
     public static T Aligned<T>(this T element, Anchor align) where T : Element => element.Set(it => it.Align = align);
 
+    public static T Filled<T>(this T panel, Colour fill) where T : Panel => panel.Set(it => it.Fill = fill);
+
     public static T Entering<T>(this T element, Entrance entrance) where T : Element => element.Set(it => it.Entrance = entrance);
 
     /// <summary>Lays it exactly over another element.</summary>

@@ -60,9 +60,10 @@ public sealed class CameraTests
     public void TheSwitcherWrapsRoundItsList()
     {
         SceneObject[] views = [new("a"), new("b"), new("c")];
-        using var game = Playthrough.Of(scene => scene.Add(new Canvas().On("controls").Holding(new TouchKey { Reports = Key.V, StandIns = [Key.V] }.On("V")))
-            .Add(new cameraChange { kameralar = views, kamerasayi = 1 }));
-        Assert.Equal(["c", "a", "b"], Enumerable.Range(0, 3).Select(_ => game.Press(Key.V)).Select(_ => views.Single(view => view.IsShown).Name));
+        var controls = new Canvas().On("controls").Holding(new TouchKey { Reports = Key.V, StandIns = [Key.V] }.On("V"));
+        using var game = Playthrough.Of(scene => scene.Add(controls).Add(new cameraChange { kameralar = views, kamerasayi = 1 }));
+        Assert.Equal(["c", "a", "b"],
+            Enumerable.Range(0, 3).Select(_ => game.Press(Key.V)).Select(_ => views.Single(view => view.IsShown).Name));
     }
 
     [Fact]

@@ -36,7 +36,8 @@ public sealed class QualifyPageTests
         using var game = Page(track: 15, CarClass.B, RaceKind.Drift, save => save.Write(new IntKey("bestdrift15"), 9000));
         string shown = string.Concat(game.Texts);
         Assert.Contains("Gold12000 XPSilver9000 XPBronze6000 XPYOUR BEST SCORE9000 XPBRONZE", shown);
-        Assert.Equal((12000, 3), (game.Preferences.Read(new IntKey("goldqualifydrift")), game.Preferences.Read(new IntKey("WonnedCupxdrift"))));
+        Assert.Equal((12000, 3),
+            (game.Preferences.Read(new IntKey("goldqualifydrift")), game.Preferences.Read(new IntKey("WonnedCupxdrift"))));
 
         foreach (var key in new[] { Keys.RaceClass.Number, Keys.SelectedTrack.Number, Keys.RaceKind.Number })
         {

@@ -62,7 +62,8 @@ public sealed class RaceRulesTests
     [Fact]
     public void DriftRacesPay()
     {
-        Assert.Equal(new DriftPurse(2469, 300, 800, 300, 7738), RaceMoney.ForDrift(12345, droveRequiredLaps: true, Medal.Gold, isClean: true));
+        Assert.Equal(new DriftPurse(2469, 300, 800, 300, 7738),
+            RaceMoney.ForDrift(12345, droveRequiredLaps: true, Medal.Gold, isClean: true));
         Assert.Equal(new DriftPurse(103, -25, 0, 0, 150), RaceMoney.ForDrift(519, droveRequiredLaps: false, Medal.None, isClean: false));
     }
 

@@ -31,5 +31,5 @@ internal sealed class ComboDisplay
 
     private static SceneObject Badge(int multiplier, Colour colour) =>
         Plate($"x{multiplier.Digits()}", Figure($"x{multiplier.Digits()}", 32, Palette.Ink)).Padded(14, 0)
-            .Set(it => it.Fill = colour).Entering(Entrance.Pop).Hidden();
+            .Filled(colour).Entering(Entrance.Pop).Hidden();
 }

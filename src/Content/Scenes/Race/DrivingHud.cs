@@ -19,7 +19,8 @@ public sealed class DrivingHud
     {
         Schemes = new SchemeControls(
             steer: Steering("wheel", KeyCap(DrivingKeys.Left.Cap, 11), Wheel(), KeyCap(DrivingKeys.Right.Cap, 11)),
-            buttoncontrol: Steering("buttons", Pedal(DrivingKeys.Left, Icons.Left, steers: -1), Pedal(DrivingKeys.Right, Icons.Right, steers: 1)),
+            buttoncontrol: Steering("buttons",
+                Pedal(DrivingKeys.Left, Icons.Left, steers: -1), Pedal(DrivingKeys.Right, Icons.Right, steers: 1)),
             tiltkont: Group("tiltgasbrake", Steering("level", Level(engine.Controls)), Throttle()),
             tiltbrake: Brake(),
             normalgasbtn: Group("pedals", Throttle(), Brake()));
@@ -30,7 +31,8 @@ public sealed class DrivingHud
                 Figure("Reverse", 16).Named("dgear"), Figure("Forward", 16).Named("rgear").Hidden(), Text("").Named("vites").Hidden())
             .Named("autogear").At(Anchor.Bottom, -56, Edge);
         var gears = Column(
-                Chip(DrivingKeys.ShiftUp, Key.LeftShift, Icon(Icons.Up, 16)), Chip(DrivingKeys.ShiftDown, Key.LeftControl, Icon(Icons.Down, 16)))
+                Chip(DrivingKeys.ShiftUp, Key.LeftShift, Icon(Icons.Up, 16)),
+                Chip(DrivingKeys.ShiftDown, Key.LeftControl, Icon(Icons.Down, 16)))
             .Spaced(PadGap).Aligned(Anchor.Right).Named("gears").At(Anchor.BottomRight, Edge + RevCounter.Diameter + PadGap, Edge).Hidden();
         var (automatic, manual) = (Figure("Auto", 16), Figure("Manual", 16));
         var switches = Row(
@@ -112,8 +114,9 @@ public sealed class DrivingHud
     {
         const float Patience = 0.9f;
         var forward = selector.Find("dgear");
-        var hint = Plate("reverse hint", Text("To back up, press"), KeyCap(DrivingKeys.Reverse.Cap), Text("and then"), KeyCap(DrivingKeys.Throttle.Cap))
-            .Entering(Entrance.Rise).Set(it => it.Fill = Palette.Slate).Hidden();
+        var hint = Plate("reverse hint",
+            Text("To back up, press"), KeyCap(DrivingKeys.Reverse.Cap), Text("and then"), KeyCap(DrivingKeys.Throttle.Cap))
+            .Entering(Entrance.Rise).Filled(Palette.Slate).Hidden();
         float braking = 0;
         return Stack(hint).At(Anchor.Bottom, 0, Edge + 42).Following(_ =>
         {

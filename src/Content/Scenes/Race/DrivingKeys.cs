@@ -19,11 +19,13 @@ public static class DrivingKeys
     public static readonly DrivingKey Abs = new("ABS", "B", "Down", [Key.B, Key.PadDown]);
     public static readonly DrivingKey TractionControl = new("Traction control", "T", "Up", [Key.T, Key.PadUp]);
     public static readonly DrivingKey Camera = new("Camera", "C", "A", [Key.C, Key.PadSouth]);
+    public static readonly DrivingKey Headlights = new("Headlights", "L", "", [Key.L]);
     public static readonly DrivingKey GearMenu = new("Race options", "G", "", [Key.G]);
     public static readonly DrivingKey Pause = new("Pause", "Esc", "Start", [Key.Escape, Key.PadStart]);
 
     /// <summary>What it takes to get round a lap.</summary>
     public static IReadOnlyList<DrivingKey> Basics { get; } = [Throttle, Brake, Left, Right, Handbrake, Reverse];
 
-    public static IReadOnlyList<DrivingKey> Extras { get; } = [Reset, Camera, Gearbox, Pause, ShiftUp, ShiftDown, Abs, TractionControl];
+    public static IReadOnlyList<DrivingKey> Extras { get; } =
+        [Reset, Camera, ShiftUp, ShiftDown, Gearbox, Pause, Abs, TractionControl, Headlights, GearMenu];
 }

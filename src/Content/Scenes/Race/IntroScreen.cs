@@ -11,23 +11,27 @@ namespace Slipline.Content.Scenes.Race;
 /// <summary>From Confirm to the start: a sweep round the car under red lights, the 3-2-1, and GO.</summary>
 internal sealed class IntroScreen
 {
+    private const float IntroSeconds = canvasbaslangıc.IntroSeconds;
+
+    /// <summary>Above the middle of the window: between the road ahead and the gantry's lights.</summary>
+    private const float Raised = -190;
+
     public IntroScreen(Scene scene, Circuit circuit, RaceCars cars, PauseScreen pause)
     {
         var size = CarDimensions.Of(cars.Selected);
-        var camera = Shots.Filming("sweep", seconds => Shots.Sweep(circuit.Grid, size, seconds / canvasbaslangıc.IntroSeconds));
-        camera.Show();
+        var camera = Shots.Filming("sweep", seconds => Shots.Sweep(circuit.Grid, size, seconds / IntroSeconds), isShown: true);
 
-        var figure = Figure("3", 96).At(Anchor.Centre, -3, -190);
+        var figure = Figure("3", 96).At(Anchor.Centre, -3, Raised);
         var canvas = Screen("Canvascountdown", Depths.Screen,
-            Plate("disc").Sized(150, 124).Set(it => it.Fill = Palette.Slate).At(Anchor.Centre, 0, -190).Entering(Entrance.Fade),
+            Plate("disc").Sized(150, 124).Filled(Palette.Slate).At(Anchor.Centre, 0, Raised).Entering(Entrance.Fade),
             figure.PoppingWith(figure),
             pause.NewButton().At(Anchor.TopRight, Edge, Edge));
         Sweep = scene.Add(new SceneObject("beforeracecam") { IsShown = false }
             .With(camera, canvas, StartLights.Red(circuit))
             .With(new countdown { countdowntext = figure }));
 
-        var caption = Plate("caption", Titled(CarTable.Of(cars.Selected).Name, Figure(circuit.Name, 30))).Padded(28, 8)
-            .Set(it => it.Fill = BoardFill).At(Anchor.Left, Edge + 8, 170).Entering(Entrance.FromLeft);
+        var caption = Board("caption", Titled(CarTable.Of(cars.Selected).Name, Figure(circuit.Name, 30))).Padded(28, 8)
+            .At(Anchor.Left, Edge + 8, 170).Entering(Entrance.FromLeft);
         Caption = scene.Add(Screen("Canvas1", Depths.Screen, caption, Go).Hidden());
     }
 
@@ -36,5 +40,5 @@ internal sealed class IntroScreen
     /// <summary>Names the car and the track, until just after the start.</summary>
     public SceneObject Caption { get; }
 
-    public Element Go { get; } = Banner("starttext", "GO!", 96).At(Anchor.Centre, 0, -190);
+    public Element Go { get; } = Banner("starttext", "GO!", 96).At(Anchor.Centre, 0, Raised);
 }

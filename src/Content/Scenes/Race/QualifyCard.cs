@@ -18,9 +18,9 @@ public static class QualifyCard
 
         var timePage = Page("time attack", "Lap faster than", Titled("Your best lap", bestLap.Row), timeCup.Stand,
             medal => Row(times[medal].Minute, times[medal].Second, Figure("00", 24)).Spaced(0));
-        var driftPage = Page("drift", "Score more than", Titled("Your best score", bestDrift), driftCup.Stand, medal => scores[medal]).Hidden();
+        var driftPage = Page("drift", "Score more than", Titled("Your best score", bestDrift), driftCup.Stand, medal => scores[medal]);
 
-        var card = Card("qualifypanel", Heading("Targets", 26).At(Anchor.Left), timePage, driftPage).Wide(380);
+        var card = Card("qualifypanel", Heading("Targets", 26).At(Anchor.Left), timePage, driftPage.Hidden()).Wide(380);
         card.Owner.Add(new QualifyScrript
         {
             Timeattackmodequalifypage = timePage,

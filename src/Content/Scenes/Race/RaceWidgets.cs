@@ -13,15 +13,15 @@ internal static class RaceWidgets
     public const float Edge = 20;
 
     public const float PadRadius = 8;
-    public const float LetterboxHeight = 76;
-
-    /// <summary>Dark enough to read figures on, whatever passes behind them.</summary>
-    public static readonly Colour BoardFill = Palette.Ink.Faded(0.78f);
 
     /// <summary>Lighter than a plate: the controls are there to be found, not to be read.</summary>
     public static readonly Colour ControlFill = Palette.Ink.Faded(0.58f);
 
     public static Colour ColourOf(Medal medal) => new Podium<Colour>(Palette.Gold, Palette.Silver, Palette.Bronze)[medal];
+
+    /// <summary>A plate dark enough to read figures on, whatever passes behind it.</summary>
+    public static Panel Board(string name, params IEnumerable<SceneObject> content) =>
+        Plate(name, content).Filled(Palette.Ink.Faded(0.78f));
 
     /// <summary>A clock's three texts in a row of this name.</summary>
     public static ClockRow Clock(string name, float size, Colour? colour = null, string blank = "00", string separator = ":")
@@ -46,7 +46,8 @@ internal static class RaceWidgets
     }
 
     /// <summary>A name on the left of a line, and its value or control on the right.</summary>
-    public static Element Line(string name, params IEnumerable<SceneObject> value) => Row([Text(name), Spring(), .. value]).Wide(Length.Fill);
+    public static Element Line(string name, params IEnumerable<SceneObject> value) =>
+        Row([Text(name), Spring(), .. value]).Wide(Length.Fill);
 
     /// <summary>A caption above what it names, both flush left.</summary>
     public static Element Titled(string caption, SceneObject content) => Column(Caption(caption), content).Spaced(0).Aligned(Anchor.Left);
@@ -54,8 +55,8 @@ internal static class RaceWidgets
     /// <summary>A sheet of keys in two columns: each one's cap, what it does, and its gamepad button.</summary>
     public static Element KeySheet(params IEnumerable<DrivingKey> keys)
     {
-        return Grid(2, [Header(), Header(), .. keys.Select(key => Entry(KeyCap(key.Cap, 14), Text(key.Name, 17), Text(key.Pad, 15, Palette.Muted)))])
-            .Spaced(6).Wide(Length.Fill);
+        var entries = keys.Select(key => Entry(KeyCap(key.Cap, 14), Text(key.Name, 17), Text(key.Pad, 15, Palette.Muted)));
+        return Grid(2, [Header(), Header(), .. entries]).Spaced(6).Wide(Length.Fill);
 
         static SceneObject Header() => Entry(Caption("Key", 11), Text(""), Caption("Gamepad", 11));
 
@@ -65,7 +66,7 @@ internal static class RaceWidgets
 
     /// <summary>The black bars of a film.</summary>
     public static SceneObject Letterbox() =>
-        Group("letterbox", Bar(Colour.Black, Length.Fill, LetterboxHeight).At(Anchor.Top), Bar(Colour.Black, Length.Fill, LetterboxHeight).At(Anchor.Bottom));
+        Group("letterbox", Bar(Colour.Black, Length.Fill, 76).At(Anchor.Top), Bar(Colour.Black, Length.Fill, 76).At(Anchor.Bottom));
 
     /// <summary>Makes an element come in again whenever a label's text changes.</summary>
     public static T PoppingWith<T>(this T element, Label label) where T : Element
@@ -84,7 +85,7 @@ internal static class RaceWidgets
     /// <summary>Big words across the road, for a moment. It starts hidden.</summary>
     public static Element Banner(string name, string words, float size = 72) =>
         Plate(name, Figure(words, size)).Padded(size * 0.7f, 0).At(Anchor.Centre, 0, -150).Entering(Entrance.Pop).Hidden()
-            .Set(it => it.Fill = Palette.Accent);
+            .Filled(Palette.Accent);
 
     /// <summary>A round-cornered control that holds a virtual key while it or one of its keys is down.</summary>
     public static TouchKey Pad(string name, DrivingKey key, Key? reports, int steers = 0) => new TouchKey

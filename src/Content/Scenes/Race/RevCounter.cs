@@ -51,9 +51,10 @@ internal static class RevCounter
             scale.Line(2, [Outline.OnCircle(centre, 84, AngleOf(mark)), Outline.OnCircle(centre, 88, AngleOf(mark))]);
             scale.Text(fonts.BoldItalic, mark.Digits(), 15, figure.X, figure.Y);
         }
+        var rims = new Outline().Ring(Radius, Radius, Radius - 1.5f, 1.5f).Ring(Radius, Radius, 54, 1.2f, -Sweep, Sweep);
         return new Drawing(Diameter, Diameter)
             .Fill(new Outline().Circle(Radius, Radius, Radius - 1), Palette.Ink.Faded(0.76f))
-            .Fill(new Outline().Ring(Radius, Radius, Radius - 1.5f, 1.5f).Ring(Radius, Radius, 54, 1.2f, -Sweep, Sweep), Colour.White.Faded(0.2f))
+            .Fill(rims, Colour.White.Faded(0.2f))
             .Fill(scale, Palette.Bright);
     }
 

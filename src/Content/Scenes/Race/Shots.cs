@@ -7,9 +7,9 @@ namespace Slipline.Content.Scenes.Race;
 /// <summary>The race's camera work: where the driver's camera sits, and the moves before and after the race.</summary>
 internal static class Shots
 {
-    /// <summary>A hidden camera that takes over the picture and makes a move whenever it is shown.</summary>
-    public static SceneObject Filming(string name, Func<float, Framing> move) =>
-        new SceneObject(name) { IsShown = false }.With(new Camera { Depth = 1 }).With(new CameraMove(move));
+    /// <summary>A camera that takes over the picture and makes a move whenever it is shown.</summary>
+    public static SceneObject Filming(string name, Func<float, Framing> move, bool isShown = false) =>
+        new SceneObject(name) { IsShown = isShown }.With(new Camera { Depth = 1 }).With(new CameraMove(move));
 
     /// <summary>The driver's camera, from the ground under the car: just high enough to see the road over the roof.</summary>
     public static Vector3 Seat(CarDimensions car) => new(0, car.Height + 0.72f, car.Tail - 4.3f);

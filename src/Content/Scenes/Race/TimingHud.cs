@@ -13,7 +13,8 @@ internal sealed class TimingHud
     public TimingHud(Scene scene)
     {
         var lapClock = Clock("lap clock", 38);
-        var timeClocks = Group("time attack clocks", Headline(lapClock.Row), Strip("Best", BestLap.Row.PoppingWith(BestLap.Boxes.MilliBox)));
+        var timeClocks = Group("time attack clocks",
+            Headline(lapClock.Row), Strip("Best", BestLap.Row.PoppingWith(BestLap.Boxes.MilliBox)));
         var timeLaps = Strip("Lap", Lap.PoppingWith(Lap), Slash(), Laps);
         var driftLaps = Strip("Lap", DriftLap, DriftLapSlash, RequiredLaps, Tick);
         RequiredLaps.Owner.Add(new Driftlapcount7track { lapcountdrift = RequiredLaps });
@@ -29,16 +30,23 @@ internal sealed class TimingHud
             driftThings,
             OffRoadPanel = OffRoadWarning(OffRoadClock))).Hidden();
 
-        scene.Add(Group("laptimerthings", Canvas)
-            .With(new LapTimeCounter
-            {
-                Boxes = lapClock.Boxes,
-                timeattackcounter = timeClocks,
-                timeattacklaper = timeLaps,
-                driftccounter = DriftClock,
-                driftlapcounter = driftLaps,
-            })
-            .With(new driftscript { Combo = combo.Score, driftbox = combo.Points, x = combo.Badges, totaldriftbox = total, Driftthings = driftThings }));
+        var holder = scene.Add(Group("laptimerthings", Canvas));
+        holder.Add(new LapTimeCounter
+        {
+            Boxes = lapClock.Boxes,
+            timeattackcounter = timeClocks,
+            timeattacklaper = timeLaps,
+            driftccounter = DriftClock,
+            driftlapcounter = driftLaps,
+        });
+        holder.Add(new driftscript
+        {
+            Combo = combo.Score,
+            driftbox = combo.Points,
+            x = combo.Badges,
+            totaldriftbox = total,
+            Driftthings = driftThings,
+        });
     }
 
     public Canvas Canvas { get; }
@@ -70,16 +78,15 @@ internal sealed class TimingHud
     private static Label Slash() => Figure("/", 18, Palette.Muted);
 
     private static Panel Strip(string caption, params IEnumerable<SceneObject> figures) =>
-        Plate(caption, [Caption(caption, 12), Spring(), .. figures]).Sized(BoardWidth, 32).Padded(16, 0).Spaced(3)
-            .Set(it => it.Fill = BoardFill);
+        Board(caption, [Caption(caption, 12), Spring(), .. figures]).Sized(BoardWidth, 32).Padded(16, 0).Spaced(3);
 
     private static Panel Headline(Element clock) =>
-        Plate("clock", Bar(Palette.Accent, 6, 54).Set(it => it.Slant = Lean), clock.Wide(Length.Fill)).Sized(BoardWidth, 54).Padded(0, 0).Spaced(0)
-            .Set(it => it.Fill = BoardFill);
+        Board("clock", Bar(Palette.Accent, 6, 54).Set(it => it.Slant = Lean), clock.Wide(Length.Fill))
+            .Sized(BoardWidth, 54).Padded(0, 0).Spaced(0);
 
     private static Panel OffRoadWarning(ClockBoxes clock) =>
         Plate("PANELOFFROAD",
                 Row(Icon(Icons.Hazard, 22), Figure("OFF ROAD", 22)).Spaced(8).Wide(150).Aligned(Anchor.Left),
                 clock.MinuteBox, clock.SecondBox, clock.MilliBox)
-            .Spaced(0).Set(it => it.Fill = Palette.Warning.Faded(0.9f)).At(Anchor.Top, 0, 110).Entering(Entrance.Fade);
+            .Spaced(0).Filled(Palette.Warning.Faded(0.9f)).At(Anchor.Top, 0, 110).Entering(Entrance.Fade);
 }

@@ -20,7 +20,8 @@ public static class TrackScene
         var cars = new RaceCars(scene, circuit, driving, timing);
         var pause = new PauseScreen(scene, driving, loading);
         var start = new PreRaceScreen(scene, circuit, cars, driving, timing, pause);
-        var end = new EndScreen(scene, circuit, loading);
+        var sheets = new ResultSheets();
+        var end = EndScreen.Build(scene, circuit, sheets, loading);
 
         world.HalfWay.Add(new HalfPointTrigger { LapCompleteTrig = world.Finish });
         world.Finish.Hide();
@@ -33,8 +34,8 @@ public static class TrackScene
             alldriftlapcounts = timing.RequiredLaps,
             lapthings2 = timing.DriftLapSlash,
             tikikonu = timing.Tick,
-            Results = end.Laps,
-            endraceCanvas = end.Canvas,
+            Results = sheets.Laps,
+            endraceCanvas = end,
             endraceCamera = cars.EndCamera,
             Carcanvas = driving.Canvas,
             laptimer = timing.Canvas,
@@ -42,15 +43,15 @@ public static class TrackScene
         scene.Add("drift race").Add(new raceend
         {
             Boxes = timing.TimeLeft.Boxes,
-            Results = end.Drift,
-            driftthings = end.DriftRows,
-            timeattckthings = end.TimeAttackRows,
-            driftmodstartingpanel = start.DriftRules,
-            timemodstartingpanel = start.TimeAttackRules,
+            Results = sheets.Drift,
+            driftthings = sheets.DriftSheet,
+            timeattckthings = sheets.TimeAttackSheet,
+            driftmodstartingpanel = start.Pages.DriftRules,
+            timemodstartingpanel = start.Pages.TimeAttackRules,
             carcanvas = driving.Canvas,
             laptimer = timing.Canvas,
             driftcounter = timing.DriftClock,
-            endpanel = end.Canvas,
+            endpanel = end,
         });
 
         if (circuit.Track == TrackNumber.Tutorial)

@@ -16,12 +16,16 @@ internal static class TutorialFilm
     /// <summary>The share of the drive after which it brakes.</summary>
     private const float BrakingFrom = 0.66f;
 
-    public static SceneObject[] OpeningShots(Circuit circuit) =>
+    private static readonly Take[] Takes =
     [
-        Shot(0, share => new(circuit.At(380 + 330 * share).Beside(-14, 16 + 22 * share), circuit.At(500 + 380 * share).Beside(-30 * share, 4), 50)),
-        Shot(1, share => new(circuit.At(1500 + 300 * share).Beside(4 - 8 * share, 0.7f), circuit.At(1530 + 300 * share).Beside(0, 1.2f), 68)),
-        Shot(2, share => new(circuit.At(120 - 105 * share).Beside(5 - 9 * share, 5.5f - 4.3f * share), circuit.At(-20).Beside(0, 3.5f), 44)),
+        // High over the lake; low and fast through the bends; down the straight to the gantry.
+        new(new(380, -14, 16), new(710, -14, 38), new(500, 0, 4), new(880, -30, 4), FieldOfView: 50),
+        new(new(1500, 4, 0.7f), new(1800, -4, 0.7f), new(1530, 0, 1), new(1830, 0, 1), FieldOfView: 68),
+        new(new(120, 5, 5.5f), new(22, -4, 1.2f), new(-20, 0, 3), new(-20, 0, 7), FieldOfView: 44),
     ];
+
+    public static SceneObject[] OpeningShots(Circuit circuit) => [.. Takes.Select((take, i) =>
+        Shots.Filming($"anim{(i + 1).Digits()}", seconds => take.At(circuit, seconds / tutorıal.ShotSeconds[i])))];
 
     /// <summary>Drives the car in and films it from the nose round to the driver's camera.</summary>
     public static SceneObject Entrance(Circuit circuit, RaceCars cars)
@@ -35,9 +39,6 @@ internal static class TutorialFilm
             return Shots.Sweep(road, size, MathF.Pow(Maths.Progress(0, tutorıal.EntranceSeconds, seconds), 2.2f), distance: 8.5f);
         }
     }
-
-    private static SceneObject Shot(int index, Func<float, Framing> framingAt) =>
-        Shots.Filming($"anim{(index + 1).Digits()}", seconds => framingAt(seconds / tutorıal.ShotSeconds[index]));
 
     /// <summary>Along the lap: at a steady speed, then braking evenly to the grid.</summary>
     private static float DistanceAt(float seconds)
@@ -56,5 +57,16 @@ internal static class TutorialFilm
         float swing = boldness * MathF.Sin(MathF.Tau * seconds / SwingSeconds);
         float slip = SlipAngle * MathF.Tanh(2.2f * swing);
         return new(station.Beside(Weave * swing), Maths.FromAngles(0, -slip, 0) * Maths.Facing(station.Direction));
+    }
+
+    /// <summary>A steady camera move. Each point is in metres: along the lap, to the right of the centreline, and above it.</summary>
+    private sealed record Take(Vector3 EyeFrom, Vector3 EyeTo, Vector3 SubjectFrom, Vector3 SubjectTo, float FieldOfView)
+    {
+        public Framing At(Circuit circuit, float share)
+        {
+            return new(InWorld(Vector3.Lerp(EyeFrom, EyeTo, share)), InWorld(Vector3.Lerp(SubjectFrom, SubjectTo, share)), FieldOfView);
+
+            Vector3 InWorld(Vector3 point) => circuit.At(point.X).Beside(point.Y, point.Z);
+        }
     }
 }

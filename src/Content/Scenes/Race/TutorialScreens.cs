@@ -12,7 +12,8 @@ namespace Slipline.Content.Scenes.Race;
 /// <summary>What the tutorial race adds to its track: the opening film with its titles, the car's entrance, and the guide panels.</summary>
 internal static class TutorialScreens
 {
-    public static void Build(Scene scene, Circuit circuit, RaceCars cars, DrivingHud driving, TimingHud timing, PreRaceScreen start, PauseScreen pause)
+    public static void Build(
+        Scene scene, Circuit circuit, RaceCars cars, DrivingHud driving, TimingHud timing, PreRaceScreen start, PauseScreen pause)
     {
         var shots = TutorialFilm.OpeningShots(circuit);
         var entrance = TutorialFilm.Entrance(circuit, cars).With(EntranceTitles(cars));
@@ -66,15 +67,18 @@ internal static class TutorialScreens
 
     /// <summary>The game's name, which fades in and out over the first shot.</summary>
     private static Element Title(SceneObject shot) =>
-        Plate("title", Logo(110)).Padded(56, 0).Set(it => it.Fill = Palette.Slate).At(Anchor.Centre, 0, -40).Following(it =>
+        Plate("title", Logo(110)).Padded(56, 0).Filled(Palette.Slate).At(Anchor.Centre, 0, -40).Following(it =>
         {
             float seconds = shot.Get<CameraMove>().Seconds;
             it.Opacity = Maths.Ease(1, 2.5f, seconds) - Maths.Ease(10, 12, seconds);
         });
 
     /// <summary>A line for each shot.</summary>
-    private static Label Subtitle(Circuit circuit, IReadOnlyList<SceneObject> shots) => Figure("", 28).Named("gamemodel").Following(it => it.Text =
-        shots[0].IsShown ? "42 cars. 18 circuits. Sideways." : shots[1].IsShown ? "Chase the clock, or chase the drift." : circuit.Name);
+    private static Label Subtitle(Circuit circuit, IReadOnlyList<SceneObject> shots) =>
+        Figure("", 28).Named("gamemodel").Following(it => it.Text =
+            shots[0].IsShown ? "42 cars. 18 circuits. Sideways."
+            : shots[1].IsShown ? "Chase the clock, or chase the drift."
+            : circuit.Name);
 
     private static Panel Guide(string title, IEnumerable<DrivingKey> keys, Button onward, params IEnumerable<SceneObject> tips) =>
         DialogCard(title, KeySheet(keys), Row(tips).Wide(Length.Fill), onward.Holding(KeyCap("Enter")).Wide(260).At(Anchor.Right))
@@ -82,5 +86,5 @@ internal static class TutorialScreens
 
     private static Panel Tip(Art icon, string title, string advice) =>
         Card(title, Row(Icon(icon, 24, Palette.AccentBright), Figure(title, 19)).Spaced(10), Paragraph(advice, 16))
-            .Sized(Length.Fill, 128).Padded(16, 14).Spaced(8).Aligned(Anchor.TopLeft).Set(it => it.Fill = Palette.Raised);
+            .Sized(Length.Fill, 128).Padded(16, 14).Spaced(8).Aligned(Anchor.TopLeft).Filled(Palette.Raised);
 }

@@ -28,6 +28,6 @@ public sealed class CarCam : Component
         _ => following,
     };
 
-    /// <summary>From the threshold (m/s) the rig looks along the car's travel instead of its heading; it turns at this rate a second.</summary>
+    /// <summary>The speed (m/s) from which the rig looks along the car's travel, and its turning rate a second.</summary>
     private readonly record struct Following(float rotationThreshold, float cameraRotationSpeed);
 }

@@ -25,7 +25,12 @@ public sealed class CAMERACAHNGEMENU : Component
 
     protected override void AfterFrame()
     {
-        selectedcam = selectedcam switch { < CameraMode.Chase => CameraMode.Drift, > CameraMode.Drift => CameraMode.Chase, _ => selectedcam };
+        selectedcam = selectedcam switch
+        {
+            < CameraMode.Chase => CameraMode.Drift,
+            > CameraMode.Drift => CameraMode.Chase,
+            _ => selectedcam,
+        };
         ShowChoice();
         Preferences.Write(Keys.CameraMode, selectedcam);
     }

@@ -5,7 +5,8 @@ namespace Slipline.Game.Race;
 
 /// <summary>What the end screen shows of a drift race.</summary>
 public sealed record DriftResults(
-    Label driftscore, CupDisplay Cup, Label lapmoneydrift, Label requiredlap, Label qualifymoneydrift, Label cleandriftmoney, Label totalmoneydrift);
+    Label driftscore, CupDisplay Cup,
+    Label lapmoneydrift, Label requiredlap, Label qualifymoneydrift, Label cleandriftmoney, Label totalmoneydrift);
 
 /// <summary>The drift race: counts its six minutes down, then ends it and pays.</summary>
 public sealed class raceend : Component
@@ -33,7 +34,8 @@ public sealed class raceend : Component
     public bool bikereçalıştırma { get; private set; }
 
     /// <summary>The name of the end camera under a car's object.</summary>
-    public static string EndCameraName(CarNumber car) => car.Value == 1 ? "enddriftcam" : $"enddriftcam({(car.IsTunable ? car.Index : 5).Digits()})";
+    public static string EndCameraName(CarNumber car) =>
+        car.Value == 1 ? "enddriftcam" : $"enddriftcam({(car.IsTunable ? car.Index : 5).Digits()})";
 
     protected override void Activated()
     {
@@ -76,7 +78,8 @@ public sealed class raceend : Component
     private void Pay(int points)
     {
         var medal = QualifyTargets.StoredScores(Preferences).MedalFor(points);
-        var purse = RaceMoney.ForDrift(points, Preferences.Read(Keys.RequiredLapsDone), medal, isClean: !Preferences.Read(Keys.RaceIsUnclean));
+        bool isClean = !Preferences.Read(Keys.RaceIsUnclean);
+        var purse = RaceMoney.ForDrift(points, Preferences.Read(Keys.RequiredLapsDone), medal, isClean);
         RaceMoney.Pay(Preferences, purse.Total);
 
         Results.driftscore.ShowPoints(points);

@@ -1,7 +1,8 @@
 namespace Slipline.Game.Race;
 
-/// <summary>What the end screen shows of a time attack. A row that pays nothing keeps its "0$".</summary>
-public sealed record LapResults(ClockBoxes BestLap, CupDisplay Cup, Label lapmoney, Label qualifymoney, Label cleanracemoney, Label totalmoney);
+/// <summary>What the end screen shows of a time attack.</summary>
+public sealed record LapResults(
+    ClockBoxes BestLap, CupDisplay Cup, Label lapmoney, Label qualifymoney, Label cleanracemoney, Label totalmoney);
 
 // The end of a time attack, and of the tutorial race.
 public sealed partial class LapComplete

@@ -3,15 +3,15 @@ namespace Slipline.Game.Race;
 /// <summary>The arithmetic of drift points: a combo whose multiplier rises while the drift lasts, and the race's total.</summary>
 public sealed class DriftCombo
 {
-    // The drift seconds from which the multiplier is 2, 3, 4 and 5.
-    private static readonly int[] LevelStarts = [7, 13, 20, 33];
+    // The drift seconds from which the multiplier is 1, 2, 3, 4 and 5.
+    private static readonly int[] LevelStarts = [0, 7, 13, 20, 33];
 
     // These counters drop their remainders, and the idle ones outlive a combo. Both are part of the scoring.
-    private float drifttimefive;
-    private int driftsec;
-    private float driftcancelmi;
-    private int driftcancelsecond;
-    private int driftcancelbasla;
+    private float drifttimefive; // Centiseconds of the current second of drifting.
+    private int driftsec; // Seconds of drifting in this combo.
+    private float driftcancelmi; // Centiseconds of the current idle period.
+    private int driftcancelsecond; // Idle periods since the last score.
+    private int driftcancelbasla; // The multiplier whose idle rule is in force.
 
     /// <summary>The total of the race.</summary>
     public int driftpoint { get; private set; }
@@ -23,9 +23,10 @@ public sealed class DriftCombo
     public int currentdriftadd { get; private set; } = 1;
 
     /// <summary>How far the combo has come towards its next multiplier, 0 to 1.</summary>
-    public float Progress => currentdriftadd > LevelStarts.Length
-        ? 1
-        : Maths.Progress(currentdriftadd == 1 ? 0 : LevelStarts[currentdriftadd - 2], LevelStarts[currentdriftadd - 1], driftsec + drifttimefive / 100);
+    public float Progress =>
+        IsAtTop ? 1 : Maths.Progress(LevelStarts[currentdriftadd - 1], LevelStarts[currentdriftadd], driftsec + drifttimefive / 100);
+
+    private bool IsAtTop => currentdriftadd == LevelStarts.Length;
 
     /// <summary>Scores one frame of drifting.</summary>
     public void Score(float centiseconds)
@@ -37,7 +38,7 @@ public sealed class DriftCombo
         drifttimefive += centiseconds;
         if (drifttimefive > 100)
             (drifttimefive, driftsec) = (0, driftsec + 1);
-        if (currentdriftadd <= LevelStarts.Length && driftsec >= LevelStarts[currentdriftadd - 1])
+        if (!IsAtTop && driftsec >= LevelStarts[currentdriftadd])
             driftcancelbasla = ++currentdriftadd;
     }
 

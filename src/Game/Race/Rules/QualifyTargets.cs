@@ -45,10 +45,10 @@ public static class QualifyTargets
     public static Podium<int> Scores(TrackNumber track, CarClass carClass) => Cell(DriftScores, track, carClass);
 
     public static Podium<LapTime> StoredTimes(Preferences preferences) =>
-        new(preferences.Read(Keys.TimeTargets.Gold), preferences.Read(Keys.TimeTargets.Silver), preferences.Read(Keys.TimeTargets.Bronze));
+        Podium.Of(medal => preferences.Read(Keys.TimeTargets[medal]));
 
     public static Podium<int> StoredScores(Preferences preferences) =>
-        new(preferences.Read(Keys.DriftTargets.Gold), preferences.Read(Keys.DriftTargets.Silver), preferences.Read(Keys.DriftTargets.Bronze));
+        Podium.Of(medal => preferences.Read(Keys.DriftTargets[medal]));
 
     public static void Store(Preferences preferences, Podium<LapTime> times)
     {

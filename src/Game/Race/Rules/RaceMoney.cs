@@ -26,9 +26,11 @@ public static class RaceMoney
     private static readonly Podium<int> LapMedalPrizes = new(160, 115, 80);
     private static readonly Podium<int> DriftMedalPrizes = new(800, 600, 350);
 
-    public static int LapPrize(TrackNumber track) => track.IsValid && track.Index < LapPrizes.Length ? LapPrizes[track.Index] : UsualLapPrize;
+    public static int LapPrize(TrackNumber track) =>
+        track.IsValid && track.Index < LapPrizes.Length ? LapPrizes[track.Index] : UsualLapPrize;
 
-    public static LapPurse ForFreeGame(TrackNumber track, int laps, bool isClean) => new(laps * (LapPrize(track) / 2), isClean ? 75 + 55 * laps : 0, 0);
+    public static LapPurse ForFreeGame(TrackNumber track, int laps, bool isClean) =>
+        new(laps * (LapPrize(track) / 2), isClean ? 75 + 55 * laps : 0, 0);
 
     /// <summary>For a career race or the tutorial race, from the medal that each of its laps won.</summary>
     public static LapPurse ForCareer(TrackNumber track, IReadOnlyCollection<Medal> laps, bool isClean, bool isTutorial)
@@ -47,7 +49,8 @@ public static class RaceMoney
         int afterLaps = droveRequiredLaps ? forPoints + RequiredLapsBonus : 3 * quarter;
         int forMedal = Prize(DriftMedalPrizes, medal);
         int forClean = isClean ? CleanDriftBonus : 0;
-        return new(forPoints, droveRequiredLaps ? RequiredLapsBonus : -quarter, forMedal, forClean, Multiplier * (afterLaps + forMedal + forClean));
+        int total = Multiplier * (afterLaps + forMedal + forClean);
+        return new(forPoints, droveRequiredLaps ? RequiredLapsBonus : -quarter, forMedal, forClean, total);
     }
 
     /// <summary>What watching an advert adds to a race's total.</summary>

@@ -3,7 +3,7 @@ namespace Slipline.Game.Race;
 /// <summary>A target time on the screen.</summary>
 public sealed record TargetBoxes(Label Minute, Label Second);
 
-/// <summary>The qualify page: shows the selected track's targets, its record and the cup that it earns, and hands the targets to the race.</summary>
+/// <summary>The qualify page: shows a track's targets, its record and the cup that it earns, and stores the targets.</summary>
 public sealed class QualifyScrript : Component
 {
     // What the last valid track and class gave.

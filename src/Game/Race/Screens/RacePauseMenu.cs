@@ -3,7 +3,8 @@ using Slipline.Game.Services;
 namespace Slipline.Game.Race;
 
 /// <summary>The on-screen controls that make up the three control schemes.</summary>
-public sealed record SchemeControls(SceneObject steer, SceneObject buttoncontrol, SceneObject tiltkont, SceneObject tiltbrake, SceneObject normalgasbtn)
+public sealed record SchemeControls(
+    SceneObject steer, SceneObject buttoncontrol, SceneObject tiltkont, SceneObject tiltbrake, SceneObject normalgasbtn)
 {
     public void Show(ControlScheme scheme)
     {
@@ -50,6 +51,9 @@ public sealed class PauseMenüFinal : Component
     public required Art musicoffsprite { get; init; }
 
     public bool isPaused { get; private set; }
+
+    /// <summary>The control scheme in force.</summary>
+    public ControlScheme kontroltipi { get; private set; }
 
     /// <summary>Pauses a running race, and resumes a paused one.</summary>
     public void escape()
@@ -123,7 +127,7 @@ public sealed class PauseMenüFinal : Component
 
     private void Apply(ControlScheme scheme)
     {
-        Schemes.Show(scheme);
+        Schemes.Show(kontroltipi = scheme);
         Preferences.Write(Keys.ControlScheme, scheme);
     }
 

@@ -111,5 +111,6 @@ public sealed partial class canvasbaslangıc : Component
         Preferences.Write(Keys.TractionControl[car], tcsToggle.IsChecked ? Aid.On : Aid.Off);
     }
 
-    private void ShowPage(SceneObject? page) => (laps.IsShown, caricon.IsShown, degree.IsShown) = (page == laps, page == caricon, page == degree);
+    private void ShowPage(SceneObject? page) =>
+        (laps.IsShown, caricon.IsShown, degree.IsShown) = (page == laps, page == caricon, page == degree);
 }
