@@ -1,4 +1,5 @@
 using Slipline.Content.Sounds;
+using Slipline.Desktop;
 
 namespace Slipline.Tests.Content;
 
@@ -12,7 +13,7 @@ public sealed class SoundTests
         {
             await clip.Prepare();
             Assert.Equal(clip.Frames * clip.Channels, clip.Ready.Length);
-            float[] left = [.. clip.Ready.ToArray().Where((_, i) => i % clip.Channels == 0).Select(sample => sample / (float)short.MaxValue)];
+            float[] left = [.. clip.Ready.ToArray().Where((_, i) => i % clip.Channels == 0).Select(sample => sample / 32768f)];
             Assert.True(left.Max(MathF.Abs) is > 0.1f and < 0.9f, $"{clip.Name} peaks at {left.Max(MathF.Abs)}");
             Assert.True(MathF.Abs(left.Average()) < 0.002f, $"{clip.Name} is off centre");
 
@@ -24,6 +25,25 @@ public sealed class SoundTests
             else
                 Assert.True(MathF.Abs(left[0]) + MathF.Abs(left[^1]) < 0.01f, $"{clip.Name} starts or ends abruptly");
         }
+    }
+
+    [Fact]
+    public async Task ARaceIsLouderUnderPowerNeverClipsAndIsSilentWhilePaused()
+    {
+        using var game = Playthrough.InRace(track: 5, car: 16);
+        var mixer = new Mixer(game.Engine);
+        await Task.WhenAll(game.Engine.Audio.Sources.Select(source => source.Clip?.Prepare() ?? Task.CompletedTask));
+
+        var idling = game.Listen(mixer, frames: 60);
+        var flatOut = game.Hold(Key.W).Wait(2).Listen(mixer, frames: 120);
+        var crashing = game.Hold(Key.D).Listen(mixer, frames: 240);
+        Assert.InRange(Level(idling), 0.02f, Level(flatOut) / 1.3f);
+        Assert.InRange(crashing.Max(frame => MathF.Abs(frame.X)), 0.3f, 0.99f);
+
+        game.Press(Key.Escape).Listen(mixer, frames: 15);
+        Assert.Equal(0, Level(game.Listen(mixer, frames: 15)));
+
+        static float Level(Vector2[] heard) => MathF.Sqrt(heard.Average(frame => frame.X * frame.X));
     }
 
     [Fact]

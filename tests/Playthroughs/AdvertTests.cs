@@ -15,7 +15,7 @@ public sealed class AdvertTests
         Assert.True(game.Shows(torque));
         game.Click(power).WaitFor(morePower).Click(morePower).WaitFor(total);
         Assert.False(game.Shows("Max boost"));
-        Assert.False(game.Click("To the grid").Shows("Boost"));
+        Assert.False(game.Click("Done").Shows("Boost"));
     }
 
     [Fact]
@@ -36,7 +36,7 @@ public sealed class AdvertTests
         void RaceWithBothBoosts()
         {
             game.WaitFor("Boost").Click("Boost").WaitFor("your car is now +15 HP and +18Nm");
-            game.Click("Max boost").WaitFor("your car is now +25 HP and +30Nm").Click("To the grid").StartRace();
+            game.Click("Max boost").WaitFor("your car is now +25 HP and +30Nm").Click("Done").StartRace();
             Assert.Equal((25_000, 30), (game.Preferences.Read(Keys.BoostPower), game.Preferences.Read(Keys.BoostTorque)));
             Assert.True(game.Car.Get<Drivetrain>().maxTorque > stockTorque);
         }
@@ -58,7 +58,7 @@ public sealed class AdvertTests
         game.Machine.IsOnline = false;
         game.Click("Max boost").WaitFor("Cancel").Click("Cancel");
         Assert.False(game.Shows("Max boost"));
-        game.Click("To the grid").StartRace().Press(Key.Escape);
+        game.Click("Done").StartRace().Press(Key.Escape);
         Assert.Equal(18, game.Preferences.Read(Keys.BoostTorque));
 
         game.Click("Restart").WaitFor("Boost").Click("Boost").WaitFor("Cancel").Click("Cancel");

@@ -111,8 +111,8 @@ public sealed class MixerTests : IDisposable
 
     public void Dispose() => game.Dispose();
 
-    private static Clip Tone() =>
-        new("tone", seconds: 0.5f, frames => [.. Enumerable.Range(0, frames).Select(i => Peak * MathF.Sin(MathF.Tau * Hertz * i / Clip.SampleRate))]);
+    private static Clip Tone() => new("tone", seconds: 0.5f, frames =>
+        [.. Enumerable.Range(0, frames).Select(i => Peak * MathF.Sin(MathF.Tau * Hertz * i / Clip.SampleRate))]);
 
     private static Vector2 Loudest(Vector2[] heard) => heard.Select(Vector2.Abs).Aggregate(Vector2.Max);
 

@@ -1,9 +1,9 @@
 namespace Slipline.Content.Sounds;
 
-/// <summary>An engine at a steady speed: every firing is a pulse of gas, sent down the exhaust. The seed makes each engine its own.</summary>
+/// <summary>An engine at a steady speed: every firing sends a pulse of gas down the exhaust. No two seeds sound alike.</summary>
 internal sealed class EngineLoop(EngineVoice voice, int frames, int seed)
 {
-    private const float Decibels = -16;
+    private const float Decibels = -17;
 
     // In shares of the four-stroke cycle: the crankshaft never turns quite evenly.
     private const float CrankWander = 0.008f;

@@ -80,8 +80,9 @@ internal static class OneShots
     private static float[] Burst(int frames, Effect filter, float lifetime, Random random) =>
         Hiss(frames, random).Through(filter).Shaped(t => Strike(t, 0.0005f, lifetime)).AtPeak(0);
 
-    private static float[] Clack(int frames, float hertz, Random random) => Burst(frames, Filter.Band(hertz, 1.2f), lifetime: 0.007f, random)
-        .Plus(Tone.Ring(frames, 0.012f, hertz, hertz * 1.47f, hertz * 2.31f), 0.3f).AtPeak(0);
+    private static float[] Clack(int frames, float hertz, Random random) =>
+        Burst(frames, Filter.Band(hertz, 1.2f), lifetime: 0.007f, random)
+            .Plus(Tone.Ring(frames, 0.012f, hertz, hertz * 1.47f, hertz * 2.31f), 0.3f).AtPeak(0);
 
     private static float[] InRoom(this float[] sound, float ringSeconds, float wet)
     {

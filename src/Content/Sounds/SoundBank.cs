@@ -1,6 +1,6 @@
 namespace Slipline.Content.Sounds;
 
-/// <summary>Every clip of the game. A clip costs nothing until it is heard, and its level suits the volume at which the game plays it.</summary>
+/// <summary>Every clip of the game. Each costs nothing until it is heard, and is levelled for the volume that it is played at.</summary>
 public sealed class SoundBank
 {
     private readonly Clip[] engines = [.. CarNumber.All.Select(car =>

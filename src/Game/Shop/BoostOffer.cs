@@ -26,7 +26,8 @@ public abstract class BoostOffer<TSelf>(Func<CarClass, Boost> boostOf, float del
         if (screen is not var (shared, own))
             return;
         shared.Waiting.Show();
-        new Reward(Keys.BoostRewardDue, delay).WatchAndCollect(this, pay: () => Conclude(watched: true), fail: () => Conclude(watched: false));
+        new Reward(Keys.BoostRewardDue, delay)
+            .WatchAndCollect(this, pay: () => Conclude(watched: true), fail: () => Conclude(watched: false));
 
         void Conclude(bool watched)
         {

@@ -1,6 +1,6 @@
 namespace Slipline.Platform;
 
-/// <summary>Makes a clip's samples, -1 to 1 and interleaved, in as many pieces as it likes. A piece may reuse the last one's array.</summary>
+/// <summary>Makes a clip's samples, -1 to 1 and interleaved, piece by piece. A piece may reuse the last one's array.</summary>
 public delegate IEnumerable<float[]> ClipRecipe(int frames);
 
 /// <summary>A sound of known length, synthesised in the background when speakers first want it, and never without them.</summary>

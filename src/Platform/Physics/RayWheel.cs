@@ -54,7 +54,8 @@ public sealed class RayWheel : Component
     // After whatever drives and steers it.
     protected internal override int Order => 100;
 
-    protected override void Activated() => body = Owner.TryGetAbove<Body>() ?? throw new SceneException($"{Owner.Path} has no body above it.");
+    protected override void Activated() =>
+        body = Owner.TryGetAbove<Body>() ?? throw new SceneException($"{Owner.Path} has no body above it.");
 
     protected internal override void PhysicsStep()
     {
@@ -78,7 +79,8 @@ public sealed class RayWheel : Component
         // The force that would end the sliding: of the mass that rests on the tyre over two steps, and of the wheel's spin in one.
         float stopping = load / -PhysicsWorld.Gravity.Y / (2 * seconds);
         float rolling = (spin - velocity.Z / Radius) * Inertia / (Radius * seconds);
-        var force = new Vector2(-velocity.X * stopping, rolling + Math.Clamp(-velocity.Z * stopping - rolling, -Braking / Radius, Braking / Radius));
+        float braking = Math.Clamp(-velocity.Z * stopping - rolling, -Braking / Radius, Braking / Radius);
+        var force = new Vector2(-velocity.X * stopping, rolling + braking);
         if (force.Length() > Friction * load)
             force *= Friction * load / force.Length();
 

@@ -22,14 +22,17 @@ internal static class ServiceShots
             studio.ShootSettled(game.Click("Max boost").WaitFor("Retry"), "boost-connection-error");
         }
 
-        using (var game = Playthrough.BeforeRace(track: 2))
+        using (var game = Playthrough.InRace(track: 1, car: 8))
         {
-            var client = new SavedLeaderboards(game.Engine, BuildSettings.Leaderboards);
-            string board = BuildSettings.Leaderboards[1].Identifier;
-            foreach (long lap in (long[])[61_950, 58_430, 59_216, 64_083, 57_866, 58_750])
-                client.Report(lap, board);
-            client.Show(board);
-            studio.ShootSettled(game, "leaderboard");
+            var earlierRaces = new SavedLeaderboards(game.Engine, BuildSettings.Leaderboards);
+            earlierRaces.Activate();
+            foreach (long lap in (long[])[91_950, 88_433, 79_216, 96_083, 87_866])
+                earlierRaces.Report(lap, BuildSettings.Leaderboards[0].Identifier);
+
+            var driver = new TestDriver(game);
+            driver.DriveUntil(() => game.Preferences.Read(Keys.ResultTrack).IsValid, within: 300);
+            driver.LetGo();
+            studio.ShootSettled(game.Wait(2).Click("Leaderboard"), "leaderboard");
         }
     }
 }

@@ -43,7 +43,8 @@ internal static class AdvertCard
         _ => "Brake late. Leave early.",
     };
 
-    private static Element Fact(int value, string unit) => Row(Figure(value.Digits(), 40), Figure(unit, 20, Palette.Muted).At(Anchor.Bottom, 0, 7));
+    private static Element Fact(int value, string unit) =>
+        Row(Figure(value.Digits(), 40), Figure(unit, 20, Palette.Muted).At(Anchor.Bottom, 0, 7));
 
     /// <summary>The logo's three slashes, as tall as the window.</summary>
     private static Element Stripes() => Row(Stripe(26, 0.35f), Stripe(70, 0.6f), Stripe(400, 1)).Spaced(22).Tall(Length.Fill);

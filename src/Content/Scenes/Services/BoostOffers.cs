@@ -9,7 +9,7 @@ namespace Slipline.Content.Scenes.Services;
 /// <summary>The two offers of a boost before a race.</summary>
 public static class BoostOffers
 {
-    /// <summary>Adds the offers with their panels to the scene, and returns the first one's button, for <paramref name="racespecs"/>.</summary>
+    /// <summary>Adds the offers and their panels to the scene, and returns the button that belongs on the pre-race panel.</summary>
     public static SceneObject Build(Scene scene, SceneObject racespecs)
     {
         var engine = scene.Engine;
@@ -24,7 +24,7 @@ public static class BoostOffers
             Row(Icon(Icons.Bolt, 44, Palette.Gold), Column(panels.gainedboost, Caption("For this race")).Spaced(0).Aligned(Anchor.Left))
                 .Padded(0, 10),
             second.Button,
-            PrimaryButton("To the grid", close.Closeandrace, Icons.Flag).OnKey([.. ConfirmKeys, .. BackKeys])));
+            PrimaryButton("Done", close.Closeandrace, Icons.Tick).OnKey([.. ConfirmKeys, .. BackKeys])));
         Fill(firstError, new ConnectionErrorEthanol(racespecs) { connnectionerrorpanel = firstError });
         Fill(secondError, new ConnectionErrorEthanolSecond(watched) { connnectionerrorpanel = secondError });
 

@@ -58,7 +58,7 @@ internal sealed class Mixdown
         var instrument = note.Player.Instrument;
         if (takes.TryGetValue((instrument, note.Pitch), out float[]? take))
             return take;
-        int longest = song.Score.Notes.Where(other => other.Player.Instrument == instrument && other.Pitch == note.Pitch).Max(other => other.Length);
+        int longest = song.Score.Notes.Where(it => it.Player.Instrument == instrument && it.Pitch == note.Pitch).Max(it => it.Length);
         float hertz = 440 * MathF.Pow(2, (note.Pitch - ConcertA) / 12f), seconds = longest * song.StepSeconds + (instrument.Release ?? 0);
         return takes[(instrument, note.Pitch)] = instrument.Recipe(hertz, seconds, new Random(note.Pitch));
     }

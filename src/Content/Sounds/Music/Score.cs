@@ -99,6 +99,9 @@ internal sealed class Score
 
     private static string[] Words(string text) => text.Split([' ', '\r', '\n'], StringSplitOptions.RemoveEmptyEntries);
 
-    private static int PitchOf(string name) =>
-        NoteNames.IndexOf(name[0], StringComparison.Ordinal) + name[1] switch { '#' => 1, 'b' => -1, _ => 0 } + Octave * (name[^1] - '0' + 1);
+    private static int PitchOf(string name)
+    {
+        int accidental = name[1] switch { '#' => 1, 'b' => -1, _ => 0 }, octave = name[^1] - '0';
+        return NoteNames.IndexOf(name[0], StringComparison.Ordinal) + accidental + Octave * (octave + 1);
+    }
 }

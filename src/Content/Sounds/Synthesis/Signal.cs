@@ -40,7 +40,7 @@ internal static class Signal
         return sound;
     }
 
-    /// <summary>Like <see cref="Through"/> for a loop: each effect hears one round first, so that the end rings on into the start.</summary>
+    /// <summary><see cref="Through"/> for a loop: each effect hears one round first, so that the end rings on into the start.</summary>
     public static float[] Around(this float[] loop, params ReadOnlySpan<Effect> effects)
     {
         foreach (var effect in effects)

@@ -54,7 +54,8 @@ public sealed class skidsound : Component
         var end = (Left: Edge(-markWidth), Right: Edge(markWidth));
         var start = lastPosition ?? end;
         Vertex[] corners = [Corner(start.Right), Corner(start.Left), Corner(end.Left), Corner(end.Right)];
-        Scene.Add("Marks").With(new MeshView(new Mesh(corners, [0, 1, 2, 2, 3, 0]), SkidMaterial) { CastsShadow = false }).With(new Destroy());
+        var piece = new Mesh(corners, [0, 1, 2, 2, 3, 0]);
+        Scene.Add("Marks").With(new MeshView(piece, SkidMaterial) { CastsShadow = false }).With(new Destroy());
         lastPosition = end;
 
         Vector3 Edge(float side) => point + Owner.DirectionToWorld(new(side, height, 0));

@@ -70,7 +70,8 @@ public sealed class RaycastWheel : Component
             friction = Maths.Blend(state.Friction, friction, Clock.FrameTime / frictionSmoothing);
 
         float force = -sliding * friction;
-        state = (friction, Maths.Blend(Share(MathF.Abs(force), traction.SlipForce), Share(sliding, traction.SlipVelocity), traction.StiffnessFactor));
+        float byForce = Share(MathF.Abs(force), traction.SlipForce), bySliding = Share(sliding, traction.SlipVelocity);
+        state = (friction, Maths.Blend(byForce, bySliding, traction.StiffnessFactor));
         return force;
     }
 

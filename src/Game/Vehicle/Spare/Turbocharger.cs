@@ -5,8 +5,8 @@ public sealed class Turbocharger(Engine engine)
 {
     private const float SpoolRate = 300 / 0.01f;
 
-    // The pressure at rest; the pressure above which and the throttle up to which the valve opens; and the volume that it loses.
-    private static readonly (float Idle, float Opens, float Throttle, float Muffling) Usual = (0, 11.5f, 0, 0.075f), Second = (3.5f, 10.5f, 0.6f, 0.375f);
+    private static readonly ValveSetting Usual = new(IdlePressure: 0, OpensAbove: 11.5f, MostThrottle: 0, Muffling: 0.075f);
+    private static readonly ValveSetting Eager = new(IdlePressure: 3.5f, OpensAbove: 10.5f, MostThrottle: 0.6f, Muffling: 0.375f);
 
     public float brakingCoeff { get; init; } = 0.92f;
 
@@ -31,7 +31,7 @@ public sealed class Turbocharger(Engine engine)
 
     public float pressure { get; private set; }
 
-    private (float Idle, float Opens, float Throttle, float Muffling) Valve => isSteeringWheelNo2 ? Second : Usual;
+    private ValveSetting Valve => isSteeringWheelNo2 ? Eager : Usual;
 
     public void SetWhistleAudio(SoundSource source)
     {
@@ -39,7 +39,8 @@ public sealed class Turbocharger(Engine engine)
         source.Play();
     }
 
-    public void SetBlowOffAudio(SoundSource source) => blowOffSource = Fit(source, blowOffSound, loops: false, missing: "no turbo blow off sound!");
+    public void SetBlowOffAudio(SoundSource source) =>
+        blowOffSource = Fit(source, blowOffSound, loops: false, missing: "no turbo blow off sound!");
 
     /// <summary>Advances by one frame, and returns the share of torque that it adds.</summary>
     public float CalculateTorque(float engineRpmNormalized, float throttle)
@@ -47,7 +48,7 @@ public sealed class Turbocharger(Engine engine)
         angularVelocity += engineRpmNormalized * throttle * SpoolRate * engine.Clock.FrameTime - brakingCoeff * rpmNormalized * 60;
         rpmNormalized = angularVelocity * 60 / maxRpm;
         float prev_pressure = pressure;
-        pressure = Valve.Idle + rpmNormalized * boost * throttle;
+        pressure = Valve.IdlePressure + rpmNormalized * boost * throttle;
         CalculateBlowOff(throttle, prev_pressure);
         WhistleSource?.Pitch = engineRpmNormalized;
         WhistleSource?.Volume = rpmNormalized * 0.2f;
@@ -56,7 +57,7 @@ public sealed class Turbocharger(Engine engine)
 
     public void CalculateBlowOff(float throttle, float pressureBefore)
     {
-        if (pressureBefore <= Valve.Opens || throttle > Valve.Throttle)
+        if (pressureBefore <= Valve.OpensAbove || throttle > Valve.MostThrottle)
             return;
         if (blowOffSource is not { IsPlaying: true })
             angularVelocity = 0;
@@ -72,4 +73,6 @@ public sealed class Turbocharger(Engine engine)
         (source.Clip, source.Loops, source.PlaysWhenActivated, source.IsPositional) = (clip, loops, loops, true);
         return source;
     }
+
+    private readonly record struct ValveSetting(float IdlePressure, float OpensAbove, float MostThrottle, float Muffling);
 }
