@@ -7,20 +7,23 @@ internal static class Plants
 {
     private const float Close = 75, Middling = 210, Far = 750;
 
-    public static Prop Fir(uint shaded, uint sunlit, int seed)
+    public static Prop Fir(uint shaded, uint sunlit, int seed, bool isSnowy = false)
     {
         var (dark, light) = (Colour.Hex(shaded), Colour.Hex(sunlit));
         return Leafy(mesh => Boughs(Trunk(mesh, 0.38f, 4, 5), tiers: 6, sides: 8)).SeenUpTo(Close)
-            .Then(Leafy(mesh => Boughs(Trunk(mesh, 0.38f, 3, 3), tiers: 4, sides: 5)), Middling)
-            .Then(Leafy(mesh => Skirt(mesh, 5, 0.6f, 3.5f, 14.5f, dark.Towards(light, 0.25f), dark.Towards(light, 0.75f))), Far);
+            .Then(Leafy(mesh => Boughs(Trunk(mesh, 0.38f, 3, 3), tiers: 4, sides: 6)), Middling)
+            .Then(Leafy(mesh => Boughs(mesh, tiers: 2, sides: 5)), Far);
 
         void Boughs(MeshBuilder mesh, int tiers, int sides)
         {
             for (int tier = 0; tier < tiers; tier++)
             {
-                float up = (float)tier / tiers;
+                float up = (float)tier / tiers, radius = 3.6f * (1 - 0.86f * up), height = 2.6f + 11f / tiers - 1.2f * up;
+                float level = 2.4f - 3f / tiers + 11.5f * up;
                 mesh.At(Vector3.Zero, Maths.FromAngles(0, 77 * tier + 31 * seed, 0));
-                Skirt(mesh, sides, 2.2f + 11.5f * up, 3.6f * (1 - 0.86f * up), 2.6f + 11f / tiers - 1.2f * up, dark.Towards(light, 0.62f + 0.45f * up), dark.Towards(light, up * up));
+                Skirt(mesh, sides, level, radius, height, dark.Towards(light, 0.62f + 0.45f * up), dark.Towards(light, up * up));
+                if (isSnowy)
+                    Skirt(mesh, sides, level + 0.14f * height + 0.25f, 0.88f * radius, 0.86f * height, Snow, Snow);
             }
         }
     }
@@ -28,12 +31,14 @@ internal static class Plants
     public static Prop Broadleaf(uint shaded, uint sunlit, int seed, float spread = 3, float height = 7)
     {
         var (dark, light) = (Colour.Hex(shaded), Colour.Hex(sunlit));
-        float girth = spread + 2;
-        var distant = Leafy(mesh => mesh.Turned(
-            Vector3.Zero, 5, [(1.2f, -1, dark.Shaded(0.6f)), (girth, height - 2, dark.Towards(light, 0.4f)), (girth * 0.55f, height + 2.8f, light), (0, height + 3.4f, light)], smooth: true));
-        return Leafy(mesh => Crown(Trunk(mesh, 0.45f, height - 3, 5), tufts: 8, size: 2.1f, isClose: true)).SeenUpTo(Close)
-            .Then(Leafy(mesh => Crown(Trunk(mesh, 0.45f, height - 1, 3), tufts: 3, size: 2.9f, isClose: false)), Middling)
-            .Then(distant, Far);
+        Tier[] outline =
+        [
+            (0.5f, height - 4.2f, dark), (spread + 1.9f, height - 1.8f, dark.Towards(light, 0.4f)), (spread * 0.95f, height + 2, light),
+            (0, height + 3.4f, light),
+        ];
+        return Leafy(mesh => Crown(Trunk(mesh, 0.45f, height - 3, 5), tufts: 9, size: 2.1f, isClose: true)).SeenUpTo(Close)
+            .Then(Leafy(mesh => Crown(Trunk(mesh, 0.45f, height - 1, 3), tufts: 4, size: 2.7f, isClose: false)), Middling)
+            .Then(Leafy(mesh => Trunk(mesh, 0.6f, height - 3, 3).Turned(Vector3.Zero, 5, outline, 0.3f, seed, smooth: true)), Far);
 
         void Crown(MeshBuilder mesh, int tufts, float size, bool isClose)
         {
@@ -41,9 +46,10 @@ internal static class Plants
             for (int tuft = 0; tuft < tufts; tuft++)
             {
                 var (sin, cos) = MathF.SinCos(MathF.Tau * tuft / tufts + seed);
-                float up = Noise.At(seed, tuft), reach = spread * (isClose ? 1.15f - 0.35f * up : 0.75f);
+                float up = Noise.At(seed, tuft), reach = spread * (isClose ? 1.15f - 0.35f * up : 0.8f);
                 var centre = new Vector3(cos * reach, height - 1.8f + 2.4f * up, sin * reach);
-                mesh.Lump(centre, new Vector3(1, 0.8f, 1) * size, dark, dark.Towards(light, 0.7f + 0.3f * up), seed * 16 + tuft, smooth: !isClose);
+                var tips = dark.Towards(light, 0.7f + 0.3f * up);
+                mesh.Lump(centre, new Vector3(1, 0.8f, 1) * size, dark, tips, seed * 16 + tuft, smooth: !isClose);
                 if (isClose && tuft % 2 == 0)
                     mesh.Beam(new(0, height - 4.2f, 0), centre, 0.26f, Bark);
             }

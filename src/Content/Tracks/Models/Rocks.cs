@@ -36,14 +36,25 @@ internal static class Rocks
     /// <summary>A natural bridge of red rock whose feet stand clear of a span.</summary>
     public static Prop Arch(float halfSpan) => Model.Of(mesh =>
     {
-        const int Stones = 13;
-        for (int i = 0; i < Stones; i++)
+        const int Joints = 14, Sides = 6;
+        for (int joint = 0; joint < Joints; joint++)
         {
-            var (sin, cos) = MathF.SinCos(MathF.PI * i / (Stones - 1));
-            var bed = Beds[1 + i % 7].Colour.Towards(Beds[4].Colour, 0.6f);
-            float girth = 8.5f - 3.2f * sin;
-            mesh.Lump(new((halfSpan + 11) * cos, 2 + 20 * MathF.Pow(MathF.Abs(sin), 0.7f), 0), new(girth + sin * 2, girth, girth), bed.Shaded(0.8f), bed, i);
+            for (int side = 0; side < Sides; side++)
+            {
+                var (a, b, c, d) = (Point(joint + 1, side), Point(joint + 1, side + 1), Point(joint, side + 1), Point(joint, side));
+                mesh.Tint(Bed(a + b + c)).Triangle(a, b, c).Tint(Bed(a + c + d)).Triangle(a, c, d);
+            }
         }
+
+        Vector3 Point(int joint, int side)
+        {
+            var (rise, run) = MathF.SinCos(MathF.PI * joint / Joints);
+            var (sin, cos) = MathF.SinCos(MathF.Tau * side / Sides);
+            float girth = (10.5f - 6.2f * MathF.Abs(rise)) * (0.8f + 0.35f * Noise.At(joint, side % Sides));
+            return new Vector3((halfSpan + 14) * run, 29 * MathF.Pow(MathF.Abs(rise), 0.75f) - 5, 0) + new Vector3(run * cos, rise * cos, sin) * girth;
+        }
+
+        static Colour Bed(Vector3 threeCorners) => Beds[1 + Math.Abs((int)(threeCorners.Y / 13)) % 7].Colour.Towards(Beds[4].Colour, 0.45f);
     }).SeenUpTo(1200);
 
     /// <summary>A lone snow-capped cone for the horizon.</summary>

@@ -46,7 +46,7 @@ internal static class Countryside
     public static void Alpine(Site site)
     {
         Chalets(site, Iron);
-        var (green, white) = (Plants.Fir(0x163C30, 0x43854E, 1), Plants.Fir(0x1C463E, 0xDDEBF2, 2));
+        var (green, white) = (Plants.Fir(0x163C30, 0x43854E, 1), Plants.Fir(0x163C30, 0x2E6650, 2, isSnowy: true));
         site.Wood(spot => spot.Position.Y < site.Region.SnowLine - 8, green, Plants.Fir(0x28522C, 0x7CA648, 3));
         site.Wood(spot => spot.Position.Y >= site.Region.SnowLine - 8 && spot.Position.Y < site.Region.SnowLine + 45, white);
         site.Scatter(
@@ -57,7 +57,7 @@ internal static class Countryside
     public static void Winter(Site site)
     {
         Chalets(site, Snow);
-        site.Wood(Plants.Fir(0x1C463E, 0xF0F6FF, 1), Plants.Fir(0x173B38, 0x9FC2BC, 2));
+        site.Wood(Plants.Fir(0x163C30, 0x2E6650, 1, isSnowy: true), Plants.Fir(0x143A36, 0x3E7566, 2));
     }
 
     public static void Autumn(Site site)

@@ -6,7 +6,7 @@ internal static class Regions
     private static readonly Region Forest = new()
     {
         Ground = new(open: 0x6FA043, patch: 0x96B34C, wooded: 0x3F6D38, rock: 0x7F8A8E, sand: 0xCDB98C),
-        Hills = 34, Mountains = 380, SnowLine = 330, Woods = 0.62f, Waters = Waters.Lake, Dress = Countryside.Forest,
+        Hills = 34, Mountains = 330, SnowLine = 280, Woods = 0.7f, Waters = Waters.Lake, Dress = Countryside.Forest,
     };
 
     private static readonly Region Coast = new()
@@ -25,7 +25,7 @@ internal static class Regions
     private static readonly Region Alpine = new()
     {
         Ground = new(open: 0x72A552, patch: 0xA0B562, wooded: 0x456F48, rock: 0x7C8290, sand: 0xB9B6AE),
-        Hills = 60, Mountains = 760, SnowLine = 84, Woods = 0.45f, Waters = Waters.Lake, Shallows = Colour.Hex(0x62D0D4), Dress = Countryside.Alpine,
+        Hills = 50, Mountains = 540, SnowLine = 84, Woods = 0.45f, Waters = Waters.Lake, Shallows = Colour.Hex(0x62D0D4), Dress = Countryside.Alpine,
     };
 
     private static readonly Region Docks = new()

@@ -26,7 +26,7 @@ internal static class Townscape
         site.OverRoad(Downtown.Hoops(site.Circuit.BarrierOffset));
         Prop[] towers = [Downtown.Tower(9, 34, 0), Downtown.Tower(10, 46, 1), Downtown.Tower(8, 24, 2), Downtown.Tower(11, 30, 3)];
         site.AtVistas(Downtown.BigWheel(), towers[1], towers[0], towers[3], towers[2]);
-        site.AlongRoad(Plants.Column(0x1E5A48, 0x5CB070), every: 40, gap: 3);
+        site.AlongRoad(Plants.Palm(0), every: 36, gap: 3);
         site.Street(every: 17, gap: 6, Downtown.Block(8, 5, 0), Downtown.Block(6, 9, 1), Downtown.Block(10, 3, 2), Downtown.Block(8, 12, 3), Downtown.Block(6, 6, 4));
         site.Scatter(new(Spacing: 78, From: 30, To: 400) { IsBuilt = true, Smallest = 0.8f, Largest = 1.25f }, towers);
         site.AlongQuay(every: 52, inland: -420, towers);

@@ -3,7 +3,7 @@ namespace Slipline.Content.Tracks;
 /// <summary>The faceted ranges that ring the land, one behind another, and sink where the sea is.</summary>
 internal static class Horizon
 {
-    private const int Spokes = 144, SpokesPerMesh = 18;
+    private const int Spokes = 120, SpokesPerMesh = 15;
 
     // From the land's edge outwards: metres beyond it, and the share of the mountains' height. Ridges alternate with valleys.
     private static readonly (float Beyond, float Share)[] Rings =
@@ -39,8 +39,8 @@ internal static class Horizon
         var outward = new Vector3(sin, 0, cos);
         var edge = land.Middle + outward / MathF.Max(MathF.Abs(sin), MathF.Abs(cos)) * land.Size / 2;
         var point = edge + outward * beyond * (0.9f + 0.2f * Noise.At(spoke, ring, 1));
-        float ridges = 1 - MathF.Abs(2 * land.Roll(point, 620, 2, seed: 9) - 1);
-        float rise = site.Region.Mountains * share * (0.2f + 0.75f * ridges * ridges * ridges + 0.13f * Noise.At(spoke, ring, 2));
+        float ridges = 1 - MathF.Abs(2 * land.Roll(point, 760, 2, seed: 9) - 1);
+        float rise = site.Region.Mountains * share * (0.1f + 0.85f * ridges * ridges + 0.09f * Noise.At(spoke, ring, 2));
         float sea = site.Region.Waters == Waters.Quay ? Maths.Ease(500, 0, point.Z - land.QuayLine) : land.SeaAt(point);
         float height = land.At(edge).Height + (ring > 0 ? rise : -6);
         return point with { Y = sea > 0 ? float.Lerp(height, land.WaterLevel - 12, sea) : height };
@@ -54,7 +54,7 @@ internal static class Horizon
         float mottle = site.Land.Roll(middle, 90, 1, seed: 3), high = Maths.Ease(170, 330, middle.Y + 100 * (mottle - 0.5f));
         var soil = region.Uplands ?? region.Ground;
         var colour = soil.Wooded.Shaded(0.85f).Towards(soil.Open, 0.4f * mottle).Towards(soil.Rock, high + Maths.Ease(0.7f, 0.5f, normal.Y));
-        bool isSnowy = middle.Y > region.SnowLine + 260 * mottle && (normal.Y > 0.62f || mottle < 0.5f);
+        bool isSnowy = middle.Y > region.SnowLine + 200 * mottle && normal.Y > 0.3f + 0.45f * mottle;
         mesh.Tint(isSnowy ? Paints.Snow : colour).Triangle(a, b, c);
     }
 }

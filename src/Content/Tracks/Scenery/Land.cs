@@ -98,7 +98,7 @@ internal sealed class Land
         var colour = soil.Open.Towards(soil.Patch, Maths.Ease(0.4f, 0.72f, mottle)).Towards(soil.Wooded, Maths.Ease(0.42f, 0.68f, WoodsAt(point)));
         if (region.Waters != Waters.Quay)
             colour = colour.Towards(soil.Sand, Maths.Ease(2.2f, 1.2f, point.Y - WaterLevel));
-        return colour.Towards(Paints.Snow.Towards(Colour.Hex(0xD5E2F5), mottle), SnowAt(point, mottle)).Towards(soil.Rock, Maths.Ease(0.5f, 0.72f, steepness));
+        return colour.Towards(Colour.White.Towards(Colour.Hex(0xDDE9FF), mottle), SnowAt(point, mottle)).Towards(soil.Rock, 0.45f * Maths.Ease(0.55f, 0.85f, steepness));
     }
 
     /// <summary>Rolling values from 0 to 1, with a bump every so many metres; each circuit has its own.</summary>
@@ -115,7 +115,7 @@ internal sealed class Land
         float clear = gap - Shoulder - Paddock * Maths.Ease(190, 130, circuit.FromStart(road.Distance));
 
         float hills = 2.4f * (Roll(point, 230, 3, seed: 4) - 0.4f) * Maths.Ease(-10, 130, clear) + 0.3f * (Roll(point, 60, 1, seed: 5) - 0.3f);
-        float rim = 2.2f * Roll(point, 380, 2, seed: 6) * Maths.Ease(90, 420, clear);
+        float rim = 1.8f * Roll(point, 380, 2, seed: 6) * Maths.Ease(70, 440, clear);
         float height = float.Lerp(road.Position.Y, MathF.Max(level + region.Hills * (hills + rim), WaterLevel + 2), Maths.Ease(0, 26, clear));
         float wet = Wetness(point, level, gap, isInfield: road.OffsetOf(point) * inward > 0);
         return new(wet > 0 ? float.Lerp(height, Bed(point, level, clear), wet * Maths.Ease(0, 6, clear)) : height, gap, road.Distance, wet);

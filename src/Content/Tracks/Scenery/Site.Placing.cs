@@ -30,6 +30,7 @@ internal sealed partial class Site
     {
         var place = circuit[station].Beside(side * (circuit.BarrierOffset + gap));
         Put(prop, new(place with { Y = Land.At(place).Height }, circuit[station].Heading * Maths.FromAngles(0, side * (facesDriver ? 25 : 90), 0)));
+        claimed.Add(CellOf(place));
     }
 
     /// <summary>Builds a prop with its front to the road, so many metres behind the barrier.</summary>
@@ -141,7 +142,7 @@ internal sealed partial class Site
     /// <summary>Plants the woods: thickly by the road, in larger and fewer trees behind, and a stray one here and there in the open.</summary>
     public void Wood(Func<Spot, bool> grows, params Prop[] trees)
     {
-        var near = new Strewing(Spacing: 15, From: 0, To: 55) { Smallest = 0.85f, Largest = 1.4f, Where = spot => grows(spot) && (spot.Woods > 0.5f || random.Next(18) == 0) };
+        var near = new Strewing(Spacing: 13.5f, From: 0, To: 55) { Smallest = 0.85f, Largest = 1.4f, Where = spot => grows(spot) && (spot.Woods > 0.5f || random.Next(18) == 0) };
         var far = near with { Spacing = 34, From = 55, To = 360, Smallest = 1.2f, Largest = 1.8f };
         foreach (var strewing in (Strewing[])[near, far, near with { Lowest = Quality.Medium }, far with { Spacing = 27, Lowest = Quality.High }])
             Scatter(strewing, trees);
@@ -165,7 +166,7 @@ internal sealed partial class Site
             float scale = random.Between(strewing.Smallest, strewing.Largest);
             if (strewing.IsBuilt)
                 TryBuild(prop, place, Maths.FromAngles(0, 90 * random.Next(4), 0), scale);
-            else if (plot.Gap > prop.Radius * scale + 0.5f)
+            else if (plot.Gap > prop.Radius * scale + 1.2f)
                 Root(prop, place, scale, strewing.Lowest);
         }
     }

@@ -9,7 +9,7 @@ internal sealed partial class Site(Fonts fonts, Circuit circuit, Vector3? viewpo
 
     private const float ClaimCell = 4, ViewpointSlack = 80, ShadowRange = 250;
 
-    private static readonly Colour Shade = Colour.Hex(0x8488B0);
+    private static readonly Colour Shade = Colour.Hex(0x8088BC), Pool = Colour.Hex(0xF5E6DC);
 
     private readonly Dictionary<(Prop Prop, Quality Lowest), List<Pose>> placed = [];
     private readonly HashSet<int> claimed = [];
@@ -50,7 +50,7 @@ internal sealed partial class Site(Fonts fonts, Circuit circuit, Vector3? viewpo
             return Colour.White;
         int lamp = (station + LampStations / 2) / LampStations * LampStations;
         var away = new Vector2((station - lamp) * circuit.Spacing, offset - SideOfLamp(lamp) * (circuit.BarrierOffset - 2 * Furniture.LampReach));
-        return Shade.Towards(Paints.Lamplight, Maths.Ease(19, 2, away.Length()));
+        return Shade.Towards(Pool, Maths.Ease(19, 2, away.Length()));
     }
 
     /// <summary>Sets a prop down exactly so, whatever is there.</summary>

@@ -70,7 +70,7 @@ internal static class Trackside
             if (station > 0)
                 site.Beside(post, station, side, 1);
             if (site.IsDark)
-                site.Light(circuit[station].Beside(side * (circuit.BarrierOffset - Furniture.LampReach), Furniture.LampHeight), new Lamp { Colour = Paints.Lamplight, Reach = 34 });
+                site.Light(circuit[station].Beside(side * (circuit.BarrierOffset - Furniture.LampReach), Furniture.LampHeight), new Lamp { Colour = Paints.Lamplight.Towards(Colour.White, 0.5f), Reach = 34 });
         }
     }
 }
