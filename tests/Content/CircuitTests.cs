@@ -1,5 +1,4 @@
 using Slipline.Content.Tracks;
-using Slipline.Game.Core;
 
 namespace Slipline.Tests.Content;
 
@@ -17,7 +16,7 @@ public class CircuitTests
         {
             var (here, next) = (circuit[i], circuit[i + 1]);
             Assert.Equal(circuit.Spacing, Vector3.Distance(here.Position, next.Position), tolerance: 0.02f);
-            Assert.True(1 / MathF.Abs(here.Curvature) > circuit.BarrierOffset + 10, $"A bend folds its inner barrier at {here.Distance} m.");
+            Assert.True(1 / MathF.Abs(here.Curvature) > circuit.BarrierOffset + 10, $"Too tight at {here.Distance} m.");
             Assert.True(MathF.Abs(here.Direction.Y) < 0.08f, $"Too steep at {here.Distance} m.");
             Assert.True(circuit.Spacing / MathF.Abs(next.Direction.Y - here.Direction.Y) > 800, $"A sharp crest at {here.Distance} m.");
         }

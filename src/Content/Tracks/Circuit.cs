@@ -85,8 +85,8 @@ public sealed class Circuit
         var (from, to, blend) = (this[index], this[index + 1], distance / Spacing - index);
         var bulge = (from.Direction - to.Direction) * (Spacing * blend * (1 - blend) / 2);
         return new(
-            distance, Vector3.Lerp(from.Position, to.Position, blend) + bulge, Vector3.Lerp(from.Direction, to.Direction, blend).Direction(),
-            float.Lerp(from.Curvature, to.Curvature, blend));
+            distance, Vector3.Lerp(from.Position, to.Position, blend) + bulge,
+            Vector3.Lerp(from.Direction, to.Direction, blend).Direction(), float.Lerp(from.Curvature, to.Curvature, blend));
     }
 
     /// <summary>The nearest point of the whole centreline.</summary>

@@ -11,7 +11,8 @@ internal static class Buildings
     {
         var model = new Model();
         var size = new Vector3(10, Storey * storeys + 0.8f, 12);
-        model.Plain.Walls(-Vector3.UnitY, size + Vector3.UnitY, walls, walls.Shaded(0.78f)).Roof(new(0, size.Y, 0), size with { Y = pitch }, roof, walls)
+        model.Plain.Walls(-Vector3.UnitY, size + Vector3.UnitY, walls, walls.Shaded(0.78f))
+            .Roof(new(0, size.Y, 0), size with { Y = pitch }, roof, walls)
             .Block(new(2.4f, size.Y, 2), new(1, pitch + 0.8f, 1), Concrete)
             .Block(new(7.5f, -1, 1.5f), new(5, 4.2f, 7), walls).Roof(new(7.5f, 3.2f, 1.5f), new(5, pitch / 2, 7), roof, walls, 0.4f);
         if (storeys > 1)
@@ -36,16 +37,19 @@ internal static class Buildings
     {
         var red = Colour.Hex(0xA8352B);
         mesh.Block(-Vector3.UnitY, new(14, 8, 22), red).Roof(new(0, 7, 0), new(14, 5, 22), Iron, red)
-            .Front(new(0, 0, -11.05f), 6.4f, 5.4f, Chalk).Front(new(0, 0, -11.1f), 5.6f, 5, red.Shaded(0.7f)).Front(new(0, 7.6f, -11.1f), 1.8f, 1.8f, Chalk)
+            .Front(new(0, 0, -11.05f), 6.4f, 5.4f, Chalk).Front(new(0, 0, -11.1f), 5.6f, 5, red.Shaded(0.7f))
+            .Front(new(0, 7.6f, -11.1f), 1.8f, 1.8f, Chalk)
             .Beam(new(-2.8f, 0, -11.1f), new(2.8f, 5, -11.1f), 0.3f, Chalk).Beam(new(2.8f, 0, -11.1f), new(-2.8f, 5, -11.1f), 0.3f, Chalk)
             .Turned(new(11, 0, -4), 10, [(3, -1, Concrete), (3, 14, Chalk), (3.1f, 14, Steel), (2.1f, 16, Steel), (0, 16.8f, Steel)]);
     }).SeenUpTo(HouseRange);
 
-    public static Prop HayBale() => Model.Of(mesh => mesh.Tint(Colour.Hex(0xE6C068)).Tube(new(-0.8f, 0.8f, 0), new(0.8f, 0.8f, 0), 1, 7)).SeenUpTo(170);
+    public static Prop HayBale() =>
+        Model.Of(mesh => mesh.Tint(Colour.Hex(0xE6C068)).Tube(new(-0.8f, 0.8f, 0), new(0.8f, 0.8f, 0), 1, 7)).SeenUpTo(170);
 
     public static Prop Windmill() => Model.Of(mesh =>
     {
-        mesh.Turned(Vector3.Zero, 8, [(6, -1, Concrete), (5.4f, 5, Chalk), (7, 5.2f, Timber), (5.2f, 5.6f, Chalk), (3.6f, 18, Chalk), (4.2f, 18, Bark), (0, 23, Bark)])
+        mesh.Turned(Vector3.Zero, 8, [(6, -1, Concrete), (5.4f, 5, Chalk), (7, 5.2f, Timber), (5.2f, 5.6f, Chalk), (3.6f, 18, Chalk)])
+            .Turned(Vector3.Zero, 8, [(3.6f, 18, Bark), (4.2f, 18, Bark), (0, 23, Bark)])
             .Front(new(0, 0, -5.6f), 1.8f, 3, Bark);
         for (int sail = 0; sail < 4; sail++)
         {
@@ -78,8 +82,10 @@ internal static class Buildings
             var (foot, width) = (new Vector3(0, 2 + 5.6f * floor, 0), 11 - 1.4f * floor);
             float eaves = 0.71f * width + 4.4f;
             model.Plain.Block(foot, new(width, 4.4f, width), Scarlet)
-                .Turned(foot, 4, [(width / 2, 3.9f, Scarlet.Shaded(0.6f)), (eaves, 3.9f, Scarlet), (eaves, 4.2f, slate), (0.6f * width, 5.3f, slate), (0, 7.5f, slate)]);
-            model.Panes.Walls(foot + Vector3.UnitY, new(width * 0.5f, 2, width + 0.1f), Colour.White).Walls(foot + Vector3.UnitY, new(width + 0.1f, 2, width * 0.5f), Colour.White);
+                .Turned(foot, 4, [(width / 2, 3.9f, Scarlet.Shaded(0.6f)), (eaves, 3.9f, Scarlet), (eaves, 4.2f, slate)])
+                .Turned(foot, 4, [(eaves, 4.2f, slate), (0.6f * width, 5.3f, slate), (0, 7.5f, slate)]);
+            model.Panes.Walls(foot + Vector3.UnitY, new(width * 0.5f, 2, width + 0.1f), Colour.White)
+                .Walls(foot + Vector3.UnitY, new(width + 0.1f, 2, width * 0.5f), Colour.White);
         }
         return model.SeenUpTo(LandmarkRange);
     }
@@ -92,7 +98,10 @@ internal static class Buildings
         {
             mesh.At(Vector3.Zero, Maths.FromAngles(0, 90 * leg, 0)).Beam(Leg(1, -0.1f), Leg(1, 1), 0.5f, legs);
             for (int bay = 0; bay < 3; bay++)
-                mesh.Beam(Leg(1, bay / 3f), Leg(-1, (bay + 1) / 3f), 0.24f, legs).Beam(Leg(-1, bay / 3f), Leg(1, (bay + 1) / 3f), 0.24f, legs);
+            {
+                foreach (int side in Station.Sides)
+                    mesh.Beam(Leg(side, bay / 3f), Leg(-side, (bay + 1) / 3f), 0.24f, legs);
+            }
         }
         mesh.Turned(new(0, Height, 0), sides, [(0, 0, legs), (4.6f, 0, walls), (4.6f, 5, walls), (5.8f, 4.8f, roof), (0, 8, roof)]);
 
@@ -114,7 +123,8 @@ internal static class Buildings
     {
         const float Length = 42, Ceiling = Furniture.Headroom + 0.9f;
         float x = halfSpan + 1.6f;
-        mesh.Block(new(0, Ceiling, 0), new(2 * x + 3, 1.3f, Length + 2), Concrete).Roof(new(0, Ceiling + 1.3f, 0), new(2 * x + 3, 2.4f, Length + 2), roof, Timber);
+        mesh.Block(new(0, Ceiling, 0), new(2 * x + 3, 1.3f, Length + 2), Concrete)
+            .Roof(new(0, Ceiling + 1.3f, 0), new(2 * x + 3, 2.4f, Length + 2), roof, Timber);
         for (float z = -Length / 2; z <= Length / 2; z += 6)
         {
             mesh.Block(new(0, Furniture.Headroom, z), new(2 * x, 0.9f, 0.8f), Timber);
@@ -129,7 +139,8 @@ internal static class Buildings
 
     public static Prop Yacht(Colour jib) => Model.Of(mesh =>
     {
-        mesh.At(Vector3.Zero, scale: new(0.3f, 1, 1)).Turned(Vector3.Zero, 6, [(4.6f, -0.3f, Navy), (6.2f, 1.1f, Chalk), (0, 1.4f, Timber)]);
+        mesh.At(Vector3.Zero, scale: new(0.3f, 1, 1))
+            .Turned(Vector3.Zero, 6, [(4.6f, -0.3f, Navy), (6.2f, 1.1f, Chalk), (0, 1.4f, Timber)]);
         mesh.At(Vector3.Zero, Maths.FromAngles(0, 0, 5)).Beam(Vector3.UnitY, new(0, 15, 0), 0.2f, Steel);
         foreach (var (tack, cloth) in new[] { (new Vector3(1, 2.2f, 5.5f), Colour.White), (new Vector3(0.6f, 1.8f, -5.6f), jib) })
             mesh.Tint(cloth).Triangle(new(0, 14.8f, 0), tack, new(0, 2.2f, 0)).Triangle(tack, new(0, 14.8f, 0), new(0, 2.2f, 0));

@@ -10,8 +10,8 @@ internal static class Downtown
 
     private const float Repeat = Bay * Coats.WindowsPerRepeat, ShopHeight = 2 * Bay;
 
-    private static readonly Colour[] Neon = Array.ConvertAll<uint, Colour>([0xFF3D9A, 0x2FE0FF, 0xFFB03A, 0x9B6BFF, 0x4DFFB5], rgb => Colour.Hex(rgb));
-    private static readonly Colour[] Tints = Array.ConvertAll<uint, Colour>([0xFFFFFF, 0xA8D4FF, 0xFFD2A8, 0xD9BFFF], rgb => Colour.Hex(rgb));
+    private static readonly Colour[] Neon = Set(0xFF3D9A, 0x2FE0FF, 0xFFB03A, 0x9B6BFF, 0x4DFFB5);
+    private static readonly Colour[] Tints = Set(0xFFFFFF, 0xA8D4FF, 0xFFD2A8, 0xD9BFFF);
     private static readonly Colour Masonry = Colour.Hex(0x555A70);
 
     /// <summary>A block on the street: flats over shops, with a neon blade and hoardings on its sides.</summary>
@@ -65,7 +65,8 @@ internal static class Downtown
             model.Lights.Beam(Rim(i), Rim(i + 1), 0.6f, Neon[1]).Beam(hub, Rim(i), 0.25f, Neon[i % 2 * 3]);
             model.Panes.Block(Rim(i) - Vector3.UnitY * 3, new(2.6f), Colour.White);
         }
-        model.Plain.Beam(new(-15, 0, 3), hub, 1.4f, Steel).Beam(new(15, 0, 3), hub, 1.4f, Steel).Block(Vector3.Zero, new(36, 2, 10), Masonry);
+        model.Plain.Beam(new(-15, 0, 3), hub, 1.4f, Steel).Beam(new(15, 0, 3), hub, 1.4f, Steel)
+            .Block(Vector3.Zero, new(36, 2, 10), Masonry);
         return model.SeenUpTo(2000);
 
         Vector3 Rim(int i) => hub + 30 * new Vector3(MathF.Cos(MathF.Tau * i / Cabins), MathF.Sin(MathF.Tau * i / Cabins), 0);
@@ -75,7 +76,7 @@ internal static class Downtown
     public static Prop Hoops(float halfSpan)
     {
         var model = new Model();
-        float x = halfSpan + 0.8f;
+        var (x, front) = (halfSpan + 0.8f, -0.4f * Vector3.UnitZ);
         Vector3[] hoop = [new(-x, -1, 0), new(-x, 7, 0), new(4 - x, 11, 0), new(x - 4, 11, 0), new(x, 7, 0), new(x, -1, 0)];
         for (int ring = -2; ring <= 2; ring++)
         {
@@ -83,7 +84,7 @@ internal static class Downtown
             for (int i = 1; i < hoop.Length; i++)
             {
                 model.Plain.Beam(hoop[i - 1], hoop[i], 0.7f, Soot);
-                model.Lights.Beam(hoop[i - 1] - Vector3.UnitZ * 0.4f, hoop[i] - Vector3.UnitZ * 0.4f, 0.26f, Neon[0].Towards(Neon[1], (ring + 2) / 4f));
+                model.Lights.Beam(hoop[i - 1] + front, hoop[i] + front, 0.26f, Neon[0].Towards(Neon[1], (ring + 2) / 4f));
             }
         }
         return model.SeenUpTo(600);
@@ -94,7 +95,8 @@ internal static class Downtown
     {
         const float Canopy = 4.2f;
         model.At(Vector3.Zero);
-        model.Plain.Block(Vector3.Zero, size with { Y = ShopHeight }, Masonry).Block(new(0, Canopy, 0), new(size.X + 2, 0.4f, size.Z + 2), Soot);
+        model.Plain.Block(Vector3.Zero, size with { Y = ShopHeight }, Masonry)
+            .Block(new(0, Canopy, 0), new(size.X + 2, 0.4f, size.Z + 2), Soot);
         model.Lights.Walls(new(0, Canopy + 0.08f, 0), new(size.X + 2.1f, 0.24f, size.Z + 2.1f), Neon.Pick(seed));
         model.Signs.Front(new(0, Canopy + 0.5f, -size.Z / 2 - 0.15f), 12, 2.2f, Colour.White, SignSheet.Brand(seed));
         for (int face = 0; face < 4; face++)

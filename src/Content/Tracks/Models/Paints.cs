@@ -21,6 +21,11 @@ internal static class Paints
 
     public static readonly Colour[] Cheerful = [Scarlet, Yellow, Teal, Chalk, Blue, Orange];
 
+    public static Colour[] Set(params uint[] colours) => Array.ConvertAll(colours, rgb => Colour.Hex(rgb));
+
     /// <summary>One of a set, by a number that is counted on round it.</summary>
     public static T Pick<T>(this T[] set, int number) => set[number % set.Length];
+
+    /// <summary>One of a set by chance, and always the same for the same two numbers.</summary>
+    public static T Any<T>(this T[] set, int x, int y) => set[(int)(Noise.At(x, y) * set.Length)];
 }

@@ -60,14 +60,14 @@ internal static class Plants
     public static Prop Column(uint shaded, uint sunlit)
     {
         var (dark, light) = (Colour.Hex(shaded), Colour.Hex(sunlit));
-        Tier[] tiers = [(0.3f, 1, dark), (1.6f, 3.2f, dark.Towards(light, 0.3f)), (1.5f, 7, dark.Towards(light, 0.7f)), (0.9f, 10.5f, light), (0, 13, light)];
+        Tier[] tiers = [(0.3f, 1, dark), (1.6f, 3.2f, dark), (1.5f, 7, dark.Towards(light, 0.7f)), (0.9f, 10.5f, light), (0, 13, light)];
         return Leafy(mesh => Trunk(mesh, 0.3f, 2, 4).Turned(Vector3.Zero, 7, tiers, roughness: 0.25f)).SeenUpTo(Middling)
             .Then(Leafy(mesh => mesh.Turned(-Vector3.UnitY, 4, [tiers[0], tiers[2], tiers[4]], smooth: true)), Far);
     }
 
     public static Prop Palm(int seed)
     {
-        var (dark, light, bark) = (Colour.Hex(0x2C7A3C), Colour.Hex(0x8CC648), Colour.Hex(0xA58660));
+        var (dark, light, bark) = (Colour.Hex(0x2C7A3C), Colour.Hex(0x8CC648), Set(0xA58660, 0x917654));
         return Leafy(mesh => Grow(mesh, joints: 5, fronds: 12, bends: 3)).SeenUpTo(150)
             .Then(Leafy(mesh => Grow(mesh, joints: 1, fronds: 6, bends: 1)), 550);
 
@@ -76,13 +76,17 @@ internal static class Plants
         void Grow(MeshBuilder mesh, int joints, int fronds, int bends)
         {
             for (int joint = 0; joint < joints; joint++)
-                mesh.Beam(Stem((float)joint / joints), Stem((joint + 1.03f) / joints), 0.52f - 0.04f * joint, bark.Shaded(joint % 2 == 0 ? 1 : 0.88f));
+                mesh.Beam(Stem((float)joint / joints), Stem((joint + 1.03f) / joints), 0.52f - 0.04f * joint, bark.Pick(joint));
             for (int frond = 0; frond < fronds; frond++)
             {
                 float lift = frond % 2 == 0 ? 4.4f : 1.8f;
                 mesh.At(Stem(1), Maths.FromAngles(0, 360f * frond / fronds + 20 * Noise.At(seed, frond), 0));
                 foreach (int face in Station.Sides)
-                    mesh.Sheet(3, bends + 1, (across, along) => Leaf(face * (across - 1), (float)along / bends, lift), colour: (_, along) => dark.Towards(light, (along + 0.4f) / bends));
+                {
+                    mesh.Sheet(
+                        3, bends + 1, (across, along) => Leaf(face * (across - 1), (float)along / bends, lift),
+                        colour: (_, along) => dark.Towards(light, (along + 0.4f) / bends));
+                }
             }
 
             Vector3 Leaf(int across, float along, float lift)
@@ -111,7 +115,8 @@ internal static class Plants
     public static Prop Bush(uint shaded, uint sunlit, int seed) => Leafy(mesh =>
     {
         var (dark, light) = (Colour.Hex(shaded), Colour.Hex(sunlit));
-        mesh.Lump(new(0, 0.6f, 0), new(1.5f, 1.2f, 1.5f), dark, light, seed).Lump(new(1.3f, 0.3f, 0.4f), new(1.1f, 0.9f, 1.1f), dark, light, seed + 1);
+        mesh.Lump(new(0, 0.6f, 0), new(1.5f, 1.2f, 1.5f), dark, light, seed)
+            .Lump(new(1.3f, 0.3f, 0.4f), new(1.1f, 0.9f, 1.1f), dark, light, seed + 1);
     }).SeenUpTo(130);
 
     /// <summary>A drift of tall grass with flowers in it.</summary>
@@ -138,7 +143,8 @@ internal static class Plants
         {
             var (sin, cos) = MathF.SinCos(MathF.Tau * side / sides);
             float droop = side % 2, reach = radius * (0.86f + 0.2f * droop);
-            mesh.AddVertex(new(reach * cos, level - 0.16f * radius * droop, reach * sin), new(cos, 0.7f, sin), colour: hem.Shaded(0.84f + 0.16f * droop));
+            var point = new Vector3(reach * cos, level - 0.16f * radius * droop, reach * sin);
+            mesh.AddVertex(point, new(cos, 0.7f, sin), colour: hem.Shaded(0.84f + 0.16f * droop));
             mesh.Join(top, top + 1 + (side + 1) % sides, top + 1 + side);
         }
     }

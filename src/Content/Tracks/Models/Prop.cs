@@ -55,6 +55,7 @@ internal sealed class Model
 
     public Prop SeenUpTo(float metres) => new([.. Pieces(0, metres)]);
 
-    public IEnumerable<Piece> Pieces(float from, float to) =>
-        Enum.GetValues<Coat>().Where(coat => !meshes[(int)coat].IsEmpty).Select(coat => new Piece(meshes[(int)coat].Build(), coat, from, to));
+    public IEnumerable<Piece> Pieces(float from, float to) => Enum.GetValues<Coat>()
+        .Where(coat => !meshes[(int)coat].IsEmpty)
+        .Select(coat => new Piece(meshes[(int)coat].Build(), coat, from, to));
 }

@@ -18,11 +18,12 @@ internal static class Rocks
     /// <summary>An outcrop as tall as a house, of leaning slabs.</summary>
     public static Prop Crag(Colour stone, Colour top, int seed) => Model.Of(mesh =>
     {
+        Tier[] tiers = [(7, -4, stone.Shaded(0.7f)), (5.8f, 7, stone), (4, 12, stone.Towards(top, 0.5f)), (0, 14, top)];
         for (int slab = 0; slab < 3; slab++)
         {
             float size = 1 - 0.27f * slab;
             mesh.At(new(5.5f * (slab % 2 * 2 - 1) * Math.Sign(slab), 0, 1.5f * slab), Maths.FromAngles(7, 100 * slab, 5), new(size));
-            mesh.Turned(Vector3.Zero, 6, [(7, -4, stone.Shaded(0.7f)), (5.8f, 7, stone), (4, 12, stone.Towards(top, 0.5f)), (0, 14, top)], 0.4f, seed + slab);
+            mesh.Turned(Vector3.Zero, 6, tiers, 0.4f, seed + slab);
         }
     }).SeenUpTo(700);
 
@@ -51,7 +52,8 @@ internal static class Rocks
             var (rise, run) = MathF.SinCos(MathF.PI * joint / Joints);
             var (sin, cos) = MathF.SinCos(MathF.Tau * side / Sides);
             float girth = (10.5f - 6.2f * MathF.Abs(rise)) * (0.8f + 0.35f * Noise.At(joint, side % Sides));
-            return new Vector3((halfSpan + 14) * run, 29 * MathF.Pow(MathF.Abs(rise), 0.75f) - 5, 0) + new Vector3(run * cos, rise * cos, sin) * girth;
+            var spine = new Vector3((halfSpan + 14) * run, 29 * MathF.Pow(MathF.Abs(rise), 0.75f) - 5, 0);
+            return spine + new Vector3(run * cos, rise * cos, sin) * girth;
         }
 
         static Colour Bed(Vector3 threeCorners) => Beds[1 + Math.Abs((int)(threeCorners.Y / 13)) % 7].Colour.Towards(Beds[4].Colour, 0.45f);
@@ -62,13 +64,14 @@ internal static class Rocks
     {
         var (foot, flank) = (Colour.Hex(0x3C7060), Colour.Hex(0x44589A));
         const int Gullies = 40;
-        mesh.Turned(Vector3.Zero, Gullies, [(1200, -40, foot), (760, 130, foot), (470, 320, flank), (270, 510, flank), (90, 690, flank)], 0.07f);
+        mesh.Turned(
+            Vector3.Zero, Gullies, [(1200, -40, foot), (760, 130, foot), (470, 320, flank), (270, 510, flank), (90, 690, flank)], 0.07f);
 
         // The snow lies a little above the rock, and reaches further down in every other gully.
         mesh.Tint(Paints.Snow).Sheet(Gullies + 1, 4, (gully, level) =>
         {
             float tongue = 60 * Noise.At(gully % Gullies, 0) + gully % 2 * 90;
-            var (radius, height) = level switch { 0 => (335 + tongue, 480 - 0.95f * tongue), 1 => (250f, 565f), 2 => (95f, 705f), _ => (0f, 695f) };
+            var (radius, height) = new[] { (335 + tongue, 480 - 0.95f * tongue), (250, 565), (95, 705), (0, 695) }[level];
             return new(radius * MathF.Cos(MathF.Tau * gully / Gullies), height, radius * MathF.Sin(MathF.Tau * gully / Gullies));
         });
     }).SeenUpTo(float.PositiveInfinity);

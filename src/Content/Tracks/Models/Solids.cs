@@ -25,7 +25,8 @@ internal static class Solids
     ];
 
     /// <summary>A flat face whose colour runs from its upper edge (a, b) to its lower one (c, d).</summary>
-    public static MeshBuilder Panel(this MeshBuilder mesh, Vector3 a, Vector3 b, Vector3 c, Vector3 d, Colour top, Colour? foot = null, Area uv = default)
+    public static MeshBuilder Panel(
+        this MeshBuilder mesh, Vector3 a, Vector3 b, Vector3 c, Vector3 d, Colour top, Colour? foot = null, Area uv = default)
     {
         var normal = Vector3.Cross(c - a, d - b);
         mesh.Join(
@@ -57,10 +58,10 @@ internal static class Solids
     /// <summary>A box that stands on a point, darker towards its foot. It has an underside only if it is off the ground.</summary>
     public static MeshBuilder Block(this MeshBuilder mesh, Vector3 foot, Vector3 size, Colour colour)
     {
-        var head = foot + Vector3.UnitY * size.Y;
-        mesh.Walls(foot, size, colour, colour.Shaded(FootShade));
+        var (head, shade) = (foot + Vector3.UnitY * size.Y, colour.Shaded(FootShade));
+        mesh.Walls(foot, size, colour, shade);
         if (foot.Y > 1)
-            mesh.Panel(foot + Corner(size, 0), foot + Corner(size, 1), foot + Corner(size, 2), foot + Corner(size, 3), colour.Shaded(FootShade));
+            mesh.Panel(foot + Corner(size, 0), foot + Corner(size, 1), foot + Corner(size, 2), foot + Corner(size, 3), shade);
         return mesh.Panel(head + Corner(size, 3), head + Corner(size, 2), head + Corner(size, 1), head + Corner(size, 0), colour);
     }
 
@@ -70,7 +71,8 @@ internal static class Solids
         var turn = Maths.Facing(to - from) * Maths.FromAngles(90, 0, 0);
         for (int side = 0; side < 4; side++)
         {
-            var (left, right) = (Vector3.Transform(Corner(new(thickness), side), turn), Vector3.Transform(Corner(new(thickness), side + 1), turn));
+            var left = Vector3.Transform(Corner(new(thickness), side), turn);
+            var right = Vector3.Transform(Corner(new(thickness), side + 1), turn);
             mesh.Panel(to + left, to + right, from + right, from + left, colour);
         }
         return mesh;
@@ -86,10 +88,9 @@ internal static class Solids
             mesh.Tint(gable).Triangle(ridge - end, ridge - end + slope, ridge - end + slope with { X = -slope.X });
             (end, slope) = (end + Vector3.UnitZ * side * overhang, slope + slope.Direction() * overhang);
             var (lip, dark) = (Vector3.UnitY * 0.3f, tiles.Shaded(0.6f));
-            mesh.Panel(ridge - end + lip, ridge + end + lip, ridge + end + slope + lip, ridge - end + slope + lip, tiles, tiles.Shaded(0.85f));
-            mesh.Panel(ridge + end, ridge - end, ridge - end + slope, ridge + end + slope, dark);
-            mesh.Panel(ridge - end + lip, ridge - end + slope + lip, ridge - end + slope, ridge - end, dark);
-            mesh.Panel(ridge + end + slope + lip, ridge + end + lip, ridge + end, ridge + end + slope, dark);
+            var (a, b, c, d) = (ridge - end, ridge + end, ridge + end + slope, ridge - end + slope);
+            mesh.Panel(a + lip, b + lip, c + lip, d + lip, tiles, tiles.Shaded(0.85f)).Panel(b, a, d, c, dark)
+                .Panel(a + lip, d + lip, d, a, dark).Panel(d + lip, c + lip, c, d, dark).Panel(c + lip, b + lip, b, c, dark);
         }
         return mesh;
     }
@@ -98,12 +99,11 @@ internal static class Solids
     /// Tiers spun about an upright axis, bottom to top. <paramref name="roughness"/> is the share by which the radius strays;
     /// a smooth solid shares its corners, which makes it the cheaper to draw.
     /// </summary>
-    public static MeshBuilder Turned(this MeshBuilder mesh, Vector3 foot, int sides, Tier[] tiers, float roughness = 0, int seed = 0, bool smooth = false)
+    public static MeshBuilder Turned(
+        this MeshBuilder mesh, Vector3 foot, int sides, Tier[] tiers, float roughness = 0, int seed = 0, bool smooth = false)
     {
         if (smooth)
-        {
             return mesh.Sheet(sides + 1, tiers.Length, Point, colour: (_, level) => tiers[level].Colour);
-        }
         for (int level = 1; level < tiers.Length; level++)
         {
             for (int side = 0; side < sides; side++)
@@ -126,8 +126,9 @@ internal static class Solids
         }
     }
 
-    /// <summary>A rough ball of twenty faces, shaded from <paramref name="below"/> to <paramref name="above"/>: a boulder, a tuft of leaves.</summary>
-    public static MeshBuilder Lump(this MeshBuilder mesh, Vector3 centre, Vector3 reach, Colour below, Colour above, int seed, bool smooth = false)
+    /// <summary>A rough ball of twenty faces, shaded from below to above: a boulder, a tuft of leaves.</summary>
+    public static MeshBuilder Lump(
+        this MeshBuilder mesh, Vector3 centre, Vector3 reach, Colour below, Colour above, int seed, bool smooth = false)
     {
         var tilt = Maths.FromAngles(360 * Noise.At(seed, 1), 360 * Noise.At(seed, 2), 0);
         var corners = LumpCorners.Select((corner, i) => Vector3.Transform(corner, tilt) * (0.86f + 0.3f * Noise.At(seed, i, 3))).ToArray();
@@ -148,5 +149,6 @@ internal static class Solids
     }
 
     /// <summary>A corner of a box's ground plan: front left first, then round to the right.</summary>
-    private static Vector3 Corner(Vector3 size, int index) => new(index % 4 is 1 or 2 ? size.X / 2 : -size.X / 2, 0, index % 4 > 1 ? size.Z / 2 : -size.Z / 2);
+    private static Vector3 Corner(Vector3 size, int index) =>
+        new(index % 4 is 1 or 2 ? size.X / 2 : -size.X / 2, 0, index % 4 > 1 ? size.Z / 2 : -size.Z / 2);
 }

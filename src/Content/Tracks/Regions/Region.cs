@@ -26,6 +26,9 @@ internal sealed record Region
 
     public float SnowLine { get; init; } = float.PositiveInfinity;
 
+    /// <summary>The light that the ground gives back even in shade, as snow does.</summary>
+    public float Glare { get; init; }
+
     /// <summary>The share of the land that is wooded.</summary>
     public float Woods { get; init; }
 

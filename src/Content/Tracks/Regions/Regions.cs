@@ -25,7 +25,8 @@ internal static class Regions
     private static readonly Region Alpine = new()
     {
         Ground = new(open: 0x72A552, patch: 0xA0B562, wooded: 0x456F48, rock: 0x7C8290, sand: 0xB9B6AE),
-        Hills = 50, Mountains = 540, SnowLine = 84, Woods = 0.45f, Waters = Waters.Lake, Shallows = Colour.Hex(0x62D0D4), Dress = Countryside.Alpine,
+        Hills = 50, Mountains = 540, SnowLine = 84, Woods = 0.45f, Waters = Waters.Lake, Shallows = Colour.Hex(0x62D0D4),
+        Dress = Countryside.Alpine,
     };
 
     private static readonly Region Docks = new()
@@ -50,13 +51,17 @@ internal static class Regions
     private static readonly Region Blossom = new()
     {
         Ground = new(open: 0x7DB84E, patch: 0xA6CB5C, wooded: 0x6A9E56, rock: 0x97998F, sand: 0xE8DAB4),
-        Hills = 22, Mountains = 230, Woods = 0.52f, Waters = Waters.Lake, LakeReach = 30, Shallows = Colour.Hex(0x62D2CC), Deeps = Colour.Hex(0x2A8AC4),
-        Dress = Countryside.Blossom,
+        Hills = 22, Mountains = 230, Woods = 0.52f, Waters = Waters.Lake, LakeReach = 30, Shallows = Colour.Hex(0x62D2CC),
+        Deeps = Colour.Hex(0x2A8AC4), Dress = Countryside.Blossom,
+    };
+
+    private static readonly Region Winter = Alpine with
+    {
+        SnowLine = float.NegativeInfinity, Glare = 0.22f, Livery = Paints.Blue, Dress = Countryside.Winter,
     };
 
     // In the order of the settings.
-    private static readonly Region[] All =
-        [Forest, Coast, Desert, Alpine, Docks, City, Autumn, Blossom, Alpine with { SnowLine = float.NegativeInfinity, Livery = Paints.Blue, Dress = Countryside.Winter }];
+    private static readonly Region[] All = [Forest, Coast, Desert, Alpine, Docks, City, Autumn, Blossom, Winter];
 
     public static Region Of(Circuit circuit) => All[(int)circuit.Setting];
 }

@@ -2,7 +2,7 @@ using static Slipline.Content.Tracks.Paints;
 
 namespace Slipline.Content.Tracks;
 
-/// <summary>Draws the barriers: tyres round tight bends, hoardings where people look, and between them steel rail or a street's wall.</summary>
+/// <summary>Draws the barriers: tyres round tight bends, hoardings where people look, and elsewhere a rail or a wall.</summary>
 internal sealed class Barriers(Site site, MeshBuilder painted, MeshBuilder signs)
 {
     private const float TyreBend = 80, StartHoardings = 130;
@@ -16,11 +16,12 @@ internal sealed class Barriers(Site site, MeshBuilder painted, MeshBuilder signs
         int pair = station & ~1;
         foreach (int side in Station.Sides)
         {
-            var span = new Span(circuit[station], circuit[station + 1], side, circuit.BarrierOffset, site.LightAt(station, side * circuit.BarrierOffset));
+            var light = site.LightAt(station, side * circuit.BarrierOffset);
+            var span = new Span(circuit[station], circuit[station + 1], side, circuit.BarrierOffset, light);
             var turn = site.Course.TurnAt(pair, outside: side);
             if (turn?.Radius < TyreBend)
                 Tyres(span);
-            else if (turn?.Entry > pair - 16 || circuit.FromStart(pair * circuit.Spacing) < StartHoardings || pair / 12 % 9 == 4 + side)
+            else if (IsSponsored(pair, side, turn))
                 Hoarding(span, station);
             else if (circuit.IsOnStreets)
                 Wall(span, station);
@@ -30,6 +31,10 @@ internal sealed class Barriers(Site site, MeshBuilder painted, MeshBuilder signs
                 Fence(span);
         }
     }
+
+    /// <summary>The way into a bend, the start straight, and one run in nine elsewhere.</summary>
+    private bool IsSponsored(int station, int side, Turn? turn) =>
+        station < turn?.Entry + 16 || circuit.FromStart(station * circuit.Spacing) < StartHoardings || station / 12 % 9 == 4 + side;
 
     private void Tyres(Span span)
     {
@@ -43,7 +48,8 @@ internal sealed class Barriers(Site site, MeshBuilder painted, MeshBuilder signs
     {
         var brand = SignSheet.Brand(station / 6 + span.Side + 1);
         bool isFirstHalf = station % 2 == 0 == span.Side < 0;
-        span.Face(signs, new(0, 1.35f), Vector2.Zero, Colour.White, brand with { X = isFirstHalf ? brand.X : brand.Centre.X, Width = brand.Width / 2 });
+        var half = brand with { X = isFirstHalf ? brand.X : brand.Centre.X, Width = brand.Width / 2 };
+        span.Face(signs, new(0, 1.35f), Vector2.Zero, Colour.White, half);
         span.Face(painted, new(0.25f, -0.3f), new(0, 1.35f), Iron);
     }
 
@@ -84,7 +90,7 @@ internal sealed class Barriers(Site site, MeshBuilder painted, MeshBuilder signs
         public void Post(MeshBuilder mesh, float behind, float height, float thickness, Colour colour)
         {
             var (foot, along, away) = (Point(Behind, new(behind, -0.2f)), Behind.Direction * thickness, Behind.Right * Side * thickness);
-            Vector3[] corners = Side < 0 ? [foot + away - along, foot, foot + away + along] : [foot + away + along, foot, foot + away - along];
+            Vector3[] corners = [foot + away + along * Side, foot, foot + away - along * Side];
             mesh.Sheet(3, 2, (column, row) => corners[column] + Vector3.UnitY * row * (height + 0.2f), colour: (_, _) => colour);
         }
 

@@ -1,6 +1,6 @@
 namespace Slipline.Content.Tracks;
 
-/// <summary>The materials of one circuit. After dark, whatever the street lamps reach shines by itself, in pools baked into its colours.</summary>
+/// <summary>The materials of one circuit. After dark, the road shines by itself, in pools baked into its colours.</summary>
 internal sealed class Coats
 {
     public const int WindowsPerRepeat = 16;
@@ -9,7 +9,8 @@ internal sealed class Coats
     public const float GrainLevel = 0.92f;
 
     private static readonly Lazy<Texture> Tarmac = new(() => Texture.Paint(256, 256, (u, v) => Colour.Grey(
-        0.72f + 0.16f * Noise.At((int)(u * 256), (int)(v * 256)) + 0.1f * Noise.Smooth(u * 32, v * 8, 1, period: 8) + 0.08f * Noise.Layered(u * 4, v * 4, 3, 2, period: 4))));
+        0.72f + 0.16f * Noise.At((int)(u * 256), (int)(v * 256)) + 0.1f * Noise.Smooth(u * 32, v * 8, 1, period: 8)
+        + 0.08f * Noise.Layered(u * 4, v * 4, 3, 2, period: 4))));
 
     private static readonly Lazy<Texture> Grain = new(() => Texture.Paint(256, 256, (u, v) => Colour.Grey(
         0.8f + 0.09f * Noise.At((int)(u * 256), (int)(v * 256)) + 0.16f * Noise.Layered(u * 8, v * 8, 4, 3, period: 8))));
@@ -21,7 +22,7 @@ internal sealed class Coats
     public Coats(Fonts fonts, Circuit circuit)
     {
         bool isDark = circuit.Layout.Hour.IsDark();
-        float lit = isDark ? 1 : 0, glare = circuit.Setting == Setting.Winter ? 0.22f : 0;
+        float lit = isDark ? 1 : 0, glare = Regions.Of(circuit).Glare;
         Asphalt = new() { Texture = Tarmac.Value, Glow = 0.8f * lit };
         Verge = new() { Texture = Grain.Value, Glow = glare + 0.5f * lit };
         Ground = new() { Texture = Grain.Value, Glow = glare };

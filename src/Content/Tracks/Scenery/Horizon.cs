@@ -21,7 +21,8 @@ internal static class Horizon
             {
                 for (int ring = 1; ring < Rings.Length; ring++)
                 {
-                    var (a, b, c, d) = (Point(site, spoke, ring), Point(site, spoke + 1, ring), Point(site, spoke + 1, ring - 1), Point(site, spoke, ring - 1));
+                    var (a, b) = (Point(site, spoke, ring), Point(site, spoke + 1, ring));
+                    var (c, d) = (Point(site, spoke + 1, ring - 1), Point(site, spoke, ring - 1));
                     Facet(site, mesh, a, b, (spoke + ring) % 2 == 0 ? c : d);
                     Facet(site, mesh, (spoke + ring) % 2 == 0 ? a : b, c, d);
                 }
@@ -53,7 +54,8 @@ internal static class Horizon
         var (region, middle, normal) = (site.Region, (a + b + c) / 3, Vector3.Cross(b - a, c - a).Direction());
         float mottle = site.Land.Roll(middle, 90, 1, seed: 3), high = Maths.Ease(170, 330, middle.Y + 100 * (mottle - 0.5f));
         var soil = region.Uplands ?? region.Ground;
-        var colour = soil.Wooded.Shaded(0.85f).Towards(soil.Open, 0.4f * mottle).Towards(soil.Rock, high + Maths.Ease(0.7f, 0.5f, normal.Y));
+        var colour = soil.Wooded.Shaded(0.85f).Towards(soil.Open, 0.4f * mottle)
+            .Towards(soil.Rock, high + Maths.Ease(0.7f, 0.5f, normal.Y));
         bool isSnowy = middle.Y > region.SnowLine + 200 * mottle && normal.Y > 0.3f + 0.45f * mottle;
         mesh.Tint(isSnowy ? Paints.Snow : colour).Triangle(a, b, c);
     }

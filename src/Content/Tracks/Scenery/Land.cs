@@ -19,13 +19,15 @@ internal sealed class Land
     private const float Margin = 380;
 
     // Level ground outside the barriers; round the start line there is more, for the stands and the pits.
-    private const float Shoulder = 3, Paddock = 20;
+    private const float Shoulder = 3, Apron = 20;
+
+    private static readonly Colour OldSnow = Colour.Hex(0xDDE9FF);
 
     private readonly Circuit circuit;
     private readonly Region region;
     private readonly Plot[] plots;
     private readonly Vector3[] marks;
-    private readonly float inward;
+    private readonly float inward, coastLine;
 
     public Land(Circuit circuit, Region region)
     {
@@ -35,6 +37,7 @@ internal sealed class Land
         Corner = new Vector3(middle.X - Columns * Cell / 2, 0, middle.Z - Rows * Cell / 2);
         WaterLevel = region.Waters == Waters.None ? float.NegativeInfinity : circuit.Least.Y - 3.5f;
         QuayLine = Corner.Z + Cell * MathF.Floor((circuit.Least.Z - 72 - Corner.Z) / Cell);
+        coastLine = float.Lerp(circuit.Least.Z, circuit.Most.Z, 0.62f);
         inward = MathF.Sign(circuit.Stations.Sum(station => station.Curvature));
         marks = [.. circuit.Stations.Where((_, i) => i % 8 == 0).Select(station => station.Position)];
 
@@ -71,22 +74,28 @@ internal sealed class Land
 
     public Vector3 PointAt(int column, int row) => Corner + new Vector3(column * Cell, this[column, row].Height, row * Cell);
 
+    public Vector3 NormalAt(int column, int row) =>
+        Vector3.Cross(PointAt(column, row + 1) - PointAt(column, row - 1), PointAt(column + 1, row) - PointAt(column - 1, row)).Direction();
+
     public Plot At(Vector3 point)
     {
         var cell = (point - Corner) / Cell;
         var (column, row) = ((int)MathF.Floor(cell.X), (int)MathF.Floor(cell.Z));
-        return Mix(Mix(this[column, row], this[column + 1, row], cell.X - column), Mix(this[column, row + 1], this[column + 1, row + 1], cell.X - column), cell.Z - row);
+        var south = Mix(this[column, row], this[column + 1, row], cell.X - column);
+        return Mix(south, Mix(this[column, row + 1], this[column + 1, row + 1], cell.X - column), cell.Z - row);
 
-        static Plot Mix(Plot a, Plot b, float share) => new(float.Lerp(a.Height, b.Height, share), float.Lerp(a.Gap, b.Gap, share), a.Along, a.Shore);
+        static Plot Mix(Plot a, Plot b, float share) =>
+            a with { Height = float.Lerp(a.Height, b.Height, share), Gap = float.Lerp(a.Gap, b.Gap, share) };
     }
 
     /// <summary>0 in the open, 1 in the heart of a wood; its edge is at a half. Shores are left open, for the view.</summary>
-    public float WoodsAt(Vector3 point) => Maths.Saturate(region.Woods + 1.5f * (Roll(point, 150, 2, seed: 1) - 0.5f) - 0.5f * At(point).Shore);
+    public float WoodsAt(Vector3 point) =>
+        Maths.Saturate(region.Woods + 1.5f * (Roll(point, 150, 2, seed: 1) - 0.5f) - 0.5f * At(point).Shore);
 
     /// <summary>0 to 1: how much a place outside the lap belongs to the sea, or to the harbour.</summary>
     public float SeaAt(Vector3 point) => region.Waters switch
     {
-        Waters.Sea => Maths.Ease(130, -130, point.Z - float.Lerp(circuit.Least.Z, circuit.Most.Z, 0.62f) + 300 * (Roll(point, 420, 1, seed: 2) - 0.5f)),
+        Waters.Sea => Maths.Ease(130, -130, point.Z - coastLine + 300 * (Roll(point, 420, 1, seed: 2) - 0.5f)),
         Waters.Quay => point.Z < QuayLine - 1 ? 1 : 0,
         _ => 0,
     };
@@ -95,33 +104,38 @@ internal sealed class Land
     {
         var soil = region.Ground;
         float mottle = Roll(point, 55, 2, seed: 3);
-        var colour = soil.Open.Towards(soil.Patch, Maths.Ease(0.4f, 0.72f, mottle)).Towards(soil.Wooded, Maths.Ease(0.42f, 0.68f, WoodsAt(point)));
+        var colour = soil.Open.Towards(soil.Patch, Maths.Ease(0.4f, 0.72f, mottle))
+            .Towards(soil.Wooded, Maths.Ease(0.42f, 0.68f, WoodsAt(point)));
         if (region.Waters != Waters.Quay)
             colour = colour.Towards(soil.Sand, Maths.Ease(2.2f, 1.2f, point.Y - WaterLevel));
-        return colour.Towards(Colour.White.Towards(Colour.Hex(0xDDE9FF), mottle), SnowAt(point, mottle)).Towards(soil.Rock, 0.45f * Maths.Ease(0.55f, 0.85f, steepness));
+        float snow = Maths.Ease(-8, 8, point.Y - region.SnowLine + 50 * (mottle - 0.5f));
+        return colour.Towards(Colour.White.Towards(OldSnow, mottle), snow).Towards(soil.Rock, 0.45f * Maths.Ease(0.55f, 0.85f, steepness));
     }
 
     /// <summary>Rolling values from 0 to 1, with a bump every so many metres; each circuit has its own.</summary>
     public float Roll(Vector3 point, float metres, int layers, int seed) =>
         Noise.Layered(point.X / metres, point.Z / metres, layers, 100 * circuit.Track.Value + 10 * seed);
 
-    private float SnowAt(Vector3 point, float mottle) => Maths.Ease(-8, 8, point.Y - region.SnowLine + 50 * (mottle - 0.5f));
-
     private Plot Survey(Vector3 point)
     {
         var (nearestMark, level) = Surroundings(point);
         var road = circuit.Nearest(point, nearestMark * 8 * circuit.Spacing);
         float gap = ((point - road.Position) with { Y = 0 }).Length() - circuit.BarrierOffset;
-        float clear = gap - Shoulder - Paddock * Maths.Ease(190, 130, circuit.FromStart(road.Distance));
+        float clear = gap - Shoulder - Apron * Maths.Ease(190, 130, circuit.FromStart(road.Distance));
 
-        float hills = 2.4f * (Roll(point, 230, 3, seed: 4) - 0.4f) * Maths.Ease(-10, 130, clear) + 0.3f * (Roll(point, 60, 1, seed: 5) - 0.3f);
-        float rim = 1.8f * Roll(point, 380, 2, seed: 6) * Maths.Ease(70, 440, clear);
-        float height = float.Lerp(road.Position.Y, MathF.Max(level + region.Hills * (hills + rim), WaterLevel + 2), Maths.Ease(0, 26, clear));
+        float inland = MathF.Max(level + region.Hills * Relief(point, clear), WaterLevel + 2);
+        float height = float.Lerp(road.Position.Y, inland, Maths.Ease(0, 26, clear));
         float wet = Wetness(point, level, gap, isInfield: road.OffsetOf(point) * inward > 0);
         return new(wet > 0 ? float.Lerp(height, Bed(point, level, clear), wet * Maths.Ease(0, 6, clear)) : height, gap, road.Distance, wet);
     }
 
-    /// <summary>0 to 1: how much a place gives way to water. A lake fills the low infield, but for some islands, and has arms outside.</summary>
+    /// <summary>In multiples of the region's hills: knolls by the road, hills behind them, and a rim that closes the view.</summary>
+    private float Relief(Vector3 point, float clear) =>
+        0.3f * (Roll(point, 60, 1, seed: 5) - 0.3f)
+        + 2.4f * (Roll(point, 230, 3, seed: 4) - 0.4f) * Maths.Ease(-10, 130, clear)
+        + 1.8f * Roll(point, 380, 2, seed: 6) * Maths.Ease(70, 440, clear);
+
+    /// <summary>0 to 1: how much a place gives way to water. A lake fills the low infield, with islands, and has arms outside.</summary>
     private float Wetness(Vector3 point, float level, float gap, bool isInfield)
     {
         if (region.Waters != Waters.Lake)

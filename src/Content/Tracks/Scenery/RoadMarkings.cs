@@ -48,11 +48,12 @@ internal sealed class RoadMarkings(Site site)
             foreach (int wheel in Station.Sides)
             {
                 mesh.Sheet(
-                    2, length + 1, (edge, row) => circuit[first + row].Beside(Offset(row) + wheel * HalfTrack + (2 * edge - 1) * HalfTyre, Lift / 2),
+                    2, length + 1, (edge, row) => Point(row, wheel * HalfTrack + (2 * edge - 1) * HalfTyre),
                     colour: (_, row) => Colour.Black.Faded(depth * MathF.Sin(MathF.PI * row / length)));
             }
 
-            float Offset(int row) => 0.8f * site.Course.RacingLine(first + row) + float.Lerp(start, end, (float)row / length);
+            Vector3 Point(int row, float offset) => circuit[first + row]
+                .Beside(0.8f * site.Course.RacingLine(first + row) + float.Lerp(start, end, (float)row / length) + offset, Lift / 2);
         }
 
         float Chance(int car, int draw) => Noise.At(turn.Entry, car, draw);
@@ -62,14 +63,16 @@ internal sealed class RoadMarkings(Site site)
     private void Kerb(MeshBuilder mesh, float distance, float length, int side, Colour colour)
     {
         float half = Circuit.KerbWidth / 2, middle = side * (circuit.RoadEdge - half);
-        mesh.Sheet(
-            3, 2, (column, row) => circuit.At(distance + row * length).Beside(middle + (column - 1) * half, column == 1 ? 2.5f * Lift : Lift),
-            colour: (column, _) => colour.Shaded(column == 1 ? 1 : 0.86f));
+        mesh.Sheet(3, 2, Point, colour: (column, _) => colour.Shaded(column == 1 ? 1 : 0.86f));
+
+        Vector3 Point(int column, int row) =>
+            circuit.At(distance + row * length).Beside(middle + (column - 1) * half, column == 1 ? 2.5f * Lift : Lift);
     }
 
     private void Patch(MeshBuilder mesh, float distance, float length, float offset, float width, Colour colour, Area uv = default)
     {
         var (behind, ahead, left, right) = (circuit.At(distance), circuit.At(distance + length), offset - width / 2, offset + width / 2);
-        mesh.Panel(ahead.Beside(left, Lift), ahead.Beside(right, Lift), behind.Beside(right, Lift), behind.Beside(left, Lift), colour, uv: uv);
+        mesh.Panel(
+            ahead.Beside(left, Lift), ahead.Beside(right, Lift), behind.Beside(right, Lift), behind.Beside(left, Lift), colour, uv: uv);
     }
 }

@@ -21,7 +21,12 @@ internal sealed class Roadway(Site site, int first, int count)
     {
         var middle = circuit[first + count / 2].Position;
         if (site.IsInView(middle, Range))
-            yield return new(Distant(), site.Coats.Roadside) { NearestDistance = DetailRange - 15, FarthestDistance = Range, CastsShadow = false };
+        {
+            yield return new(Distant(), site.Coats.Roadside)
+            {
+                NearestDistance = DetailRange - 15, FarthestDistance = Range, CastsShadow = false,
+            };
+        }
         if (!site.IsInView(middle, 2 * DetailRange))
             yield break;
 
@@ -39,7 +44,10 @@ internal sealed class Roadway(Site site, int first, int count)
 
         var coats = site.Coats;
         (MeshBuilder, Material)[] layers =
-            [(Surface(), coats.Asphalt), (RunOff(), coats.Verge), (painted, coats.Roadside), (signs, coats.RoadSigns), (scuffs, coats.Rubber)];
+        [
+            (Surface(), coats.Asphalt), (RunOff(), coats.Verge), (painted, coats.Roadside), (signs, coats.RoadSigns),
+            (scuffs, coats.Rubber),
+        ];
         foreach (var (mesh, material) in layers)
         {
             if (!mesh.IsEmpty)
@@ -50,7 +58,8 @@ internal sealed class Roadway(Site site, int first, int count)
     /// <summary>The inner columns follow the racing line, where the rubber lies.</summary>
     private MeshBuilder Surface()
     {
-        (float Offset, float Shade)[] lanes = [(-circuit.RoadEdge, 1.06f), (-2.8f, 1), (-0.9f, 0.76f), (0.9f, 0.76f), (2.8f, 1), (circuit.RoadEdge, 1.06f)];
+        (float Offset, float Shade)[] lanes =
+            [(-circuit.RoadEdge, 1.06f), (-2.8f, 1), (-0.9f, 0.76f), (0.9f, 0.76f), (2.8f, 1), (circuit.RoadEdge, 1.06f)];
         float[] line = [.. Enumerable.Range(first, count + 1).Select(site.Course.RacingLine)];
         return new MeshBuilder().Sheet(
             lanes.Length, count + 1, (lane, row) => circuit[first + row].Beside(Offset(lane, row)),
@@ -66,12 +75,14 @@ internal sealed class Roadway(Site site, int first, int count)
         var (mesh, edge, wall) = (new MeshBuilder(), circuit.RoadEdge, circuit.BarrierOffset);
         foreach (int side in Station.Sides)
         {
-            (float Offset, float Trap, float Shade)[] bands = [(edge, 0.5f, 0.78f), (edge + 0.7f, 1, 1), (wall - 1, 1, 1), (wall, 0.3f, 0.74f), (wall + Hem, 0, 1)];
+            (float Offset, float Trap, float Shade)[] bands =
+                [(edge, 0.5f, 0.78f), (edge + 0.7f, 1, 1), (wall - 1, 1, 1), (wall, 0.3f, 0.74f), (wall + Hem, 0, 1)];
             if (side < 0)
                 Array.Reverse(bands);
-            mesh.Sheet(bands.Length, count + 1, Point, (band, row) => new Vector2(Point(band, row).X, Point(band, row).Z) / Terrain.GrainSize, Tint);
+            mesh.Sheet(bands.Length, count + 1, Point, (band, row) => Terrain.GrainAt(Point(band, row)), Tint);
 
-            Vector3 Point(int band, int row) => circuit[first + row].Beside(side * bands[band].Offset, bands[band].Offset > wall ? -0.3f : 0);
+            Vector3 Point(int band, int row) =>
+                circuit[first + row].Beside(side * bands[band].Offset, bands[band].Offset > wall ? -0.3f : 0);
 
             Colour Tint(int band, int row)
             {
@@ -103,7 +114,11 @@ internal sealed class Roadway(Site site, int first, int count)
         {
             mesh.Sheet(2, count / Step + 1, Point, colour: (column, row) => colourAt(Point(column, row)) * light);
 
-            Vector3 Point(int column, int row) => circuit[first + row * Step].Beside((column == 0 ? left : right).X, (column == 0 ? left : right).Y - 0.2f);
+            Vector3 Point(int column, int row)
+            {
+                var at = column == 0 ? left : right;
+                return circuit[first + row * Step].Beside(at.X, at.Y - 0.2f);
+            }
         }
     }
 }

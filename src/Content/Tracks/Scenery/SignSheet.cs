@@ -8,7 +8,8 @@ internal static class SignSheet
     private const float Size = 1024, Wide = 512, Tall = 96, Square = 128;
 
     // The shelves of the sheet from the top, in pixels: the sponsors, then these.
-    private const float NameShelf = 4 * Tall, SquareShelf = NameShelf + 192, StripShelf = SquareShelf + Square, ChequerShelf = StripShelf + Square;
+    private const float NameShelf = 4 * Tall, SquareShelf = NameShelf + 192;
+    private const float StripShelf = SquareShelf + Square, ChequerShelf = StripShelf + Square;
     private const float Check = 16;
 
     private static readonly (string Name, Colour Ground, Colour Ink)[] Sponsors =
@@ -98,7 +99,8 @@ internal static class SignSheet
             .Fill(Box(Wide + 7, StripShelf + 8, Wide - 14, Square - 18), Colour.White);
         for (int i = 0; i < 20; i++)
         {
-            var (x, y, rubber) = (i % 5 * Stack, StripShelf + i / 5 * Tyre, (i % 5) switch { 1 => Chalk, 3 => Scarlet, _ => Colour.Grey(0.24f) });
+            var (x, y) = (i % 5 * Stack, StripShelf + i / 5 * Tyre);
+            var rubber = (i % 5) switch { 1 => Chalk, 3 => Scarlet, _ => Colour.Grey(0.24f) };
             sheet.Fill(new Outline().Rectangle(x + 1, y + 1, Stack - 2, Tyre - 2, 13), rubber.Shaded(0.66f))
                 .Fill(new Outline().Rectangle(x + 10, y + 3, Stack - 24, Tyre - 13, 9), rubber);
         }

@@ -4,12 +4,8 @@ namespace Slipline.Content.Tracks;
 internal readonly record struct Spot(Vector3 Position, float Woods, float AboveWater);
 
 /// <summary>How props are strewn: about one every <paramref name="Spacing"/> metres, in a belt so far beyond the barriers.</summary>
-internal sealed record Strewing(float Spacing, float From, float To)
+internal sealed record Strewing(float Spacing, float From, float To, float Smallest = 1, float Largest = 1)
 {
-    public float Smallest { get; init; } = 1;
-
-    public float Largest { get; init; } = 1;
-
     public Func<Spot, bool> Where { get; init; } = _ => true;
 
     /// <summary>Stands square, on level ground of its own.</summary>
@@ -23,13 +19,15 @@ internal sealed partial class Site
 {
     private const float LargeProp = 10;
 
+    private static readonly Vector3[] Compass = [Vector3.UnitX, Vector3.UnitZ, -Vector3.UnitX, -Vector3.UnitZ];
+
     private readonly HashSet<Turn> spanned = [];
 
     /// <summary>Sets a prop on the ground just behind a barrier, facing the road or, if <paramref name="facesDriver"/>, up it.</summary>
     public void Beside(Prop prop, int station, int side, float gap, bool facesDriver = false)
     {
         var place = circuit[station].Beside(side * (circuit.BarrierOffset + gap));
-        Put(prop, new(place with { Y = Land.At(place).Height }, circuit[station].Heading * Maths.FromAngles(0, side * (facesDriver ? 25 : 90), 0)));
+        Put(prop, new(place with { Y = Land.At(place).Height }, circuit[station].Heading * Yaw(side * (facesDriver ? 25 : 90))));
         claimed.Add(CellOf(place));
     }
 
@@ -37,7 +35,7 @@ internal sealed partial class Site
     public bool TryBuildBeside(Prop prop, float distance, int side, float gap)
     {
         var road = circuit.At(distance);
-        var (place, rotation) = (road.Beside(side * (circuit.BarrierOffset + gap - prop.Least.Z)), road.Heading * Maths.FromAngles(0, 90 * side, 0));
+        var (place, rotation) = (road.Beside(side * (circuit.BarrierOffset + gap - prop.Least.Z)), road.Heading * Yaw(90 * side));
         if (!TryBuild(prop, place, rotation))
             return false;
         for (float forecourt = gap; forecourt > 0; forecourt -= ClaimCell)
@@ -96,7 +94,7 @@ internal sealed partial class Site
             for (float ahead = 40; ahead < 200; ahead += 8)
             {
                 var place = road.Position + road.Direction * ahead;
-                if (Land.At(place).Gap > prop.Radius + 6 && TryBuild(prop, place, road.Heading * Maths.FromAngles(0, 20, 0)))
+                if (Land.At(place).Gap > prop.Radius + 6 && TryBuild(prop, place, road.Heading * Yaw(20)))
                 {
                     built++;
                     KeepClear(road.Position, place);
@@ -106,11 +104,13 @@ internal sealed partial class Site
         }
     }
 
+    /// <summary>Sets props in a row so far from the quay's edge: on it, or with a negative distance out on the water.</summary>
     public void AlongQuay(float every, float inland, params Prop[] props)
     {
         for (float x = circuit.Least.X - 150; x < circuit.Most.X + 150; x += every)
         {
-            var (prop, pose) = (props.Pick(random.Next()), new Pose(new(x, inland > 0 ? circuit.Least.Y : Land.WaterLevel, Land.QuayLine + inland), Quaternion.Identity));
+            var prop = props.Pick(random.Next());
+            var pose = new Pose(new(x, inland > 0 ? circuit.Least.Y : Land.WaterLevel, Land.QuayLine + inland), Quaternion.Identity);
             Put(prop, pose);
             Claim(prop, pose);
         }
@@ -135,21 +135,26 @@ internal sealed partial class Site
 
     /// <summary>Sets a prop far beyond the land, at a bearing in degrees from north.</summary>
     public void OnHorizon(Prop prop, float bearing) =>
-        Put(prop, new(Land.Middle + Vector3.Transform(Vector3.UnitZ, Maths.FromAngles(0, bearing, 0)) * (Land.Size.X / 2 + 1200), Quaternion.Identity));
+        Put(prop, new(Land.Middle + Vector3.Transform(Vector3.UnitZ, Yaw(bearing)) * (Land.Size.X / 2 + 1200), Quaternion.Identity));
 
     public void Wood(params Prop[] trees) => Wood(_ => true, trees);
 
-    /// <summary>Plants the woods: thickly by the road, in larger and fewer trees behind, and a stray one here and there in the open.</summary>
+    /// <summary>Plants the woods: thickly by the road, in larger and fewer trees behind, and a stray one in the open.</summary>
     public void Wood(Func<Spot, bool> grows, params Prop[] trees)
     {
-        var near = new Strewing(Spacing: 13.5f, From: 0, To: 55) { Smallest = 0.85f, Largest = 1.4f, Where = spot => grows(spot) && (spot.Woods > 0.5f || random.Next(18) == 0) };
+        var near = new Strewing(Spacing: 13.5f, From: 0, To: 55, Smallest: 0.85f, Largest: 1.4f)
+        {
+            Where = spot => grows(spot) && (spot.Woods > 0.5f || random.Next(18) == 0),
+        };
         var far = near with { Spacing = 34, From = 55, To = 360, Smallest = 1.2f, Largest = 1.8f };
-        foreach (var strewing in (Strewing[])[near, far, near with { Lowest = Quality.Medium }, far with { Spacing = 27, Lowest = Quality.High }])
-            Scatter(strewing, trees);
+        Scatter(near, trees);
+        Scatter(far, trees);
+        Scatter(near with { Lowest = Quality.Medium }, trees);
+        Scatter(far with { Spacing = 27, Lowest = Quality.High }, trees);
     }
 
     public void Undergrowth(params Prop[] plants) =>
-        Scatter(new(Spacing: 9, From: 0, To: 15) { Smallest = 0.7f, Largest = 1.3f, Lowest = Quality.Medium }, plants);
+        Scatter(new(Spacing: 9, From: 0, To: 15, Smallest: 0.7f, Largest: 1.3f) { Lowest = Quality.Medium }, plants);
 
     public void Scatter(Strewing strewing, params Prop[] props)
     {
@@ -165,20 +170,22 @@ internal sealed partial class Site
             var prop = props.Pick((int)(props.Length * (2 * Land.Roll(place, 90, 1, seed: 0) + 0.6f * random.NextSingle())));
             float scale = random.Between(strewing.Smallest, strewing.Largest);
             if (strewing.IsBuilt)
-                TryBuild(prop, place, Maths.FromAngles(0, 90 * random.Next(4), 0), scale);
+                TryBuild(prop, place, Yaw(90 * random.Next(4)), scale);
             else if (plot.Gap > prop.Radius * scale + 1.2f)
                 Root(prop, place, scale, strewing.Lowest);
         }
     }
 
-    /// <summary>Sinks a prop until none of its foot is in the air. A large one must not bury what is there already.</summary>
+    private static Quaternion Yaw(float degrees) => Maths.FromAngles(0, degrees, 0);
+
+    /// <summary>Sinks a prop until none of its foot is in the air. It must not bury what has been built.</summary>
     private void Root(Prop prop, Vector3 place, float scale, Quality lowest)
     {
-        float radius = prop.Radius * scale, foot = radius > LargeProp ? 0.7f * radius : 1;
-        Vector3[] rim = [place + Vector3.UnitX * foot, place - Vector3.UnitX * foot, place + Vector3.UnitZ * foot, place - Vector3.UnitZ * foot];
-        if (rim.Any(point => IsClaimed(place + (point - place) * (0.7f * radius / foot))))
+        float reach = 0.7f * prop.Radius * scale, foot = prop.Radius * scale > LargeProp ? reach : 1;
+        if (Compass.Any(way => IsClaimed(place + way * reach)))
             return;
-        Put(prop, new(place with { Y = rim.Min(point => Land.At(point).Height) }, AnyHeading(), new Vector3(1, random.Between(0.9f, 1.15f), 1) * scale), lowest);
+        var ground = place with { Y = Compass.Min(way => Land.At(place + way * foot).Height) };
+        Put(prop, new(ground, AnyHeading(), new Vector3(1, random.Between(0.9f, 1.15f), 1) * scale), lowest);
     }
 
     /// <summary>Keeps a line of sight free of anything that is set down later.</summary>
@@ -192,7 +199,7 @@ internal sealed partial class Site
         }
     }
 
-    private Quaternion AnyHeading() => Maths.FromAngles(0, random.Between(0, 360), 0);
+    private Quaternion AnyHeading() => Yaw(random.Between(0, 360));
 
     /// <summary>A chance point in each square of a grid over the land.</summary>
     private IEnumerable<Vector3> Grid(float spacing)
@@ -200,7 +207,9 @@ internal sealed partial class Site
         for (float z = 0; z < Land.Size.Z - spacing; z += spacing)
         {
             for (float x = 0; x < Land.Size.X - spacing; x += spacing)
-                yield return Land.Corner + new Vector3(x + spacing * random.Between(0.1f, 0.9f), 0, z + spacing * random.Between(0.1f, 0.9f));
+                yield return Land.Corner + new Vector3(x, 0, z) + spacing * new Vector3(Stray(), 0, Stray());
         }
+
+        float Stray() => random.Between(0.1f, 0.9f);
     }
 }

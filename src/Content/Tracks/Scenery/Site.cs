@@ -49,7 +49,8 @@ internal sealed partial class Site(Fonts fonts, Circuit circuit, Vector3? viewpo
         if (!IsDark)
             return Colour.White;
         int lamp = (station + LampStations / 2) / LampStations * LampStations;
-        var away = new Vector2((station - lamp) * circuit.Spacing, offset - SideOfLamp(lamp) * (circuit.BarrierOffset - 2 * Furniture.LampReach));
+        float aim = SideOfLamp(lamp) * (circuit.BarrierOffset - 2 * Furniture.LampReach);
+        var away = new Vector2((station - lamp) * circuit.Spacing, offset - aim);
         return Shade.Towards(Pool, Maths.Ease(19, 2, away.Length()));
     }
 
@@ -94,8 +95,11 @@ internal sealed partial class Site(Fonts fonts, Circuit circuit, Vector3? viewpo
     {
         var steps = (prop.Most - prop.Least) * pose.Scale / (0.8f * ClaimCell);
         var (across, along) = ((int)steps.X + 1, (int)steps.Z + 1);
-        for (int i = 0; i < (across + 1) * (along + 1); i++)
-            yield return pose.Apply(Vector3.Lerp(prop.Least, prop.Most, new Vector3((float)(i % (across + 1)) / across, 0, (float)(i / (across + 1)) / along)));
+        for (float x = 0; x <= across; x++)
+        {
+            for (float z = 0; z <= along; z++)
+                yield return pose.Apply(Vector3.Lerp(prop.Least, prop.Most, new Vector3(x / across, 0, z / along)));
+        }
     }
 
     private bool IsClaimed(Vector3 point) => claimed.Contains(CellOf(point));

@@ -3,35 +3,41 @@ namespace Slipline.Content.Tracks;
 /// <summary>The light of each hour.</summary>
 internal static class Skies
 {
-    // In the order of the hours. The sun's bearing runs clockwise from north; the sea always lies to the south.
-    private static readonly Sky[] ByHour =
+    // In the order of the hours. The sea always lies to the south.
+    private static readonly Light[] ByHour =
     [
-        Make(bearing: 115, height: 21, sun: 0xFFDDB8, 1.15f, zenith: 0x5590DC, horizon: 0xF0D8D2, ambient: 1.2f, haze: 750, clouds: 0.4f),
-        Make(bearing: 215, height: 38, sun: 0xFFF0D8, 1.1f, zenith: 0x3A84DE, horizon: 0xCDE5F6, ambient: 1.1f, haze: 2200, clouds: 0.36f),
-        Make(bearing: 205, height: 52, sun: 0xFFF6E6, 1.05f, zenith: 0x2468D2, horizon: 0xB7DAF4, ambient: 1.05f, haze: 2400, clouds: 0.4f),
-        Make(bearing: 150, height: 34, sun: 0xFFE6BC, 1.2f, zenith: 0x2F7CD6, horizon: 0xD8E6EA, ambient: 1.05f, haze: 2000, clouds: 0.3f),
-        Make(bearing: 235, height: 16, sun: 0xFFBC80, 1.35f, zenith: 0x3E68C4, horizon: 0xFAC4A0, ambient: 1.1f, haze: 1600, clouds: 0.45f),
-        Make(bearing: 250, height: 9, sun: 0xFF9C86, 0.45f, zenith: 0x232A6B, horizon: 0xB8709A, ambient: 0.5f, haze: 1300, clouds: 0.35f) with { Stars = 0.2f },
-        Make(bearing: 140, height: 35, sun: 0xA9C0FF, 0.15f, zenith: 0x080D2A, horizon: 0x33336B, ambient: 0.3f, haze: 1100, clouds: 0.2f) with { Stars = 0.6f },
+        //  bearing, height, sun, strength, zenith, horizon, ambient, haze, clouds, stars
+        new(115, 21, 0xFFDDB8, 1.15f, 0x5590DC, 0xF0D8D2, 1.20f, 750, 0.40f, 0),
+        new(215, 38, 0xFFF0D8, 1.10f, 0x3A84DE, 0xCDE5F6, 1.10f, 2200, 0.36f, 0),
+        new(205, 52, 0xFFF6E6, 1.05f, 0x2468D2, 0xB7DAF4, 1.05f, 2400, 0.40f, 0),
+        new(150, 34, 0xFFE6BC, 1.20f, 0x2F7CD6, 0xD8E6EA, 1.05f, 2000, 0.30f, 0),
+        new(235, 16, 0xFFBC80, 1.35f, 0x3E68C4, 0xFAC4A0, 1.10f, 1600, 0.45f, 0),
+        new(250, 9, 0xFF9C86, 0.45f, 0x232A6B, 0xB8709A, 0.50f, 1300, 0.35f, 0.2f),
+        new(140, 35, 0xA9C0FF, 0.15f, 0x080D2A, 0x33336B, 0.30f, 1100, 0.20f, 0.6f),
     ];
 
     public static bool IsDark(this Hour hour) => hour >= Hour.Dusk;
 
     public static Sky Over(Circuit circuit)
     {
-        var sky = ByHour[(int)circuit.Layout.Hour];
-        return sky with { Ground = Regions.Of(circuit).Ground.Open.Towards(sky.Horizon, 0.4f).Shaded(circuit.Layout.Hour.IsDark() ? 0.4f : 0.65f) };
+        var (hour, light) = (circuit.Layout.Hour, ByHour[(int)circuit.Layout.Hour]);
+        return new()
+        {
+            SunDirection = Vector3.Transform(Vector3.UnitZ, Maths.FromAngles(-light.Height, light.Bearing, 0)),
+            SunColour = Colour.Hex(light.Sun),
+            SunStrength = light.Strength,
+            Zenith = Colour.Hex(light.Zenith),
+            Horizon = Colour.Hex(light.Horizon),
+            Ground = Regions.Of(circuit).Ground.Open.Towards(Colour.Hex(light.Horizon), 0.4f).Shaded(hour.IsDark() ? 0.4f : 0.65f),
+            Ambient = light.Ambient,
+            HazeDistance = light.Haze,
+            CloudCover = light.Clouds,
+            Stars = light.Stars,
+        };
     }
 
-    private static Sky Make(float bearing, float height, uint sun, float strength, uint zenith, uint horizon, float ambient, float haze, float clouds) => new()
-    {
-        SunDirection = Vector3.Transform(Vector3.UnitZ, Maths.FromAngles(-height, bearing, 0)),
-        SunColour = Colour.Hex(sun),
-        SunStrength = strength,
-        Zenith = Colour.Hex(zenith),
-        Horizon = Colour.Hex(horizon),
-        Ambient = ambient,
-        HazeDistance = haze,
-        CloudCover = clouds,
-    };
+    /// <summary>The sun's bearing runs clockwise from north; it and the height are in degrees.</summary>
+    private sealed record Light(
+        float Bearing, float Height, uint Sun, float Strength, uint Zenith, uint Horizon, float Ambient,
+        float Haze, float Clouds, float Stars);
 }

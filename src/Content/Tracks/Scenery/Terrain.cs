@@ -4,7 +4,7 @@ namespace Slipline.Content.Tracks;
 internal sealed class Terrain(Site site)
 {
     /// <summary>The ground's texture repeats every so many metres.</summary>
-    public const float GrainSize = 14;
+    private const float GrainSize = 14;
 
     // Ground this near a barrier is drawn onto it, so that the hole left for the road fits exactly.
     private const float SnapGap = 2.5f;
@@ -14,6 +14,8 @@ internal sealed class Terrain(Site site)
     private static readonly (int Step, float From, float To)[] Details = [(1, 0, 170), (2, 166, 520), (4, 516, float.PositiveInfinity)];
 
     private readonly Land land = site.Land;
+
+    public static Vector2 GrainAt(Vector3 point) => new Vector2(point.X, point.Z) / GrainSize;
 
     public IEnumerable<MeshView> Build()
     {
@@ -71,9 +73,7 @@ internal sealed class Terrain(Site site)
 
     private void AddPoint(MeshBuilder mesh, int column, int row, bool isFine, float drop)
     {
-        var (point, plot) = (land.PointAt(column, row), land[column, row]);
-        var normal = new Vector3(
-            land[column - 1, row].Height - land[column + 1, row].Height, 2 * Land.Cell, land[column, row - 1].Height - land[column, row + 1].Height).Direction();
+        var (point, plot, normal) = (land.PointAt(column, row), land[column, row], land.NormalAt(column, row));
         if (plot.Gap < SnapGap && isFine)
         {
             var road = site.Circuit.At(plot.Along);
@@ -83,10 +83,10 @@ internal sealed class Terrain(Site site)
         {
             point.Y -= 1;
         }
-        mesh.AddVertex(point - Vector3.UnitY * drop, normal, new Vector2(point.X, point.Z) / GrainSize, land.ColourAt(point, (normal with { Y = 0 }).Length()));
+        mesh.AddVertex(point - Vector3.UnitY * drop, normal, GrainAt(point), land.ColourAt(point, (normal with { Y = 0 }).Length()));
     }
 
-    /// <summary>Covers what lies below the water level, paler in the shallows. The outermost points lie far out, for the open sea.</summary>
+    /// <summary>Covers what lies below the water level, paler in the shallows. The outermost points lie far out at sea.</summary>
     private Mesh Water()
     {
         const int Step = 4;
@@ -96,15 +96,15 @@ internal sealed class Terrain(Site site)
         {
             var (column, row) = ((here % across - 1) * Step, (here / across - 1) * Step);
             var point = land.PointAt(column, row);
-            var outward = new Vector3(column - Math.Clamp(column, 0, land.Columns), 0, row - Math.Clamp(row, 0, land.Rows)) * OpenWater / Step;
+            var outward = new Vector3(column - Math.Clamp(column, 0, land.Columns), 0, row - Math.Clamp(row, 0, land.Rows)) / Step;
             var colour = site.Region.Shallows.Towards(site.Region.Deeps, Maths.Ease(0, 7, land.WaterLevel - point.Y));
-            mesh.AddVertex(point with { Y = land.WaterLevel } + outward, Vector3.UnitY, colour: colour);
+            mesh.AddVertex(point with { Y = land.WaterLevel } + outward * OpenWater, Vector3.UnitY, colour: colour);
             if (here % across > 0 && here >= across && IsWet(column, row))
                 mesh.Join(here - 1, here, here - across, here - across - 1);
         }
         return mesh.Build();
 
-        bool IsWet(int column, int row) =>
-            Enumerable.Range(0, (Step + 1) * (Step + 1)).Any(i => land[column - i % (Step + 1), row - i / (Step + 1)].Height < land.WaterLevel);
+        bool IsWet(int column, int row) => Enumerable.Range(0, (Step + 1) * (Step + 1))
+            .Any(i => land[column - i % (Step + 1), row - i / (Step + 1)].Height < land.WaterLevel);
     }
 }
