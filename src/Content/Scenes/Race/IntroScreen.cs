@@ -18,6 +18,7 @@ internal sealed class IntroScreen
 
     public IntroScreen(Scene scene, Circuit circuit, RaceCars cars, PauseScreen pause)
     {
+        scene.Add(StartLights.Green(circuit));
         var size = CarDimensions.Of(cars.Selected);
         var camera = Shots.Filming("sweep", seconds => Shots.Sweep(circuit.Grid, size, seconds / IntroSeconds), isShown: true);
 

@@ -12,10 +12,10 @@ internal static class Shots
         new SceneObject(name) { IsShown = isShown }.With(new Camera { Depth = 1 }).With(new CameraMove(move));
 
     /// <summary>The driver's camera, from the ground under the car: just high enough to see the road over the roof.</summary>
-    public static Vector3 Seat(CarDimensions car) => new(0, car.Height + 0.72f, car.Tail - 4.3f);
+    public static Vector3 Seat(CarDimensions car) => new(0, car.Height + 0.98f, car.Tail - 4.8f);
 
     /// <summary>What the driver's camera looks at: about the roof, which leaves the horizon just above the middle of the picture.</summary>
-    public static float AimHeight(CarDimensions car) => car.Height + 0.02f;
+    public static float AimHeight(CarDimensions car) => car.Height + 0.14f;
 
     /// <summary>Keeps a camera above the road and inside the barriers. What it loses in distance it gains in height.</summary>
     public static Vector3 Confine(Circuit circuit, SceneObject car, Vector3 eye)
@@ -49,7 +49,7 @@ internal static class Shots
     public static Framing Orbit(Circuit circuit, SceneObject car, float seconds)
     {
         var road = new Pose(car.Position, Maths.Facing(circuit.Nearest(car.Position).Direction));
-        return new(Confine(circuit, car, road.Apply(Around(50 - 9 * seconds, 7.4f, 1.4f))), road.Apply(new(0, 0.8f, 0)), 40, Pan: 13);
+        return new(Confine(circuit, car, road.Apply(Around(50 - 9 * seconds, 7.9f, 1.4f))), road.Apply(new(0, 0.8f, 0)), 40, Pan: 13);
     }
 
     /// <summary>A point so many degrees to the right of straight ahead.</summary>
