@@ -55,10 +55,22 @@ public sealed class RaceResultTests
     [Fact]
     public void ACollisionBlocksDriftPointsBrieflyAndNeverInTheNextRace()
     {
-        using var game = Playthrough.InRace(track: 9).Hold(Key.W).Wait(1.5f).Hold(Key.D);
-        game.WaitUntil(() => game.Preferences.Read(Keys.DriftCancelledByImpact)).Release(Key.D).Release(Key.W);
-        game.Press(Key.Escape).Click("Restart").StartRace();
-        Assert.False(game.Preferences.Read(Keys.DriftCancelledByImpact) || game.Preferences.Read(Keys.RaceIsUnclean));
+        using var game = Playthrough.InRace(track: 9);
+        Crash().PutCar(30).Wait(0.4f);
+        Assert.True(IsBlocked() && game.Car.Get<impactscript>().source.TimesStarted > 0);
+        game.Wait(0.1f);
+        Assert.False(IsBlocked());
+
+        Crash().Press(Key.Escape).Click("Restart").StartRace();
+        Assert.False(IsBlocked() || game.Preferences.Read(Keys.RaceIsUnclean));
+
+        bool IsBlocked() => game.Preferences.Read(Keys.DriftCancelledByImpact);
+
+        Playthrough Crash()
+        {
+            game.PutCar(30, offset: game.Circuit().BarrierOffset - 2).Car.Get<Body>().Velocity = game.Car.Right * 15;
+            return game.WaitUntil(IsBlocked, within: 1);
+        }
     }
 
     [Theory]

@@ -19,7 +19,7 @@ internal static class TutorialFilm
     private static readonly Take[] Takes =
     [
         // High over the lake; low and fast through the bends; down the straight to the gantry.
-        new(new(380, -14, 16), new(710, -14, 38), new(500, 0, 4), new(880, -30, 4), FieldOfView: 50),
+        new(new(380, -14, 16), new(710, -14, 38), new(500, 0, 12), new(880, -30, 18), FieldOfView: 50),
         new(new(1500, 4, 0.7f), new(1800, -4, 0.7f), new(1530, 0, 1), new(1830, 0, 1), FieldOfView: 68),
         new(new(120, 5, 5.5f), new(22, -4, 1.2f), new(-20, 0, 3), new(-20, 0, 7), FieldOfView: 44),
     ];
