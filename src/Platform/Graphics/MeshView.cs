@@ -23,15 +23,3 @@ public sealed class MeshView(Lazy<Mesh> mesh, Material material) : Component
 
     public Quality LowestQuality { get; init; } = Quality.Low;
 }
-
-public static class MeshViews
-{
-    /// <summary>Has the meshes that an object would show made in the background, so that showing it later costs no frame.</summary>
-    public static Task PrepareMeshes(this SceneObject root)
-    {
-        var views = root.All<MeshView>().Where(view => IsShownBelowRoot(view.Owner)).ToList();
-        return Task.Run(() => views.ConvertAll(view => view.Mesh));
-
-        bool IsShownBelowRoot(SceneObject part) => part == root || part.IsShown && IsShownBelowRoot(part.Parent!);
-    }
-}

@@ -3,6 +3,11 @@ namespace Slipline.Desktop.Rendering;
 /// <summary>What the graphics card holds for the window or for one photograph.</summary>
 internal sealed class Assets(Device device) : IDisposable
 {
+    /// <summary>A mesh or texture that so many pictures did without is freed: a slideshow or a showroom would pile them up.</summary>
+    private const int PicturesBetweenClearOuts = 180;
+
+    private int pictures;
+
     public Cache<Mesh, GpuMesh> Meshes { get; } = new(mesh => new GpuMesh(device.Gl).Fill(mesh.Vertices, mesh.Indices, GLEnum.StaticDraw));
 
     public Cache<Texture, GpuTexture> Textures { get; } = new(texture => new GpuTexture(device, texture));
@@ -19,6 +24,11 @@ internal sealed class Assets(Device device) : IDisposable
         PicturesOfScene++;
         Skies.Sweep();
         Targets.Sweep();
+        pictures = (pictures + 1) % PicturesBetweenClearOuts;
+        if (pictures > 0)
+            return;
+        Meshes.Sweep();
+        Textures.Sweep();
     }
 
     public void ForgetScene()

@@ -83,7 +83,7 @@ public static class MainMenuScene
         var credits = extras.Bind(main.Root, balances, walkThrough);
         main.Bind(menu, credits, MoneyOffer.Build(scene));
         board.Bind(menu);
-        picker.Bind(menu, board.Faces);
+        picker.Bind(menu);
         showroom.Bind(menu);
         settings.Bind(menu);
     }

@@ -34,7 +34,7 @@ internal sealed class RacePickerPages
 
     public Panel WrongDrive { get; } = Modal("fwdcardriftpanel");
 
-    public void Bind(mainmenumobile menu, SignFaces faces)
+    public void Bind(mainmenumobile menu)
     {
         Root.Adopt(ShownWhile(() => menu.carriermenusu.IsShown, "career heading", Title(Caption("Career"), "Choose a discipline")));
         Root.Adopt(ShownWhile(() => menu.fakepartac && Back.IsShown, "details heading", Title(Whereabouts(withClass: true), "Ready to race")));
@@ -45,7 +45,7 @@ internal sealed class RacePickerPages
             IconButton("previous page", Icons.Left, menu.trackleft, 56).OnKey(Key.Left, Key.PadLeft).At(Anchor.Left, Margin),
             IconButton("next page", Icons.Right, menu.trackright, 56).OnKey(Key.Right, Key.PadRight).At(Anchor.Right, Margin));
         foreach (var track in TrackNumber.All)
-            Details[track.Index].Adopt(TrackDetails.Build(track, menu, faces));
+            Details[track.Index].Adopt(TrackDetails.Build(track, menu));
         Back.With(BackButton(menu.a_backtrackselectionnbtn), OwnCar());
 
         WrongClass.Holding(DialogCard("Wrong class",

@@ -3,11 +3,14 @@ using Slipline.Game.Frontend;
 
 namespace Slipline.Content.Scenes.Menu;
 
-/// <summary>A light box that swings into view and leans out to meet the pointer. An inert one hangs dark and can't be picked.</summary>
+/// <summary>
+/// A light box that swings into view and leans out to meet the pointer. An inert one hangs dark and can't be picked.
+/// Its face is painted in the background while it first swings in.
+/// </summary>
 internal sealed class Sign : Component
 {
     private const float Depth = 0.09f, Rim = 0.022f;
-    private const float SwingSeconds = 0.28f, SwingDegrees = 80;
+    private const float SwingSeconds = 0.36f, SwingDegrees = 80;
 
     /// <summary>The share of the way that the answer to the pointer goes in a frame.</summary>
     private const float HoverSpeed = 0.25f;
@@ -18,6 +21,7 @@ internal sealed class Sign : Component
     private readonly mainmenumobile? menu;
     private readonly SceneObject box = new("box");
     private readonly Material rim = new() { Finish = Finish.Unlit };
+    private Task<Texture>? painting;
     private Material? face;
     private float age, hover;
 
@@ -31,8 +35,11 @@ internal sealed class Sign : Component
 
     protected override void AfterFrame()
     {
-        face ??= Furnish();
         age += Clock.FrameTime;
+        painting ??= Task.Run(plan.Face);
+        if (face is null && age < SwingSeconds / 2 && !painting.IsCompleted)
+            return;
+        face ??= Furnish(painting.Result);
         hover = Maths.Blend(hover, menu?.PointedAt == Owner ? 1 : 0, HoverSpeed);
 
         float unswung = 1 - Maths.Progress(0, SwingSeconds, age);
@@ -44,10 +51,9 @@ internal sealed class Sign : Component
 
     private static SceneObject Hang(string name, Sign sign) => new SceneObject(name).At(new(sign.plan.Place, 0)).With(sign.box).With(sign);
 
-    /// <summary>Paints the face, which waits until the sign is first seen.</summary>
-    private Material Furnish()
+    private Material Furnish(Texture picture)
     {
-        var painted = new Material { Texture = plan.Face(), Finish = Finish.Unlit };
+        var painted = new Material { Texture = picture, Finish = Finish.Unlit };
         var front = new MeshBuilder().Upright(plan.Size);
         var housing = new MeshBuilder().Box(new(0, 0, Depth / 2 + 0.01f), new(plan.Size + new Vector2(2 * Rim), Depth));
         box.With(new MeshView(front.Build(), painted) { CastsShadow = false }).With(new MeshView(housing.Build(), rim) { CastsShadow = false });

@@ -1,30 +1,24 @@
+using System.Collections.Concurrent;
 using Slipline.Content.Theme;
 using Slipline.Content.Tracks;
 using static Slipline.Content.Scenes.Menu.MenuWidgets;
 
 namespace Slipline.Content.Scenes.Menu;
 
-/// <summary>The pictures on the race picker's signs, each painted when it is first wanted. Lengths are pixels.</summary>
+/// <summary>The pictures on the race picker's signs, each painted when it is first wanted, on any thread. Lengths are pixels.</summary>
 internal sealed class SignFaces(Fonts fonts)
 {
     public static readonly Vector2 TrackSize = new(560, 420);
 
-    private static readonly Vector2 KindSize = new(640, 800), ClassSize = new(832, 260), LandscapeSize = new(760, 345);
+    private static readonly Vector2 KindSize = new(640, 800), ClassSize = new(832, 260);
 
-    private readonly Dictionary<object, Texture> faces = [];
-    private readonly Dictionary<TrackNumber, Texture> landscapes = [];
+    private readonly ConcurrentDictionary<object, Texture> faces = [];
 
-    public Texture Of(RaceKind kind) => Cached(faces, kind, () => Paint(kind));
+    public Texture Of(RaceKind kind) => faces.GetOrAdd(kind, _ => Paint(kind));
 
-    public Texture Of(CarClass carClass) => Cached(faces, carClass, () => Paint(carClass));
+    public Texture Of(CarClass carClass) => faces.GetOrAdd(carClass, _ => Paint(carClass));
 
-    public Texture Of(TrackNumber track) => Cached(faces, track, () => Paint(Circuit.Of(track)));
-
-    /// <summary>A circuit's setting at its time of day, without any lettering.</summary>
-    public Texture Landscape(TrackNumber track) => Cached(landscapes, track, () => Landscapes.Paint(Circuit.Of(track), LandscapeSize, LandscapeSize.Y));
-
-    private static Texture Cached<TKey>(Dictionary<TKey, Texture> cache, TKey key, Func<Texture> paint) where TKey : notnull =>
-        cache.TryGetValue(key, out var texture) ? texture : cache[key] = paint();
+    public Texture Of(TrackNumber track) => faces.GetOrAdd(track, _ => Paint(Circuit.Of(track)));
 
     private static Texture Gradient(Vector2 size, Func<float, float, Colour> colourAt) => Texture.Paint((int)size.X, (int)size.Y, colourAt, repeats: false);
 

@@ -9,13 +9,16 @@ namespace Slipline.Content.Scenes.Menu;
 /// <summary>A track's detail panel: its name, outline and figures, and the way into the race.</summary>
 internal static class TrackDetails
 {
-    public static Panel Build(TrackNumber track, mainmenumobile menu, SignFaces faces)
+    /// <summary>Of the circuit's setting behind its outline, in pixels.</summary>
+    private static readonly Vector2 ViewSize = new(760, 345);
+
+    public static Panel Build(TrackNumber track, mainmenumobile menu)
     {
         var layout = Layouts.Of(track);
         return Card("details",
             Row(Heading(layout.Name, 32), Spring(), Caption($"Circuit {track.Value.Digits(2)}")).Wide(Length.Fill),
             Stack(
-                new Picture { Crops = true }.On("landscape").Filling().Following(it => it.Art = faces.Landscape(track)),
+                new Picture { Crops = true }.On("landscape").Filling().Following(it => it.Art ??= Landscapes.Paint(Circuit.Of(track), ViewSize, ViewSize.Y)),
                 new Picture().On("outline").Filling().Following(it => it.Art = Circuit.Of(track).Outline)).Sized(Length.Fill, 230),
             Paragraph(layout.Character, 18),
             Row(Fact("Length", Kilometres(layout.Length)), Fact("Bends", layout.Bends.Length.Digits()),

@@ -51,7 +51,7 @@ internal sealed class Turntable
             deck.At(Vector3.Zero, Maths.FromAngles(0, 360f * mark / Marks, 0)).Tint(mark % 3 == 0 ? Palette.Accent : Colour.Grey(0.45f))
                 .Box(new(0, 0, Radius - 0.17f), new(mark % 3 == 0 ? 0.16f : 0.03f, 0.008f, 0.2f));
         }
-        return new MeshView(deck.Build(), new Material { Finish = Finish.Satin }) { CastsShadow = false };
+        return new MeshView(deck.Build(), new Material()) { CastsShadow = false };
     }
 
     /// <summary>Stands the player's car on the platform until the showroom's own models are first shown.</summary>

@@ -13,8 +13,8 @@ internal sealed class Slideshow(gecisscript entry) : Component
     /// <summary>The next photo waits this long, to leave the processor to the start of this one.</summary>
     private const float PrepareAfterSeconds = 1.5f;
 
-    private readonly Vignette?[] vignettes = new Vignette?[gecisscript.PhotoCount];
-    private int shown;
+    // Only these two are kept: all nine stages together would take more memory than a race.
+    private Vignette? playing, upcoming;
     private float elapsed;
 
     public Photo OnShow => Photo.All[entry.randomnumber - 1];
@@ -29,17 +29,16 @@ internal sealed class Slideshow(gecisscript entry) : Component
 
     protected override void AfterFrame()
     {
-        elapsed += Clock.FrameTime;
-        if (shown != entry.randomnumber || elapsed > TakeSeconds)
-            (shown, elapsed) = (entry.randomnumber, 0);
+        elapsed = (elapsed + Clock.FrameTime) % TakeSeconds;
+        if (playing?.Photo != OnShow)
+        {
+            playing?.Root.Remove();
+            (playing, upcoming, elapsed) = (upcoming ?? new Vignette(Engine, OnShow), null, 0);
+            entry.photos[entry.randomnumber - 1].Adopt(playing.Root);
+        }
+        playing.Pose(elapsed - TakeSeconds / 2);
 
-        var vignette = VignetteOf(shown);
-        vignette.Pose(elapsed - TakeSeconds / 2);
-        if (entry.photos[shown - 1] is { Children.Count: 0 } empty)
-            empty.Adopt(vignette.Root);
-        if (elapsed > PrepareAfterSeconds && entry.NextPhoto is { } next)
-            VignetteOf(next).Prepare();
+        if (upcoming is null && elapsed > PrepareAfterSeconds && entry.NextPhoto is { } next)
+            upcoming = new Vignette(Engine, Photo.All[next - 1]).Prepared();
     }
-
-    private Vignette VignetteOf(int photo) => vignettes[photo - 1] ??= new Vignette(Engine, Photo.All[photo - 1]);
 }

@@ -11,17 +11,15 @@ internal sealed class Vignette
 
     private const float SlipDegrees = 34, LockDegrees = 27, OrbitDegreesPerSecond = 2.4f, WheelDegreesPerSecond = 700;
 
-    private readonly Photo photo;
     private readonly Circuit circuit;
     private readonly Station apex;
     private readonly CarModel car;
     private readonly SceneObject camera = new SceneObject("camera").With(new Camera { FieldOfView = 34 });
     private readonly Decor scenery;
-    private Task? preparation;
 
     public Vignette(Engine engine, Photo photo)
     {
-        (this.photo, circuit, apex, car) = (photo, Circuit.Of(photo.Track), photo.Apex(), CarModel.Build(engine, photo.Car));
+        (Photo, circuit, apex, car) = (photo, Circuit.Of(photo.Track), photo.Apex(), CarModel.Build(engine, photo.Car));
         foreach (var wheel in car.Wheels.Skip(2))
             car.Root.AddChild("smoke").At(wheel.LocalPosition with { Y = 0 }).With(TyreEffects.HighSmoke()).With(TyreEffects.Trail());
         scenery = new Decor(() => TrackWorld.Backdrop(engine.Fonts, circuit, apex.Distance));
@@ -29,10 +27,17 @@ internal sealed class Vignette
         Root = new SceneObject("vignette").With(scenery).With(car.Root, camera);
     }
 
+    public Photo Photo { get; }
+
     public SceneObject Root { get; }
 
     /// <summary>Has the scenery and the car's meshes made in the background, rather than for the first picture.</summary>
-    public void Prepare() => preparation ??= Task.WhenAll(Task.Run(() => scenery.Tree), car.Root.PrepareMeshes());
+    public Vignette Prepared()
+    {
+        var views = car.Root.All<MeshView>().Where(view => view.Owner.IsShown).ToList();
+        Task.Run(() => (scenery.Tree, views.ConvertAll(view => view.Mesh)));
+        return this;
+    }
 
     /// <summary>Poses car and camera for so many seconds after the apex.</summary>
     public void Pose(float seconds)
@@ -46,12 +51,12 @@ internal sealed class Vignette
 
         // The path's heading, evened out so that the camera doesn't jerk where a bend begins.
         var heading = Maths.Facing((circuit.At(here.Distance + 20).Position - circuit.At(here.Distance - 20).Position) with { Y = 0 });
-        var away = Vector3.Transform(Vector3.UnitZ, heading * Maths.FromAngles(0, inward * (photo.Bearing + seconds * OrbitDegreesPerSecond), 0));
-        var eye = here.Position + away * photo.Range;
-        eye.Y = circuit.Nearest(eye, here.Distance).Position.Y + photo.Height;
+        var away = Vector3.Transform(Vector3.UnitZ, heading * Maths.FromAngles(0, inward * (Photo.Bearing + seconds * OrbitDegreesPerSecond), 0));
+        var eye = here.Position + away * Photo.Range;
+        eye.Y = circuit.Nearest(eye, here.Distance).Position.Y + Photo.Height;
 
         // The car sits low, clear of the title, and leaves room on the side of its smoke.
-        float smokeSide = -inward * MathF.Sign(photo.Bearing);
+        float smokeSide = -inward * MathF.Sign(Photo.Bearing);
         camera.At(eye, Maths.Facing(here.Beside(0, 0.7f) - eye) * Maths.FromAngles(-3.5f, 4 * smokeSide - 2, inward * 2.5f));
     }
 }
