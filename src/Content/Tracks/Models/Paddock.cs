@@ -30,10 +30,10 @@ internal static class Paddock
                 .Beam(new(x, 9.4f, Depth / 2), new(x, 12.2f, -1), 0.2f, Steel)
                 .Roof(new(x, 11.4f, -0.4f), new(Length / 6, 1.2f, Depth + 1.6f), cloth, cloth, overhang: 0);
         }
-        model.Plain.Block(new(0, -1, Depth / 2), new(Length, 10.4f, 0.3f), canopy);
+        model.Plain.Block(new(0, -1, Depth / 2), new(Length, 10.4f, 0.3f), Concrete);
         var distant = Model.Of(mesh => mesh.Block(Vector3.Zero, new(Length, 2, Depth), Concrete)
             .Sheet(Seats, Rows, Seat, colour: (seat, row) => Cheerful.Any(seat, row).Towards(Iron, 0.4f))
-            .Block(new(0, 11.4f, 0), new(Length, 1, Depth), canopy).Walls(new(0, 0, Depth / 2), new(Length, 11.4f, 0.3f), canopy));
+            .Block(new(0, 11.4f, 0), new(Length, 1, Depth), canopy).Walls(new(0, 0, Depth / 2), new(Length, 9.4f, 0.3f), Concrete));
         return model.SeenUpTo(190).Then(distant, 900);
 
         static Vector3 Seat(int seat, int row) =>

@@ -84,7 +84,9 @@ internal static class Countryside
         site.AlongRoad(Furniture.Lantern(), every: 24, gap: 1.8f);
         site.Sail(130, Yacht(Scarlet));
         site.Fly(6, Balloon(Scarlet, Chalk), Balloon(Yellow, Teal));
-        site.Scatter(new(13, From: 0, To: 16, Smallest: 0.9f, Largest: 1.3f) { Where = spot => spot.Woods > 0.1f }, cherries);
+        var avenue = new Strewing(18, From: 0, To: 17, Smallest: 0.9f, Largest: 1.3f);
+        site.Scatter(avenue, cherries);
+        site.Scatter(avenue with { Lowest = Quality.Medium }, cherries);
         site.Scatter(new(45, From: 0, To: 60, Smallest: 0.5f, Largest: 1.3f), Boulder(site.Region.Ground.Rock, Concrete, 1));
         site.Wood([.. cherries, Broadleaf(0x3C7A3A, 0xA4D058, 3), Fir(0x1E4E3A, 0x55A058, 4)]);
         site.Undergrowth(Bush(0x3C7A3A, 0x96C856, 1), Bush(0xB03C80, 0xFF84B8, 2), Flowers(site.Region.Ground.Open, Chalk));

@@ -35,7 +35,7 @@ internal sealed record Region
     public Waters Waters { get; init; }
 
     /// <summary>A lake reaches the foot of any road that runs up to this high above it.</summary>
-    public float LakeReach { get; init; } = 18;
+    public float LakeReach { get; init; } = 10;
 
     public Colour Shallows { get; init; } = Colour.Hex(0x4FB4B8);
 

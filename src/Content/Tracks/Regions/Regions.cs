@@ -6,7 +6,8 @@ internal static class Regions
     private static readonly Region Forest = new()
     {
         Ground = new(open: 0x6FA043, patch: 0x96B34C, wooded: 0x3F6D38, rock: 0x7F8A8E, sand: 0xCDB98C),
-        Hills = 34, Mountains = 330, SnowLine = 280, Woods = 0.7f, Waters = Waters.Lake, Dress = Countryside.Forest,
+        Hills = 34, Mountains = 330, SnowLine = 280, Woods = 0.7f, Waters = Waters.Lake,
+        Dress = Countryside.Forest,
     };
 
     private static readonly Region Coast = new()
@@ -51,7 +52,7 @@ internal static class Regions
     private static readonly Region Blossom = new()
     {
         Ground = new(open: 0x7DB84E, patch: 0xA6CB5C, wooded: 0x6A9E56, rock: 0x97998F, sand: 0xE8DAB4),
-        Hills = 22, Mountains = 230, Woods = 0.52f, Waters = Waters.Lake, LakeReach = 30, Shallows = Colour.Hex(0x62D2CC),
+        Hills = 30, Mountains = 270, Woods = 0.6f, Waters = Waters.Lake, LakeReach = 20, Shallows = Colour.Hex(0x62D2CC),
         Deeps = Colour.Hex(0x2A8AC4), Dress = Countryside.Blossom,
     };
 

@@ -23,7 +23,7 @@ internal sealed class Coats
     {
         bool isDark = circuit.Layout.Hour.IsDark();
         float lit = isDark ? 1 : 0, glare = Regions.Of(circuit).Glare;
-        Asphalt = new() { Texture = Tarmac.Value, Glow = 0.8f * lit };
+        Asphalt = new() { Texture = Tarmac.Value, Glow = lit };
         Verge = new() { Texture = Grain.Value, Glow = glare + 0.5f * lit };
         Ground = new() { Texture = Grain.Value, Glow = glare };
         FarGround = new() { Colour = Colour.Grey(GrainLevel), Glow = glare };
@@ -32,7 +32,7 @@ internal sealed class Coats
         RoadSigns = new() { Texture = signs, Glow = 0.15f + 0.45f * lit, DecalLayer = 2 };
         byCoat =
         [
-            new() { Glow = 0.08f },
+            new() { Glow = isDark && circuit.IsOnStreets ? 0.25f : 0.08f },
             new() { Glow = isDark ? 0.08f : 0.2f },
             new() { Texture = signs, Glow = isDark ? 0.5f : 0.2f },
             new() { Glow = isDark ? 2.5f : 0.4f },

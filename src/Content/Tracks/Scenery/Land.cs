@@ -143,7 +143,7 @@ internal sealed class Land
         float low = Maths.Ease(region.LakeReach + 8, region.LakeReach, level - WaterLevel);
         return low * (isInfield
             ? Maths.Ease(0.84f, 0.7f, Roll(point, 130, 1, seed: 7))
-            : Maths.Ease(0.42f, 0.56f, Roll(point, 380, 1, seed: 7)) * Maths.Ease(Margin - 20, Margin - 130, gap));
+            : Maths.Ease(0.52f, 0.64f, Roll(point, 380, 1, seed: 7)) * Maths.Ease(Margin - 20, Margin - 130, gap));
     }
 
     /// <summary>The height of a shore and the bed beyond it. The higher the road runs, the wider the shore.</summary>

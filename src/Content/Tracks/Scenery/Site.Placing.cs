@@ -135,22 +135,22 @@ internal sealed partial class Site
 
     /// <summary>Sets a prop far beyond the land, at a bearing in degrees from north.</summary>
     public void OnHorizon(Prop prop, float bearing) =>
-        Put(prop, new(Land.Middle + Vector3.Transform(Vector3.UnitZ, Yaw(bearing)) * (Land.Size.X / 2 + 1200), Quaternion.Identity));
+        Put(prop, new(Land.Middle + Vector3.Transform(Vector3.UnitZ, Yaw(bearing)) * (Land.Size.X / 2 + 1050), Quaternion.Identity));
 
     public void Wood(params Prop[] trees) => Wood(_ => true, trees);
 
     /// <summary>Plants the woods: thickly by the road, in larger and fewer trees behind, and a stray one in the open.</summary>
     public void Wood(Func<Spot, bool> grows, params Prop[] trees)
     {
-        var near = new Strewing(Spacing: 13.5f, From: 0, To: 55, Smallest: 0.85f, Largest: 1.4f)
+        var near = new Strewing(Spacing: 15, From: 0, To: 55, Smallest: 0.85f, Largest: 1.4f)
         {
             Where = spot => grows(spot) && (spot.Woods > 0.5f || random.Next(18) == 0),
         };
-        var far = near with { Spacing = 34, From = 55, To = 360, Smallest = 1.2f, Largest = 1.8f };
+        var far = near with { Spacing = 37, From = 55, To = 360, Smallest = 1.2f, Largest = 1.8f };
         Scatter(near, trees);
         Scatter(far, trees);
-        Scatter(near with { Lowest = Quality.Medium }, trees);
-        Scatter(far with { Spacing = 27, Lowest = Quality.High }, trees);
+        Scatter(near with { Spacing = 12.5f, Lowest = Quality.Medium }, trees);
+        Scatter(far with { Spacing = 26, Lowest = Quality.High }, trees);
     }
 
     public void Undergrowth(params Prop[] plants) =>

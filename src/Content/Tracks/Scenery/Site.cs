@@ -9,7 +9,7 @@ internal sealed partial class Site(Fonts fonts, Circuit circuit, Vector3? viewpo
 
     private const float ClaimCell = 4, ViewpointSlack = 80, ShadowRange = 250;
 
-    private static readonly Colour Shade = Colour.Hex(0x8088BC), Pool = Colour.Hex(0xF5E6DC);
+    private static readonly Colour Shade = Colour.Hex(0x868CB8), Pool = Colour.Hex(0xFFEEDC);
 
     private readonly Dictionary<(Prop Prop, Quality Lowest), List<Pose>> placed = [];
     private readonly HashSet<int> claimed = [];

@@ -34,7 +34,7 @@ internal sealed class Terrain(Site site)
         var middle = land.PointAt(column + Land.TileCells / 2, row + Land.TileCells / 2);
         foreach (var (step, from, to) in Details)
         {
-            if (Patch(column, row, step) is not { IsEmpty: false } mesh || !site.IsInView(middle, to + Land.TileCells * Land.Cell))
+            if (!site.IsInView(middle, to + Land.TileCells * Land.Cell) || Patch(column, row, step) is not { IsEmpty: false } mesh)
                 continue;
             yield return new MeshView(mesh.Build(), step == 1 ? site.Coats.Ground : site.Coats.FarGround)
             {
