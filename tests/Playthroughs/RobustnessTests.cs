@@ -79,7 +79,8 @@ public class RobustnessTests
             seen.AddRange(game.Hold(Key.W).Wait(3).Press(Key.Escape).Texts);
 
             var saved = game.Preferences.Snapshot();
-            return [.. seen, .. saved.Ints.Select(entry => entry.Key + entry.Value.Digits()), .. saved.Floats.Select(entry => entry.Key + entry.Value.Digits())];
+            seen.AddRange(saved.Ints.Select(entry => entry.Key + entry.Value.Digits()));
+            return [.. seen, .. saved.Floats.Select(entry => entry.Key + entry.Value.Digits())];
         }
         finally
         {

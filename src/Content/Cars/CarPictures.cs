@@ -33,7 +33,7 @@ public static class CarPictures
         var model = CarModel.Build(engine, car);
         model.Spoilers.ElementAtOrDefault(spoiler - 1)?.Show();
         var target = new Vector3(0, CarDesigns.Of(car).Shape.HasTailgate ? 1.2f : 1, CarDimensions.Of(car).Tail + 0.3f);
-        return Stage(model.Root, eye: target + new Vector3(3, 1.1f, -3.6f), target, fieldOfView: 16);
+        return Stage(model.Root, eye: target + new Vector3(3.6f, 0.7f, -3), target + new Vector3(0, 0.1f, 0), fieldOfView: 13);
     });
 
     private static SceneObject Stage(SceneObject subject, Vector3 eye, Vector3 target, float fieldOfView) =>

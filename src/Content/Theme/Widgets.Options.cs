@@ -12,12 +12,13 @@ public static partial class Widgets
 
     /// <summary>A card like an option's that only holds controls.</summary>
     public static Panel SettingCard(string name, Element content, string status) =>
-        Card(name, OverStrip(content, Text(status, 14, Palette.Muted))).Filling().Padded(0, 0).Spaced(0).Set(it => it.Fill = Palette.Raised);
+        Card(name, OverStrip(content, Text(status, 14, Palette.Muted))).Filling().Padded(0, 0).Spaced(0)
+            .Set(it => it.Fill = Palette.Raised);
 
     /// <summary>Frames the card that it is laid over. It starts hidden.</summary>
     public static Panel FittedMarker(string name) =>
-        new Panel { Border = Palette.Accent, BorderWidth = 2.5f, Radius = CornerRadius, Entrance = Entrance.Fade }.On(name).Filling().Hidden()
-            .Holding(Strip(Palette.Accent, Icon(Icons.Tick, 13), Caption("Fitted", colour: Palette.Bright)));
+        new Panel { Border = Palette.Accent, BorderWidth = 2.5f, Radius = CornerRadius, Entrance = Entrance.Fade }
+            .On(name).Filling().Hidden().Holding(Strip(Palette.Accent, Icon(Icons.Tick, 13), Caption("Fitted", colour: Palette.Bright)));
 
     /// <summary>Veils a card and takes its presses.</summary>
     public static Button PriceTag(string name, Element covered, Label price, Action clicked) =>
@@ -25,10 +26,15 @@ public static partial class Widgets
             .On(name).Over(covered)
             .Holding(Strip(Palette.Ink, Icon(Icons.Lock, 14, Palette.Muted), price).Set(it => it.Border = Palette.Muted.Faded(0.35f)));
 
+    /// <summary>The face of an option that is chosen by its looks: a patch of colour, whatever lies on it, and a name.</summary>
+    public static Element Sample(string name, Colour ground, params IEnumerable<SceneObject> content) => Column(
+        new Panel { Fill = ground, FillEnd = ground.Shaded(0.65f), Border = Palette.Hairline, Radius = 3, LetsPointerThrough = true }
+            .On("sample").Filling().Holding(content),
+        Text(name, 14, style: FontStyle.Bold)).Padded(4, 4).Spaced(2);
+
     /// <summary>A row of marks of which the first few are lit.</summary>
-    public static Element Pips(int lit, int count) =>
-        Row(Enumerable.Range(0, count).Select(i => Bar(i < lit ? Palette.Accent : Palette.Hairline, 7, 11).Set(it => it.Slant = Lean).Owner))
-            .Spaced(3).Named("pips");
+    public static Element Pips(int lit, int count) => Row(Enumerable.Range(0, count).Select(i =>
+        Bar(i < lit ? Palette.Accent : Palette.Hairline, 7, 11).Set(it => it.Slant = Lean).Owner)).Spaced(3).Named("pips");
 
     private static SceneObject[] OverStrip(Element content, Label status) => [content.Filling(), Strip(Palette.Ink.Faded(0.35f), status)];
 

@@ -10,8 +10,10 @@ public abstract partial class SingleCarMenu : TuningPanels
 
     // By stage, stock first.
     private static readonly int[] Weights = [0, 50, 80, 120, 170, 240];
-    private static readonly PowerGain[] Engines = [default, new(40000, 45), new(85000, 95), new(140000, 160), new(220000, 250), new(410000, 600)];
-    private static readonly PowerGain[] Turbos = [default, new(50000, 55), new(90000, 100), new(150000, 175), new(205000, 230), new(320000, 440)];
+    private static readonly PowerGain[] Engines =
+        [default, new(40000, 45), new(85000, 95), new(140000, 160), new(220000, 250), new(410000, 600)];
+    private static readonly PowerGain[] Turbos =
+        [default, new(50000, 55), new(90000, 100), new(150000, 175), new(205000, 230), new(320000, 440)];
     private static readonly float[] ShiftTimes = [0.65f, 0.4f, 0.2f, 0.08f];
 
     private float selectedtiremode = StockGrip, selectedtiremoderear = StockGrip;

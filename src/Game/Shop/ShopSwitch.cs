@@ -5,5 +5,6 @@ public sealed class unlockablesonoff : Component
 {
     public required SceneObject Unlockables { get; init; }
 
-    protected override void AfterFrame() => Unlockables.IsShown = Preferences.Read(Keys.SelectedCar, new(1)).Value <= CarNumber.TunableCount;
+    protected override void AfterFrame() =>
+        Unlockables.IsShown = Preferences.Read(Keys.SelectedCar, new(1)).Value <= CarNumber.TunableCount;
 }

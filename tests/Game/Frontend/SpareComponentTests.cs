@@ -9,7 +9,8 @@ public class SpareComponentTests
     public void The_developer_tools_set_money_and_tutorial_and_no_shipped_scene_carries_them()
     {
         using var game = Carrying([new ADMİNMONEY(), new TUTEKRANIDENEMEPREFS()], Playthrough.WriteReturningPlayer);
-        FlagKey[] flags = [Keys.WalkThroughWatched, Keys.TutorialRaceContinued, Keys.HasFinishedARace, Keys.TutorialRaceRequested, Keys.TutorialRaceOver];
+        FlagKey[] flags =
+            [Keys.WalkThroughWatched, Keys.TutorialRaceContinued, Keys.HasFinishedARace, Keys.TutorialRaceRequested, Keys.TutorialRaceOver];
         Assert.Equal(600_000_000, game.Money);
         Assert.Equal([false, false, false, true, true], flags.Select(flag => game.Preferences.Read(flag)));
 
@@ -23,7 +24,8 @@ public class SpareComponentTests
     [Fact]
     public void A_held_key_switches_reflections_and_daylight_once()
     {
-        var (mirror, sun, surroundings, night) = (new SceneObject("mirror"), new SceneObject("sun"), new Surroundings(new()), new Sky { Stars = 1 });
+        var (mirror, sun, surroundings, night) =
+            (new SceneObject("mirror"), new SceneObject("sun"), new Surroundings(new()), new Sky { Stars = 1 });
         using var game = Carrying([
             new REFLECTİONSACKAPA { reflections = mirror },
             new skyboxchanger { Surroundings = surroundings, DayLight = sun, SkyboxDay = new(), Skynight = night }]);
@@ -65,7 +67,8 @@ public class SpareComponentTests
     public void The_small_panels_turn_pages_add_items_and_store_no_quality()
     {
         SceneObject[] pages = [.. Enumerable.Range(0, 5).Select(_ => new SceneObject("page"))];
-        var tabs = new FİRSTOPENİNGMENU { laps = pages[0], caricon = pages[1], tires = pages[2], degree = pages[3], gearratio = pages[4] };
+        var tabs =
+            new FİRSTOPENİNGMENU { laps = pages[0], caricon = pages[1], tires = pages[2], degree = pages[3], gearratio = pages[4] };
         var list = new ınstantıateicon { content = new("list"), itemTemplate = () => new SceneObject("item").At(Vector3.One) };
         var quality = new graphicsettings();
         using var game = Carrying([tabs, list, quality]);

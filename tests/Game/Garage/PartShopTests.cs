@@ -35,9 +35,9 @@ public class PartShopTests
         Assert.False(game.Click("Engine").CanClick("Stage 1"));
 
         var slider = game.Click("Back").Click("Suspension").OnScreen.OfType<Slider>().First();
-        Assert.Equal("", game.Changes(() => game.PointAt(slider).Hold(Key.Pointer).RunFrames().PointAt(Vector2.Zero).RunFrames().Release(Key.Pointer)));
+        Assert.Equal("", game.Changes(() => game.PointAt(slider).Hold(Key.Pointer).RunFrames().PointAt(Vector2.Zero).RunFrames()));
 
-        game.RunFrames().Click("r1").Click("Yes").Click("Rear");
+        game.Release(Key.Pointer).RunFrames().Click("r1").Click("Yes").Click("Rear");
         Assert.Equal(["Ride height", "Stiffness"], game.Pressable.OfType<Slider>().Select(each => each.Owner.Name));
     }
 

@@ -12,7 +12,8 @@ public class SingleCarMenuTests
     {
         using var game = Start(out _);
         Assert.Equal([1.1f, 1.1f, 0.65f, 0.05f, 0.09f],
-            new[] { Own.FrontGrip, Own.RearGrip, Own.ShiftTime, Own.FrontRideHeight, Own.RearRideHeight }.Select(key => game.Preferences.Read(key)));
+            new[] { Own.FrontGrip, Own.RearGrip, Own.ShiftTime, Own.FrontRideHeight, Own.RearRideHeight }
+                .Select(key => game.Preferences.Read(key)));
     }
 
     [Fact]

@@ -42,7 +42,8 @@ public class TuningTests
 
         Assert.InRange(game.Preferences.Read(Keys.FrontRideHeight[new(3)]), 0.05f, 0.08f);
         Assert.Equal(4500, game.Preferences.Read(Keys.RearStiffness[new(1)]));
-        Assert.All(CarNumber.Tunable, car => Assert.Equal(ChassisSetting.RearAntiRoll.DefaultOf(car), game.Preferences.Read(Keys.RearAntiRoll[car])));
+        Assert.All(CarNumber.Tunable, car =>
+            Assert.Equal(ChassisSetting.RearAntiRoll.DefaultOf(car), game.Preferences.Read(Keys.RearAntiRoll[car])));
     }
 
     [Fact]

@@ -5,20 +5,31 @@ namespace Slipline.Lab;
 // At the wheel: spells of good driving, and spells of lunacy.
 internal sealed partial class RandomPlayer
 {
-    private const int LongestRace = 400;
+    // In seconds. A whole race takes minutes, so the rest of the game gets its time between two.
+    private const int LongestRace = 400, BetweenRaces = 200;
+
+    private long lastRaceFrame = tally.Frames - BetweenRaces * Clock.FramesPerSecond / 2;
+
+    private bool IsRaceDue => tally.Frames - lastRaceFrame > BetweenRaces * Clock.FramesPerSecond;
 
     /// <summary>The driving controls are on screen, with nothing over them.</summary>
-    private bool IsAtTheWheel =>
-        game.Scene.Number > SceneNumber.MainMenu && game.Engine.Clock.IsRunning && game.CanClick(DrivingKeys.Pause.Name) && game.Car.IsActive
-        && game.Pressable.OfType<TouchKey>().Any();
+    private bool IsAtTheWheel => IsInTrackScene && game.Car.IsActive && game.Pressable.OfType<TouchKey>().Any();
+
+    private void RaceToTheEnd()
+    {
+        for (int presses = 0; presses < 5; presses++)
+            PressAny("Fewer laps");
+        PressAny("Confirm");
+        Run(7 * Clock.FramesPerSecond);
+        if (IsAtTheWheel)
+            DriveWell(LongestRace);
+        lastRaceFrame = tally.Frames;
+    }
 
     private void Drive()
     {
         switch (random.Next(20))
         {
-            case 0:
-                DriveWell(LongestRace);
-                break;
             case < 5:
                 DriveWell(random.Next(2, 12));
                 break;
@@ -45,13 +56,10 @@ internal sealed partial class RandomPlayer
                 Run(Cockpit.FramesPerDecision);
             }
             if (second % 4 == 3 && driver.Cockpit.Look() is { Speed: < 2 } or { IsInReverse: true })
-            {
-                if (seconds == LongestRace && second > 60)
-                    break;
                 Tap(driver.Cockpit.Look().IsInReverse ? Key.O : Key.R);
-            }
         }
         driver.LetGo();
+        Run(Clock.FramesPerSecond);
         tally.RacesFinished += game.Shows("Continue") ? 1 : 0;
         return tally.Frames - start;
     }

@@ -19,22 +19,29 @@ internal sealed partial class RandomPlayer(Playthrough game, Random random, Watc
 
     public string LatestActions => string.Join(", ", latest);
 
+    private bool IsHome => game.CanClick("Career");
+
+    private bool IsInTrackScene => game.Scene.Number > SceneNumber.MainMenu;
+
     public void Act()
     {
         tally.Scenes.Add(game.Scene.Number);
         int possessions = watchdog.Possessions;
+
+        // Chances in a thousand. What cannot be done just now leaves its share to the lines below.
         Action action = random.Next(1000) switch
         {
             < 3 => Relaunch,
             < 6 => GoHome,
             < 12 => ChangeSurroundings,
-            < 35 when game.Scene.Number > SceneNumber.MainMenu => GoHome,
+            < 300 when IsRaceDue && game.CanClick("Confirm") => RaceToTheEnd,
+            < 35 when IsInTrackScene => GoHome,
             < 750 when IsAtTheWheel => Drive,
             < 60 => () => Tap(OneOf(AnyKey)),
             < 110 => () => Tap(OneOf(MenuKeys)),
             < 140 => ClickAnywhere,
             < 200 when game.CanClick("next car") => Browse,
-            < 400 when game.CanClick("Career") => GoShopping,
+            < 400 when IsHome => GoShopping,
             _ => PressSomething,
         };
         action();
@@ -95,7 +102,7 @@ internal sealed partial class RandomPlayer(Playthrough game, Random random, Watc
         PressAny("Garage");
         Run(2 * Clock.FramesPerSecond);
         Browse();
-        for (int presses = random.Next(150); presses > 0 && !game.CanClick("Career") && game.Scene.Number == SceneNumber.MainMenu; presses--)
+        for (int presses = random.Next(150); presses > 0 && !IsInTrackScene && !IsHome; presses--)
         {
             if (random.Next(4) == 0 || !PressAny("Yes", "Buy", "Modify"))
                 PressSomething();
@@ -154,11 +161,12 @@ internal sealed partial class RandomPlayer(Playthrough game, Random random, Watc
     private void GoHome()
     {
         Note("(home)");
-        for (long end = tally.Frames + SecondsToGetHome * Clock.FramesPerSecond; !game.CanClick("Career"); Run(Clock.FramesPerSecond / 2))
+        int tries = 0;
+        for (long end = tally.Frames + SecondsToGetHome * Clock.FramesPerSecond; !IsHome; Run(Clock.FramesPerSecond / 2))
         {
             if (tally.Frames > end)
                 throw game.Stuck("There is no way on");
-            if (IsAtTheWheel && !game.Preferences.Read(Keys.TutorialRaceOver))
+            if (IsAtTheWheel && !game.Preferences.Read(Keys.TutorialRaceOver) && tries++ < 3)
                 end += DriveWell(LongestRace);
             else if (random.Next(8) == 0 || !PressAny(WaysOut))
                 PressSomething();

@@ -34,7 +34,8 @@ public sealed class Soak(int seed)
     private void WriteDamaged(Preferences save)
     {
         int? Odd(string key) =>
-            key != Keys.Money.Name && key != Keys.Gold.Name && random.NextDouble() < ShareDamaged ? OddValues[random.Next(OddValues.Length)] : null;
+            key != Keys.Money.Name && key != Keys.Gold.Name && random.NextDouble() < ShareDamaged
+            ? OddValues[random.Next(OddValues.Length)] : null;
 
         foreach (var (key, value) in saved.Ints.OrderBy(pair => pair.Key, StringComparer.Ordinal))
             save.Write(new IntKey(key), Odd(key) ?? value);
@@ -56,7 +57,8 @@ public sealed class Soak(int seed)
         catch (Exception cause)
         {
             string problem = cause is PlaythroughException ? cause.Message : cause.ToString();
-            throw new SoakException($"seed {seed.Digits()}, frame {tally.Frames}, {saveName} save: {problem}\nAfter: {player?.LatestActions}", cause);
+            string where = $"seed {seed.Digits()}, frame {tally.Frames}, {saveName} save";
+            throw new SoakException($"{where}: {problem}\nAfter: {player?.LatestActions}", cause);
         }
     }
 }

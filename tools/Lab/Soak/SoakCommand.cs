@@ -9,7 +9,7 @@ internal static class SoakCommand
     {
         var seed = new Option<int>("--seed") { Description = "The same seed plays the same game.", DefaultValueFactory = _ => 1 };
         var minutes = new Option<float>("--minutes") { Description = "Of game time.", DefaultValueFactory = _ => 10 };
-        var command = new Command("soak", "Play at random, from an empty, a rich and a damaged save, until something breaks.") { seed, minutes };
+        var command = new Command("soak", "Play at random, and fail if anything breaks.") { seed, minutes };
         command.SetAction(arguments =>
         {
             try

@@ -15,7 +15,8 @@ internal sealed record ChassisDial(string Name, float Least, float Most, float S
         new("Anti-roll", 1000, 5000, 50, force => $"{force.Digits("0")} N", "Soft: leans more", "Stiff: leans less");
 
     public static readonly ChassisDial FinalDrive =
-        new("Final drive", 3, 5.5f, 0.05f, ratio => $"{ratio.Digits("0.00")} : 1", "Long: more speed in each gear", "Short: quicker acceleration");
+        new("Final drive", 3, 5.5f, 0.05f, ratio => $"{ratio.Digits("0.00")} : 1",
+            "Long: more speed per gear", "Short: quicker off the line");
 
     /// <summary>They start between two steps, so that filling them always moves them and stores what they show.</summary>
     public Slider[] SliderForEachCar() => [.. CarNumber.Tunable.Select(_ => Slider(Name, Least, Most, Least + Step / 2, Step))];

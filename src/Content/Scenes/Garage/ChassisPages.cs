@@ -34,11 +34,11 @@ internal sealed class ChassisPages(TuningMenu menu, Checkout checkout)
             reading.Text = dial.Reading(value);
             adjust(car, value);
         };
-        return SettingCard($"{dial.Name} card", Column(
-                Row(Caption(dial.Name, 14, Palette.Bright), Spring(), reading).Wide(Length.Fill),
-                slider,
-                Row(Text(dial.Low, 14, Palette.Muted), Spring(), Text(dial.High, 14, Palette.Muted)).Wide(Length.Fill)).Padded(18, 0).Spaced(3),
-            status: $"Standard {dial.Reading(setting.DefaultOf(car))}");
+        var face = Column(
+            Row(Caption(dial.Name, 14, Palette.Bright), Spring(), reading).Wide(Length.Fill),
+            slider,
+            Row(Text(dial.Low, 14, Palette.Muted), Spring(), Text(dial.High, 14, Palette.Muted)).Wide(Length.Fill));
+        return SettingCard($"{dial.Name} card", face.Padded(18, 0).Spaced(3), status: $"Standard {dial.Reading(setting.DefaultOf(car))}");
     }
 
     private void LaySuspension(TyreSide side, SceneObject page, string path, Element height, Element stiffness, Element antiRoll)

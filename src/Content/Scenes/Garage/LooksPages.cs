@@ -11,6 +11,9 @@ internal sealed class LooksPages(Engine engine, TuningMenu menu, PartSelection m
 {
     private const string Hint = "Looks only: the car drives the same.";
 
+    /// <summary>Both silver and carbon stand out against it.</summary>
+    private static readonly Colour Backdrop = Colour.Hex(0x5A7CAE);
+
     public void Lay()
     {
         LayRims(menu.RimSelectionmenusu[car.Index]);
@@ -19,11 +22,8 @@ internal sealed class LooksPages(Engine engine, TuningMenu menu, PartSelection m
 
     private static Ware Option(string name, string kind, Art picture, Action fit)
     {
-        // A pale backdrop, since tyres and carbon are as dark as the card.
-        var backdrop = new Panel { Fill = Palette.Muted.Shaded(0.8f), FillEnd = Palette.RaisedHover, Radius = 3, LetsPointerThrough = true }
-            .On("backdrop").Filling().Holding(new Picture { Art = picture, Crops = picture.Size.X > picture.Size.Y }.On("picture").Filling());
-        var face = Column(backdrop, Text(name, 14, style: FontStyle.Bold)).Padded(4, 4).Spaced(2);
-        return new(OptionCard(name, fit, face), $"{kind}: {name}", picture);
+        var thumbnail = new Picture { Art = picture, Crops = picture.Size.X > picture.Size.Y }.On("picture").Filling();
+        return new(OptionCard(name, fit, Sample(name, Backdrop, thumbnail)), $"{kind}: {name}", picture);
     }
 
     private void LayRims(SceneObject page)

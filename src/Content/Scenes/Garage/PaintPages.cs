@@ -28,7 +28,7 @@ internal sealed class PaintPages(TuningMenu menu, IReadOnlyList<CarModel> models
     {
         menu.paintisnotavailable.Lay("Tuning", "Paint", hint: "", menu.paintmenuback,
         [
-            Notice(Icons.SprayCan, "A paint job can't be kept", "It is free and you can race in it, but it is gone once you close the game.")
+            Notice(Icons.SprayCan, "A paint job can't be kept", "It is free and you can race in it, but only until you close the game.")
                 .Holding(PrimaryButton("Paint anyway", menu.PaintAnyway).Wide(220)),
         ]);
         menu.paintmenusu.Lay("Tuning", "Paint", Hint, menu.paintmenuback,
@@ -52,10 +52,8 @@ internal sealed class PaintPages(TuningMenu menu, IReadOnlyList<CarModel> models
             .Where(part => part.TryGet<MeshView>() is not null).Select(part => part.Add<BodyPaint>(new TPaint())).ToList());
         List<BodyPaint>? OfTunedCar() => painters.GetValueOrDefault(menu.selectedcar);
 
-        var cards = Array.ConvertAll(Presets, preset => OptionCard(preset.Name, () => OfTunedCar()?.ForEach(preset.Apply), Column(
-            new Panel { Fill = preset.Colour, FillEnd = preset.Colour.Shaded(0.7f), Border = Palette.Hairline, Radius = 4, LetsPointerThrough = true }
-                .On("swatch").Filling(),
-            Text(preset.Name, 14, style: FontStyle.Bold)).Padded(10, 8).Spaced(4), status: "Paint"));
+        var cards = Array.ConvertAll(Presets, preset =>
+            OptionCard(preset.Name, () => OfTunedCar()?.ForEach(preset.Apply), Sample(preset.Name, preset.Colour), status: "Paint"));
         page.Lay("Tuning / Paint", title, Hint, menu.carpaintback, cards);
         foreach (var (card, preset) in cards.Zip(Presets))
             card.MarkWhile(() => OfTunedCar() is [var first, ..] && first.Owner.Get<MeshView>().Material.Colour == preset.Colour);

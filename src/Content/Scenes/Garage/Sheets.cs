@@ -55,5 +55,6 @@ internal static class Sheets
         return parent.Adopt(child);
     }
 
-    private static Button Tab(string text, Action open, bool isShown) => (isShown ? PrimaryButton(text, open) : Button(text, open)).Wide(130);
+    private static Button Tab(string text, Action open, bool isShown) =>
+        (isShown ? PrimaryButton(text, open) : Button(text, open)).Wide(130);
 }

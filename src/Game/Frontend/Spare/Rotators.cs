@@ -13,7 +13,8 @@ public sealed class rotatingitem : KeyRotator
     private const float DegreesPerSecond = 200;
 
     protected override void Frame() =>
-        Owner.LocalRotation = Quaternion.Normalize(Owner.LocalRotation * Maths.FromAngles(0, 0, Direction * DegreesPerSecond * Clock.FrameTime));
+        Owner.LocalRotation = Quaternion.Normalize(
+            Owner.LocalRotation * Maths.FromAngles(0, 0, Direction * DegreesPerSecond * Clock.FrameTime));
 }
 
 /// <summary>Tilts its object between two limits with the arrow keys.</summary>
