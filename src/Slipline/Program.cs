@@ -30,12 +30,22 @@ static int Play(string savePath, long? pictures)
     using var autosave = new Autosave(folder.OpenFile(Autosave.FileName), TimeProvider.System);
     var assets = AssetPack.Open(AppContext.BaseDirectory);
     using var engine = new Engine(GameScenes.Build, autosave.Preferences, new DesktopMachine(folder, assets.DataPath), assets.Fonts, Random.Shared.Next());
-    using var window = new GameWindow();
-    using var speakers = new Speakers();
     engine.SceneLoaded += autosave.SaveNow;
-    engine.LoadScene(SceneNumber.Entry);
+    var firstScene = Task.Run(() => LoadEntry(engine));
+    using var speakers = new Speakers();
+    using var window = new GameWindow();
+    firstScene.GetAwaiter().GetResult();
     new GameLoop(engine, window, speakers, autosave).Run(pictures ?? long.MaxValue);
     return 0;
+}
+
+// Opening the window takes about as long as this, so the two are done side by side.
+static Task LoadEntry(Engine engine)
+{
+    engine.LoadScene(SceneNumber.Entry);
+    engine.RunFrame();
+    var scenery = engine.Scene.Root.All<Decor>().Where(decor => decor.IsRunning).ToList();
+    return Task.WhenAll(engine.Scene.Root.PrepareMeshes(), Task.Run(() => scenery.ConvertAll(decor => decor.Tree)));
 }
 
 static int Refuse(string reason, int exitCode = 1)

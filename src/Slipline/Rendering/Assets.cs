@@ -1,20 +1,20 @@
 namespace Slipline.Desktop.Rendering;
 
-/// <summary>What the graphics card holds for the window or for one photograph.</summary>
-internal sealed class Assets(Device device) : IDisposable
+/// <summary>What the graphics card holds for the window or for one photograph, at one quality level.</summary>
+internal sealed class Assets(Device device, Quality quality) : IDisposable
 {
     /// <summary>A mesh or texture that so many pictures did without is freed: a slideshow or a showroom would pile them up.</summary>
-    private const int PicturesBetweenClearOuts = 180;
+    private const int PicturesBetweenClearOuts = 300;
 
-    private int pictures;
+    public QualityProfile Profile { get; } = QualityProfile.Of(quality);
 
     public Cache<Mesh, GpuMesh> Meshes { get; } = new(mesh => new GpuMesh(device.Gl).Fill(mesh.Vertices, mesh.Indices, GLEnum.StaticDraw));
 
-    public Cache<Texture, GpuTexture> Textures { get; } = new(texture => new GpuTexture(device, texture));
+    public Cache<Texture, GpuTexture> Textures { get; } = new(texture => new GpuTexture(device, texture, quality > Quality.Low));
 
     public Cache<(Sky Sky, SkyMap Map), Target> Skies { get; } = new(key => SkyPainter.Bake(device, key.Sky, key.Map));
 
-    public Cache<(Pixels Size, QualityProfile Profile), ViewTargets> Targets { get; } = new(key => new ViewTargets(device, key.Size, key.Profile));
+    public Cache<Pixels, ViewTargets> Targets { get; } = new(size => new ViewTargets(device, size, QualityProfile.Of(quality)));
 
     public long PicturesOfScene { get; private set; }
 
@@ -24,8 +24,7 @@ internal sealed class Assets(Device device) : IDisposable
         PicturesOfScene++;
         Skies.Sweep();
         Targets.Sweep();
-        pictures = (pictures + 1) % PicturesBetweenClearOuts;
-        if (pictures > 0)
+        if (PicturesOfScene % PicturesBetweenClearOuts != 0)
             return;
         Meshes.Sweep();
         Textures.Sweep();

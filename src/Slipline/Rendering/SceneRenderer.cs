@@ -1,4 +1,4 @@
-using Texture2D = Raylib_cs.Texture2D;
+using Raylib_cs;
 
 namespace Slipline.Desktop.Rendering;
 
@@ -7,18 +7,15 @@ public sealed class SceneRenderer : IDisposable
 {
     private readonly Device device = new();
     private readonly ViewRenderer views;
-    private readonly Assets assets;
+    private Assets assets;
     private Scene? lastScene;
 
-    public SceneRenderer() => (views, assets) = (new(device), new(device));
+    public SceneRenderer() => (views, assets) = (new(device), new(device, Quality.High));
 
     /// <summary>Draws every running camera into its part of the window, at a moment between the last two frames (0 to 1).</summary>
     public void Draw(Engine engine, float blend)
     {
-        if (engine.Scene != lastScene)
-            assets.ForgetScene();
-        lastScene = engine.Scene;
-
+        FreeStaleAssets(engine);
         var window = device.Take();
         var cameras = engine.Display.Cameras;
         int first = cameras.Count - 1;
@@ -37,11 +34,11 @@ public sealed class SceneRenderer : IDisposable
     {
         var camera = stage.All<Camera>().FirstOrDefault() ?? throw new SceneException($"{stage.Name} has no camera.");
         var window = device.Take();
-        using var props = new Assets(device);
+        using var props = new Assets(device, Quality.High);
         using var photograph = new Target(device.Gl, new(width, height));
-        views.Draw(stage, new View(camera, photograph.Size, QualityProfile.Of(Quality.High), Moment.Still), props, photograph.Region, topRowFirst: true);
+        views.Draw(stage, new View(camera, photograph.Size, props.Profile, Moment.Still), props, photograph.Region, isPhotograph: true);
         device.GiveBack(window);
-        return new() { Id = photograph.TakeColour(), Width = width, Height = height, Mipmaps = 1, Format = Raylib_cs.PixelFormat.UncompressedR8G8B8A8 };
+        return new() { Id = photograph.TakeColour(), Width = width, Height = height, Mipmaps = 1, Format = PixelFormat.UncompressedR8G8B8A8 };
     }
 
     public void Dispose()
@@ -53,6 +50,18 @@ public sealed class SceneRenderer : IDisposable
 
     private static bool HidesAllBelow(Camera camera) => camera.Viewport == Area.Unit && camera.Background is not { A: < 1 };
 
+    private void FreeStaleAssets(Engine engine)
+    {
+        if (engine.Display.Quality != assets.Profile.Level)
+        {
+            assets.Dispose();
+            assets = new(device, engine.Display.Quality);
+        }
+        if (engine.Scene != lastScene)
+            assets.ForgetScene();
+        lastScene = engine.Scene;
+    }
+
     private void Draw(Camera camera, Region region, Moment moment)
     {
         if (region.Size.Width <= 0 || region.Size.Height <= 0)
@@ -62,8 +71,8 @@ public sealed class SceneRenderer : IDisposable
             Fill(region, colour);
             return;
         }
-        var display = camera.Engine.Display;
-        views.Draw(camera.Scene.Root, new View(camera, region.Size.Scaled(display.ViewScale), QualityProfile.Of(display.Quality), moment), assets, region);
+        var view = new View(camera, region.Size.Scaled(camera.Engine.Display.ViewScale), assets.Profile, moment);
+        views.Draw(camera.Scene.Root, view, assets, region);
     }
 
     private void Fill(Region region, Colour colour)

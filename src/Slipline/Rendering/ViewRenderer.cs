@@ -11,11 +11,11 @@ internal sealed class ViewRenderer(Device device) : IDisposable
     private readonly Effects effects = new(device.Gl);
     private readonly Smoke smoke = new(device);
 
-    /// <param name="topRowFirst">For a texture that the 2D library will draw.</param>
-    public void Draw(SceneObject root, in View view, Assets assets, Region region, bool topRowFirst = false)
+    /// <param name="isPhotograph">For a texture that the 2D library will draw: top row first, with straight alpha.</param>
+    public void Draw(SceneObject root, in View view, Assets assets, Region region, bool isPhotograph = false)
     {
         stage.Gather(root, view.Camera, view.Moment.Blend);
-        var targets = assets.Targets[(view.Size, view.Profile)];
+        var targets = assets.Targets[view.Size];
         var dome = view.Camera.Background is null && !stage.Sky.IsIndoors ? assets.Skies[(stage.Sky, SkyMap.Dome)] : null;
         gl.Bind(Slot.Mirrored, assets.Skies[(stage.Sky, SkyMap.Mirrored)].Colour);
 
@@ -25,7 +25,7 @@ internal sealed class ViewRenderer(Device device) : IDisposable
         bool isOverlaid = DrawOverlay(view, assets, targets, lighting, (glows || Rehearses(assets)) && view.Profile.HasHalos && !view.IsTransparent ? picture : null);
 
         var features = Features.None.With(Features.Overlaid, isOverlaid).With(Features.Smoothed, view.Profile.Level == Quality.Medium);
-        Present(view, picture, features, region, topRowFirst);
+        Present(view, picture, features, region, isPhotograph);
         stage.Clear();
     }
 
@@ -117,14 +117,17 @@ internal sealed class ViewRenderer(Device device) : IDisposable
         device.Cover(new(shader), new(step, 0, 0));
     }
 
-    private void Present(in View view, uint picture, Features features, Region region, bool topRowFirst)
+    private void Present(in View view, uint picture, Features features, Region region, bool isPhotograph)
     {
         region.Begin(gl);
         gl.Bind(Slot.Image, picture);
-        gl.Switch(GLEnum.Blend, view.IsTransparent && !topRowFirst);
+
+        // Pixel for pixel there is nothing to filter, which a software rasteriser would do all the same.
+        bool isExact = view.Size == region.Size && (features & Features.Smoothed) == 0;
+        gl.Switch(GLEnum.Blend, view.IsTransparent && !isPhotograph);
         device.Cover(
-            new("present", features.With(Features.Transparent, view.IsTransparent)),
-            new(Vector2.One / view.Size.Vector, topRowFirst ? 1 : 0, 0));
+            new("present", features.With(Features.Exact, isExact).With(Features.Transparent, view.IsTransparent)),
+            new(Vector2.One / view.Size.Vector, isPhotograph ? 1 : 0, 0));
         gl.Disable(GLEnum.Blend);
     }
 }

@@ -32,7 +32,8 @@ internal sealed class Device : IDisposable
         Raylib_cs.Rlgl.DrawRenderBatchActive();
         Span<int> viewport = stackalloc int[4];
         Gl.GetInteger(GLEnum.Viewport, out viewport[0]);
-        Gl.FrontFace(GLEnum.CW);
+        Gl.DepthFunc(GLEnum.Lequal);
+        Gl.Disable(GLEnum.DepthTest);
         Gl.Disable(GLEnum.CullFace);
         Gl.Disable(GLEnum.Blend);
         Gl.BlendFunc(GLEnum.One, GLEnum.OneMinusSrcAlpha);

@@ -8,11 +8,11 @@ internal sealed class GpuTexture : IDisposable
 
     private readonly GL gl;
 
-    public GpuTexture(Device device, Texture texture)
+    public GpuTexture(Device device, Texture texture, bool blendsMipMaps)
     {
         gl = device.Gl;
         Id = gl.NewTexture(new(texture.Width, texture.Height), pixels: texture.Pixels);
-        gl.AddMipMaps(Id);
+        gl.AddMipMaps(Id, blendsMipMaps || device.Anisotropy > 1 ? GLEnum.LinearMipmapLinear : GLEnum.LinearMipmapNearest);
         if (texture.Repeats)
         {
             gl.SetTexture(GLEnum.TextureWrapS, GLEnum.Repeat);

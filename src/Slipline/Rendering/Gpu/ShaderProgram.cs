@@ -19,6 +19,7 @@ internal enum Features
     Overlaid = 1 << 11,
     Transparent = 1 << 12,
     Beamed = 1 << 13,
+    Exact = 1 << 14,
 }
 
 internal static class FeatureSets

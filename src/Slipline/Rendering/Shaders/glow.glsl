@@ -7,13 +7,20 @@ void main() { uv = coverRegion(); }
 #else
 vec3 glowAt(vec2 offset)
 {
-    vec4 texel = texture(image, uv + offset * settings.xy);
+    vec4 texel = textureLod(image, uv + offset * settings.xy, 0.0);
     return texel.rgb * texel.rgb / max(peak(texel.rgb * texel.rgb), 0.1) * (1.0 - texel.a);
 }
 
 void main()
 {
-    const vec2 a = vec2(0.3, 0.2), b = vec2(-0.2, 0.3);
-    result = vec4((glowAt(a) + glowAt(-a) + glowAt(b) + glowAt(-b)) * 0.25, 0.0);
+    // Each look takes in four pixels, and there are enough that no small lamp twinkles by falling between them.
+    int looks = max(1, int(float(textureSize(image, 0).y) * settings.y * 0.4 + 0.5));
+    vec3 sum = vec3(0.0);
+    for (int row = 0; row < looks; row++)
+    {
+        for (int column = 0; column < looks; column++)
+            sum += glowAt((vec2(column, row) + 0.5) / float(looks) - 0.5);
+    }
+    result = vec4(sum / float(looks * looks), 0.0);
 }
 #endif

@@ -14,7 +14,7 @@ vec3 mirroredDirection()
 }
 
 #ifdef INDOORS
-float band(float offset, float halfWidth, float softness) { return smoothstep(halfWidth + softness, halfWidth, abs(offset)); }
+float band(float offset, float halfWidth, float softness) { return 1.0 - smoothstep(halfWidth, halfWidth + softness, abs(offset)); }
 
 // A dim hall with rows of strip lights overhead and light panels along its walls.
 void main()
@@ -84,7 +84,7 @@ void main()
     // A dark, uneven skyline draws the line along a car's flank that makes it look polished.
     vec2 bearing = normalize(direction.xz + 1e-5);
     float skyline = 0.09 * noise(bearing * 3.0 + 5.0) + 0.03 * noise(bearing * 14.0 + 20.0) - 0.02;
-    float land = smoothstep(0.008, -0.008, direction.y - skyline);
+    float land = smoothstep(-0.008, 0.008, skyline - direction.y);
     vec3 earth = ground.rgb * sqrt(skyLight.rgb + sunLight.rgb * max(sun.y, 0.0)) * mix(0.4, 0.75, unit(-direction.y * 3.0));
 
     float grain = (hash(gl_FragCoord.xy) - 0.5) / 255.0;
