@@ -3,7 +3,10 @@ using System.Runtime.InteropServices;
 namespace Slipline.Desktop.Rendering;
 
 /// <summary>One draw call: a mesh at a run of placements.</summary>
-internal readonly record struct Batch(GpuMesh Mesh, Material Material, int First, int Count, float Distance, bool IsMirrored = false)
+/// <param name="Distance">From the eye to its middle.</param>
+/// <param name="Nearest">From the eye to its nearest part.</param>
+internal readonly record struct Batch(
+    GpuMesh Mesh, Material Material, int First, int Count, float Distance, float Nearest, bool IsMirrored = false)
 {
     public bool IsSolid => Material.Blending is Blending.Opaque or Blending.Cutout;
 }
@@ -24,9 +27,9 @@ internal sealed class DrawList(GL gl) : IDisposable
         placements.Clear();
     }
 
-    public void Add(GpuMesh mesh, Material material, in Matrix4x4 matrix, float distance)
+    public void Add(GpuMesh mesh, Material material, in Matrix4x4 matrix, float distance = 0, float nearest = 0)
     {
-        batches.Add(new Batch(mesh, material, placements.Count, 1, distance, matrix.GetDeterminant() < 0));
+        batches.Add(new Batch(mesh, material, placements.Count, 1, distance, nearest, matrix.GetDeterminant() < 0));
         placements.Add(new Placement(matrix));
     }
 
@@ -45,8 +48,9 @@ internal sealed class DrawList(GL gl) : IDisposable
 
         var matrix = placed.Pose.Matrix;
         var box = Bounds.Of(shown.Mesh).Through(matrix);
-        if (frustum.Touches(box) && covered?.Contains(box) != true && IsWorthDrawing(shown, view, box.DistanceTo(view.Eye), box.Radius))
-            Add(assets.Meshes[shown.Mesh], shown.Material, matrix, Vector3.Distance(box.Centre, view.Eye));
+        float nearest = box.DistanceTo(view.Eye);
+        if (frustum.Touches(box) && covered?.Contains(box) != true && IsWorthDrawing(shown, view, nearest, box.Radius))
+            Add(assets.Meshes[shown.Mesh], shown.Material, matrix, Vector3.Distance(box.Centre, view.Eye), nearest);
     }
 
     /// <summary>Sorts the batches and hands their placements to the graphics card.</summary>
@@ -98,7 +102,8 @@ internal sealed class DrawList(GL gl) : IDisposable
         if (distances.Count == 0)
             return;
         CollectionsMarshal.AsSpan(distances).Sort(CollectionsMarshal.AsSpan(placements)[first..]);
-        batches.Add(new Batch(assets.Meshes[shown.Mesh], shown.Material, first, distances.Count, distances[distances.Count / 2]));
+        float middle = distances[distances.Count / 2];
+        batches.Add(new Batch(assets.Meshes[shown.Mesh], shown.Material, first, distances.Count, middle, distances[0] - reach));
     }
 
     private static float Largest(Vector3 scale) => MathF.Max(scale.X, MathF.Max(scale.Y, scale.Z));

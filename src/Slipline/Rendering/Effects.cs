@@ -28,7 +28,7 @@ internal sealed class Effects(GL gl) : IDisposable
         foreach (var (quads, material) in (ReadOnlySpan<(QuadStream, Material)>)[(shades, shade), (marks, rubber), (flames, fire)])
         {
             if (!quads.IsEmpty)
-                list.Add(quads.Finish(), material, Matrix4x4.Identity, distance: 0);
+                list.Add(quads.Finish(), material, Matrix4x4.Identity);
         }
     }
 

@@ -36,7 +36,7 @@ internal sealed class ShadowMaps(Device device) : IDisposable
     /// <summary>Draws the maps, binds them, and tells the uniforms how to read them.</summary>
     public void Draw(Stage stage, in View view, Assets assets, Target target, ref ViewUniforms uniforms)
     {
-        var (size, farReach) = (view.Profile.ShadowSize, view.Profile.ShadowReach);
+        var (size, farReach) = (view.Profile.ShadowSize, view.Profile.Reach);
         float zoom = MathF.Sqrt(farReach / NearReach);
         Span<Matrix4x4> maps = stackalloc Matrix4x4[Count];
         Frustum? covered = null;

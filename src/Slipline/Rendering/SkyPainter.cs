@@ -23,7 +23,7 @@ internal static class SkyPainter
         device.Share(new ViewUniforms(sky));
         device.Cover(new("heavens", sky.IsIndoors ? Features.Indoors : Features.None), new(map == SkyMap.Mirrored ? 1 : 0, 0, 0, 0));
         if (map == SkyMap.Mirrored)
-            device.Gl.AddMipMaps(target.Colour);
+            device.Gl.AddMipMaps(target.Colour, GLEnum.LinearMipmapNearest);
         return target;
     }
 

@@ -2,7 +2,8 @@ namespace Slipline.Desktop.Rendering;
 
 /// <summary>What the shaders of one view have to work out.</summary>
 /// <param name="IsFine">Even plain surfaces are lit at every pixel.</param>
-internal readonly record struct Lighting(int Lamps, bool HasBeam, bool HasShadows, bool IsFine);
+/// <param name="Range">Metres from the eye beyond which there are neither shadows nor lamplight.</param>
+internal readonly record struct Lighting(int Lamps, bool HasBeam, bool HasShadows, bool IsFine, float Range);
 
 /// <summary>Turns materials into variants and settings of their shaders, and draws batches with them.</summary>
 internal static class Surfaces
@@ -23,7 +24,7 @@ internal static class Surfaces
             if (batch.IsSolid != solid)
                 continue;
             var material = batch.Material;
-            Use(device, material, lighting);
+            Use(device, material, batch.Nearest > lighting.Range && !lighting.IsFine ? default : lighting);
             gl.Switch(GLEnum.PolygonOffsetFill, material.DecalLayer != 0);
             gl.PolygonOffset(-0.5f * material.DecalLayer, -4 * material.DecalLayer);
             list.Draw(batch, assets);
@@ -51,7 +52,7 @@ internal static class Surfaces
     private static Variant VariantOf(Material material, Lighting lighting)
     {
         var texturing = material.Texture is null ? Features.None : Features.Textured.With(Features.Cutout, material.Blending == Blending.Cutout);
-        var lit = texturing.With(Features.Shadowed, lighting.HasShadows);
+        var lit = texturing.With(Features.Shadowed, lighting.HasShadows).With(Features.Soft, lighting.HasShadows && lighting.IsFine);
         bool isBlended = material.Blending is Blending.Translucent or Blending.Additive;
         return material.Finish switch
         {

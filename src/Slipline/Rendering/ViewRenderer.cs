@@ -48,7 +48,8 @@ internal sealed class ViewRenderer(Device device) : IDisposable
         if (targets.Shadows is not null)
             shadows.Draw(stage, view, assets, targets.Shadows, ref uniforms);
         device.Share(uniforms);
-        return new(lampCount, hasBeam, view.Profile.HasShadows, IsFine: view.Profile.Level == Quality.Ultra || stage.Sky.IsIndoors);
+        bool isFine = view.Profile.Level == Quality.Ultra || stage.Sky.IsIndoors;
+        return new(lampCount, hasBeam, view.Profile.HasShadows, isFine, Range: 1.7f * view.Profile.Reach);
     }
 
     /// <summary>Returns whether anything in it glows.</summary>

@@ -20,6 +20,7 @@ internal enum Features
     Transparent = 1 << 12,
     Beamed = 1 << 13,
     Exact = 1 << 14,
+    Soft = 1 << 15,
 }
 
 internal static class FeatureSets

@@ -76,16 +76,18 @@ uniform sampler2DShadow shadows;
 float extent(vec2 point) { return max(abs(point.x), abs(point.y)); }
 
 // How much of the sun reaches a point of the widest shadow map, read from the finest map that holds it.
-float sunShareAt(vec3 inFarMap, const bool soft)
+float sunShareAt(vec3 inFarMap)
 {
     vec2 middle = inFarMap.xy * shadowScale.x + shadowSteps.xy, near = middle * shadowScale.x + shadowSteps.zw;
     vec2 inRow = extent(near) < shadowScale.y ? near - vec2(2, 0) : extent(middle) < shadowScale.y ? middle : inFarMap.xy + vec2(2, 0);
     const vec3 toTexture = vec3(1.0 / 6.0, 0.5, 0.5);
     vec3 point = vec3(inRow, inFarMap.z) * toTexture + 0.5;
+#ifdef SOFT
     vec3 a = vec3(0.7, 0.25, 0.0) * toTexture * shadowScale.w, b = vec3(-0.25, 0.7, 0.0) * toTexture * shadowScale.w;
-    float lit = soft
-        ? (texture(shadows, point + a) + texture(shadows, point - a) + texture(shadows, point + b) + texture(shadows, point - b)) * 0.25
-        : texture(shadows, point);
+    float lit = (texture(shadows, point + a) + texture(shadows, point - a) + texture(shadows, point + b) + texture(shadows, point - b)) * 0.25;
+#else
+    float lit = texture(shadows, point);
+#endif
     return max(lit, unit(peak(abs(inFarMap)) * 5.0 - 3.95));
 }
 #endif

@@ -45,7 +45,7 @@ vec3 shade(vec3 albedo, vec3 towardsEye, out vec4 gloss)
 #ifdef RIPPLED
     n = rippled(n);
 #endif
-    vec3 sunshine = sunLight.rgb * (unit(dot(n, sun.xyz)) * sunShare(true));
+    vec3 sunshine = sunLight.rgb * (unit(dot(n, sun.xyz)) * sunShare());
     vec3 light = ambient(n) + sunshine;
     gloss = vec4(0.0);
     for (int i = FirstLamp; i < EndOfLamps; i++)

@@ -51,7 +51,7 @@ void main()
 {
     vec3 shown = sunlit.rgb;
 #ifdef SHADOWED
-    shown = mix(shaded, shown, sunShare(false));
+    shown = mix(shaded, shown, sunShare());
 #endif
 #ifdef BEAMED
     float ahead = max(inBeam.z, 0.001);

@@ -14,7 +14,7 @@ void main()
 
     vec3 around = mix(groundLight.rgb, skyLight.rgb, 0.8), direct = sunLight.rgb;
 #ifdef SHADOWED
-    direct *= 0.25 + 0.75 * sunShareAt((farShadow * vec4(position + vec3(0.0, 1.5, 0.0), 1.0)).xyz, true);
+    direct *= 0.25 + 0.75 * sunShareAt((farShadow * vec4(position + vec3(0.0, 1.5, 0.0), 1.0)).xyz);
 #endif
 #if LAMPS > 0
     for (int i = 0; i < LAMPS; i++)

@@ -75,8 +75,8 @@ vec4 texel()
 }
 
 #ifdef SHADOWED
-float sunShare(const bool soft) { return sunShareAt(inFarMap, soft); }
+float sunShare() { return sunShareAt(inFarMap); }
 #else
-float sunShare(const bool soft) { return 1.0; }
+float sunShare() { return 1.0; }
 #endif
 #endif
