@@ -44,8 +44,7 @@ static Task LoadEntry(Engine engine)
 {
     engine.LoadScene(SceneNumber.Entry);
     engine.RunFrame();
-    var scenery = engine.Scene.Root.All<Decor>().Where(decor => decor.IsRunning).ToList();
-    return Task.WhenAll(engine.Scene.Root.PrepareMeshes(), Task.Run(() => scenery.ConvertAll(decor => decor.Tree)));
+    return engine.Scene.Root.PrepareLooks();
 }
 
 static int Refuse(string reason, int exitCode = 1)

@@ -16,7 +16,14 @@ public static class TyreEffects
         Spin = 70,
     };
 
-    private static readonly ParticleStyle Billows = Wisps with { Colour = Colour.Hex(0xF6F6F8, 0.7f), Scatter = 0.9f, Lift = 1.2f, Growth = 4.6f };
+    private static readonly ParticleStyle Billows = Wisps with
+    {
+        Colour = Colour.Hex(0xFAFAFC, 0.62f),
+        Scatter = 1.5f,
+        Drag = 1.7f,
+        Lift = 1,
+        Growth = 5,
+    };
 
     private static readonly ParticleStyle Fire = new(ParticleKind.Flame, Colour.Hex(0xFF7A22)) { Velocity = new(0, 0, -4.5f), Scatter = 0.3f };
 
@@ -24,7 +31,7 @@ public static class TyreEffects
     public static ParticleEmitter LowSmoke() => new(Wisps) { Rate = 22, Lifetime = 1, Size = 0.5f, Limit = 32, Cycle = 0.15f };
 
     /// <summary>The thick smoke of a full drift.</summary>
-    public static ParticleEmitter HighSmoke() => new(Billows) { Rate = 28, Lifetime = 1.9f, Size = 0.7f, Limit = 64, Cycle = 0.15f };
+    public static ParticleEmitter HighSmoke() => new(Billows) { Rate = 26, Lifetime = 2.2f, Size = 0.7f, Limit = 64, Cycle = 0.15f };
 
     /// <summary>A tongue of fire along its object's backward axis, for as long as the object is shown.</summary>
     public static ParticleEmitter ExhaustFlame() => new(Fire) { Rate = 140, Lifetime = 0.13f, Size = 0.24f };

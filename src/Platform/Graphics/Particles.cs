@@ -180,7 +180,7 @@ public sealed class ParticleEmitter(ParticleStyle style) : Component
             Floor = origin.Y,
             Age = secondsAgo,
             Lifetime = Lifetime,
-            Size = Size * Maths.Blend(0.75f, 1.25f, Chance()),
+            Size = Size * Maths.Blend(0.65f, 1.35f, Chance()),
             Rotation = Chance() * 360,
             Variety = Chance(),
             Colour = Style.Colour,

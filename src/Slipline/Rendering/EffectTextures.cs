@@ -29,15 +29,15 @@ internal static class EffectTextures
 
     private static Colour Puff(float u, float v)
     {
-        const float Step = 0.06f, Relief = 0.3f;
+        const float Step = 0.1f, Relief = 0.3f;
         int shape = (int)(u * PuffsAcross) + (int)(v * PuffsAcross) * PuffsAcross;
         var point = Centred(u * PuffsAcross % 1, v * PuffsAcross % 1);
         float here = Thickness(point, shape);
         var slope = new Vector2(here - Thickness(point + new Vector2(Step, 0), shape), here - Thickness(point + new Vector2(0, Step), shape));
         slope = slope / Step * Relief + new Vector2(0.5f);
-        return new(slope.X, slope.Y, 0, Maths.Ease(0, 0.85f, here) * Maths.Ease(1, 0.75f, point.Length()));
+        return new(slope.X, slope.Y, 0, Maths.Ease(-0.05f, 0.8f, here) * Maths.Ease(1, 0.75f, point.Length()));
     }
 
     private static float Thickness(Vector2 point, int shape) =>
-        0.85f * (1 - point.LengthSquared()) + 1.1f * (Noise.Layered(point.X * 2.4f + 9, point.Y * 2.4f + 9, 3, shape * 10) - 0.62f);
+        0.85f * (1 - point.LengthSquared()) + 1.1f * (Noise.Layered(point.X * 1.7f + 9, point.Y * 1.7f + 9, 3, shape * 10) - 0.62f);
 }

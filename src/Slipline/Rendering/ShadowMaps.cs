@@ -16,7 +16,7 @@ internal sealed class ShadowMaps(Device device) : IDisposable
 
     public static Target NewTarget(GL gl, int size)
     {
-        var target = new Target(gl, new(Count * size, size), hasColour: false, GLEnum.DepthComponent16);
+        var target = new Target(gl, new(Count * size, size), colourFormat: null, GLEnum.DepthComponent16);
         gl.SetTexture(GLEnum.TextureCompareMode, GLEnum.CompareRefToTexture);
         return target;
     }

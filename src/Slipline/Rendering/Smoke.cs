@@ -29,7 +29,7 @@ internal sealed class Smoke(Device device) : IDisposable
         return puffs.Count > 0;
     }
 
-    /// <summary>Blends the gathered puffs into the current region.</summary>
+    /// <summary>Blends the gathered puffs into the overlay.</summary>
     public void Draw(Stage stage, in View view, Assets assets, ViewTargets targets, Lighting lighting)
     {
         float layers = 0;
@@ -38,11 +38,24 @@ internal sealed class Smoke(Device device) : IDisposable
         foreach (var puff in puffs)
             AddQuad(puff, view, stage.Sky.SunDirection.Direction(), keptShare: view.Profile.SmokeLayers / layers);
 
-        device.Gl.Bind(Slot.Image, assets.Textures[EffectTextures.Puffs.Value].Id);
-        device.Gl.Bind(Slot.Depth, targets.Scene.Depth, targets.Scene.Kind);
-        var features = Features.None.With(Features.Multisampled, targets.Resolved is not null).With(Features.Shadowed, lighting.HasShadows);
-        device[new("smoke", features, lighting.Lamps)].Use(new(targets.Scene.Size.Vector / targets.Overlay.Size.Vector, 0, 0));
+        var gl = device.Gl;
+        targets.Overlay.Region.Begin(gl);
+        gl.Bind(Slot.Image, assets.Textures[EffectTextures.Puffs.Value].Id);
+        gl.Bind(Slot.Depth, targets.Distances.Colour);
+        gl.Enable(GLEnum.Blend);
+        device[new("smoke", Features.None.With(Features.Shadowed, lighting.HasShadows), lighting.Lamps)].Use();
         quads.Finish().Draw();
+        gl.Disable(GLEnum.Blend);
+    }
+
+    /// <summary>Notes how far the scene's surfaces are, for <see cref="Draw"/>.</summary>
+    public void MeasureScene(ViewTargets targets)
+    {
+        targets.Distances.Region.Begin(device.Gl);
+        device.Gl.Bind(Slot.Depth, targets.Scene.Depth, targets.Scene.Kind);
+        device.Cover(
+            new("distances", Features.None.With(Features.Multisampled, targets.Resolved is not null)),
+            new(targets.Scene.Size.Vector / targets.Distances.Size.Vector, 0, 0));
     }
 
     public void Dispose() => quads.Dispose();
@@ -56,8 +69,12 @@ internal sealed class Smoke(Device device) : IDisposable
 
         float depth = Vector3.Dot(centre - view.Eye, view.Forward);
         float opacity = Maths.Progress(0, 0.03f, progress) * left * MathF.Sqrt(left) * Maths.Ease(ClearWithin, ThickBeyond, depth);
-        if (opacity > 0.01f && view.Frustum.Touches(centre, radius))
-            puffs.Add(new(centre, radius, depth, particle.Rotation, particle.Variety, particle.Colour.Faded(opacity)));
+        if (opacity < 0.01f || !view.Frustum.Touches(centre, radius))
+            return;
+
+        // A cloud shades its own foot, and no two billows are equally bright.
+        float light = Maths.Blend(0.84f, 1, (centre.Y - particle.Floor) / 1.2f) * Maths.Blend(0.9f, 1.04f, particle.Variety * 17 % 1);
+        puffs.Add(new(centre, radius, depth, particle.Rotation, particle.Variety, particle.Colour.Shaded(light).Faded(opacity)));
     }
 
     // With too many layers, puffs fade out in a fixed order and the rest thicken: nothing flickers, and the cost is bounded.

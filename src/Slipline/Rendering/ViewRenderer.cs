@@ -87,6 +87,8 @@ internal sealed class ViewRenderer(Device device) : IDisposable
     private bool DrawOverlay(in View view, Assets assets, ViewTargets targets, Lighting lighting, uint? glowing)
     {
         bool smokes = smoke.Gather(stage, view, Rehearses(assets));
+        if (smokes)
+            smoke.MeasureScene(targets);
         if (glowing is { } picture)
         {
             var texel = Vector2.One / targets.Halos.Size.Vector;
@@ -102,11 +104,7 @@ internal sealed class ViewRenderer(Device device) : IDisposable
         }
 
         if (smokes)
-        {
-            gl.Enable(GLEnum.Blend);
             smoke.Draw(stage, view, assets, targets, lighting);
-            gl.Disable(GLEnum.Blend);
-        }
         gl.Bind(Slot.Overlay, targets.Overlay.Colour);
         return smokes || glowing is not null;
     }

@@ -14,6 +14,7 @@ internal sealed class ViewTargets : IDisposable
         Scene = new(gl, size, depthFormat: GLEnum.DepthComponent24, samples: samples);
         Resolved = samples > 1 ? new(gl, size) : null;
         Overlay = new(gl, size.Scaled(profile.SmokeScale));
+        Distances = new(gl, Overlay.Size, GLEnum.Rgba16f);
         (Halos, HalosHalfBlurred) = (new(gl, haloSize), new(gl, haloSize));
         Shadows = profile.HasShadows ? ShadowMaps.NewTarget(gl, profile.ShadowSize) : null;
     }
@@ -27,6 +28,9 @@ internal sealed class ViewTargets : IDisposable
     /// <summary>Smoke and halos, premultiplied: soft things that need few pixels.</summary>
     public Target Overlay { get; }
 
+    /// <summary>What smoke melts into: four distances for each pixel of the overlay.</summary>
+    public Target Distances { get; }
+
     public Target Halos { get; }
 
     public Target HalosHalfBlurred { get; }
@@ -35,7 +39,7 @@ internal sealed class ViewTargets : IDisposable
 
     public void Dispose()
     {
-        foreach (var target in (ReadOnlySpan<Target?>)[Scene, Resolved, Overlay, Halos, HalosHalfBlurred, Shadows])
+        foreach (var target in (ReadOnlySpan<Target?>)[Scene, Resolved, Overlay, Distances, Halos, HalosHalfBlurred, Shadows])
             target?.Dispose();
     }
 }

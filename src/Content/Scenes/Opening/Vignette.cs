@@ -15,14 +15,13 @@ internal sealed class Vignette
     private readonly Station apex;
     private readonly CarModel car;
     private readonly SceneObject camera = new SceneObject("camera").With(new Camera { FieldOfView = 34 });
-    private readonly Decor scenery;
 
     public Vignette(Engine engine, Photo photo)
     {
         (Photo, circuit, apex, car) = (photo, Circuit.Of(photo.Track), photo.Apex(), CarModel.Build(engine, photo.Car));
         foreach (var wheel in car.Wheels.Skip(2))
             car.Root.AddChild("smoke").At(wheel.LocalPosition with { Y = 0 }).With(TyreEffects.HighSmoke()).With(TyreEffects.Trail());
-        scenery = new Decor(() => TrackWorld.Backdrop(engine.Fonts, circuit, apex.Distance));
+        var scenery = new Decor(() => TrackWorld.Backdrop(engine.Fonts, circuit, apex.Distance));
         camera.AddChild("fill light").At(new(0, 2, 2)).With(new Lamp { Strength = 1.1f, Reach = 13 });
         Root = new SceneObject("vignette").With(scenery).With(car.Root, camera);
     }
@@ -34,8 +33,7 @@ internal sealed class Vignette
     /// <summary>Has the scenery and the car's meshes made in the background, rather than for the first picture.</summary>
     public Vignette Prepared()
     {
-        var views = car.Root.All<MeshView>().Where(view => view.Owner.IsShown).ToList();
-        Task.Run(() => (scenery.Tree, views.ConvertAll(view => view.Mesh)));
+        Root.PrepareLooks();
         return this;
     }
 

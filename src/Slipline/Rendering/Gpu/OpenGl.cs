@@ -38,7 +38,8 @@ internal static unsafe class OpenGl
     {
         uint texture = gl.GenTexture();
         gl.Bind(Slot.Image, texture);
-        var (layout, type) = format == GLEnum.Rgba8 ? (GLEnum.Rgba, GLEnum.UnsignedByte) : (GLEnum.DepthComponent, GLEnum.UnsignedInt);
+        bool isDepth = format is GLEnum.DepthComponent16 or GLEnum.DepthComponent24;
+        var (layout, type) = isDepth ? (GLEnum.DepthComponent, GLEnum.UnsignedInt) : (GLEnum.Rgba, GLEnum.UnsignedByte);
         fixed (uint* data = pixels)
             gl.TexImage2D(GLEnum.Texture2D, 0, (int)format, (uint)size.Width, (uint)size.Height, 0, layout, type, data);
         gl.SetTexture(GLEnum.TextureMinFilter, GLEnum.Linear);

@@ -6,15 +6,15 @@ internal sealed class Target : IDisposable
     private readonly GL gl;
     private readonly int samples;
 
-    public Target(GL gl, Pixels size, bool hasColour = true, GLEnum? depthFormat = null, int samples = 1)
+    public Target(GL gl, Pixels size, GLEnum? colourFormat = GLEnum.Rgba8, GLEnum? depthFormat = null, int samples = 1)
     {
         (this.gl, this.samples, Region) = (gl, samples, new Region(gl.GenFramebuffer(), size));
         gl.BindFramebuffer(GLEnum.Framebuffer, Region.Framebuffer);
         if (depthFormat is { } format)
             Depth = Attach(GLEnum.DepthAttachment, format);
-        if (hasColour)
+        if (colourFormat is not null)
         {
-            Colour = Attach(GLEnum.ColorAttachment0, GLEnum.Rgba8);
+            Colour = Attach(GLEnum.ColorAttachment0, colourFormat.Value);
         }
         else
         {

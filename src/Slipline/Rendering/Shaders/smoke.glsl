@@ -1,5 +1,4 @@
 // A puff of smoke. Its normal holds the way to the light along its own two axes, and its radius.
-// settings.xy: the scene's pixels for each of ours.
 
 passed vec4 bright;   // w: opacity
 passed vec4 shaded;   // w: depth of its front, in metres
@@ -33,20 +32,14 @@ void main()
     hardness = 1.1 / radius;
 }
 #else
-
-#ifdef MULTISAMPLED
-uniform sampler2DMS depth;
-#else
 uniform sampler2D depth;
-#endif
 
 void main()
 {
-    float stored = texelFetch(depth, ivec2(gl_FragCoord.xy * settings.xy), 0).r;
-    float behind = lens.x * lens.y / (lens.y - stored * (lens.y - lens.x));
+    vec4 behind = texelFetch(depth, ivec2(gl_FragCoord.xy), 0);
     vec4 puff = texture(image, uvAndSun.xy);
-    float opacity = puff.a * bright.a * unit((behind - shaded.w) * hardness);
-    float lit = unit(0.55 + dot(puff.rg - 0.5, uvAndSun.zw) * 1.5);
+    float opacity = puff.a * bright.a * dot(unit((behind - shaded.w) * hardness), vec4(0.25));
+    float lit = unit(0.6 + dot(puff.rg - 0.5, uvAndSun.zw) * 1.7);
     result = vec4(mix(shaded.rgb, bright.rgb, lit), 1.0) * opacity;
 }
 #endif
