@@ -14,6 +14,9 @@ internal sealed class CarLamps(CarKit kit, SceneObject root)
         () => new BRAKELAMP3(),
     ];
 
+    /// <summary>The car whose head lamps burn all day.</summary>
+    private static readonly CarNumber DaytimeRunner = new(31);
+
     public void Fit(CarNumber car)
     {
         root.Add(NewHeadlights(car));
@@ -24,28 +27,34 @@ internal sealed class CarLamps(CarKit kit, SceneObject root)
             AddLens(Coat.Repeater, lens);
             return;
         }
+        var glow = new Lamp { Colour = Colour.Red, Strength = 0.5f, Reach = 3 };
         root.Add(new Backlightcar
         {
             tail = Group(Coat.Brake, CarMaterials.Brake),
             LowerTail = Group(Coat.Repeater, CarMaterials.Repeater),
-            tailpointlight = AddLight("Brake light", new(0, 0.6f, kit.Size.Tail - 0.5f), new Lamp { Colour = Colour.Red, Strength = 0.5f, Reach = 3 }),
+            tailpointlight = AddLight("Brake light", new(0, 0.6f, kit.Size.Tail - 0.5f), glow),
         });
     }
 
     private Headlights NewHeadlights(CarNumber car)
     {
-        var beam = new Lamp { Colour = Colour.Hex(0xFFF3DE), Strength = 2.2f, Reach = 55, Cone = 72 };
-        var isik = AddLight("Headlight beam", new(0, 0.7f, kit.Size.Nose), beam);
-        var arkastop = Group(Coat.Tail, CarMaterials.Tail);
-        LampGroup onfar = Group(Coat.Beam, CarMaterials.Beam), strips = Group(Coat.Strip, CarMaterials.Strip);
-        var amber = Group(Coat.Amber, CarMaterials.Amber);
-        if (kit.Design.Fascia.FogLamp is not null)
-            return new lightsopen { isik = isik, arkastop = arkastop, onfar = onfar + strips, onfarsarı = amber, sisfar = Group(Coat.Fog, CarMaterials.Fog) };
+        var cone = new Lamp { Colour = Colour.Hex(0xFFF3DE), Strength = 2.2f, Reach = 55, Cone = 72 };
+        var beam = AddLight("Headlight beam", new(0, 0.7f, kit.Size.Nose), cone);
+        LampGroup tail = Group(Coat.Tail, CarMaterials.Tail), amber = Group(Coat.Amber, CarMaterials.Amber);
+        LampGroup head = Group(Coat.Beam, CarMaterials.Beam), strips = Group(Coat.Strip, CarMaterials.Strip);
+        var fog = kit.Design.Fascia.FogLamp is null ? null : Group(Coat.Fog, CarMaterials.Fog);
+        if (car == DaytimeRunner)
+        {
+            (head + strips).Switch(true);
+            return new meganeonfar { isik = beam, arkastop = tail };
+        }
+        if (fog is not null)
+            return new lightsopen { isik = beam, arkastop = tail, onfar = head + strips, onfarsarı = amber, sisfar = fog };
         return (car.Value % 3) switch
         {
-            0 => new lightsopenporsche { isik = isik, arkastop = arkastop, onfar = onfar + strips },
-            1 => new lightopenclio { isik = isik, arkastop = arkastop, onfar = onfar + strips },
-            _ => new lightsopenamg { isik = isik, arkastop = arkastop, onfar = onfar, onfar3 = strips },
+            0 => new lightsopenporsche { isik = beam, arkastop = tail, onfar = head + strips },
+            1 => new lightopenclio { isik = beam, arkastop = tail, onfar = head + strips },
+            _ => new lightsopenamg { isik = beam, arkastop = tail, onfar = head, onfar3 = strips },
         };
     }
 

@@ -3,8 +3,9 @@ namespace Slipline.Content.Cars;
 /// <summary>The materials that all cars share. Their meshes' own colours tell black trim from red callipers.</summary>
 internal static class CarMaterials
 {
-    public static readonly Material Gloss = new() { Finish = Finish.Glass };
-    public static readonly Material Window = new() { Colour = Colour.Hex(0x0C1118, 0.72f), Finish = Finish.Glass, Blending = Blending.Translucent };
+    public static readonly Material Window =
+        new() { Colour = Colour.Hex(0x0C1118, 0.74f), Finish = Finish.Glass, Blending = Blending.Translucent };
+
     public static readonly Material Trim = new() { Finish = Finish.Satin };
     public static readonly Material Metal = new() { Finish = Finish.Metal };
 
@@ -16,6 +17,7 @@ internal static class CarMaterials
     public static readonly Lens Brake = new(Off: Plastic(0xFFFFFF, glow: 0), On: Plastic(0xFF0000, glow: 16));
     public static readonly Lens Repeater = Brake with { On = Plastic(0xFF0000, glow: 9) };
 
+    /// <summary>For a lens. It is satin, since a mirror finish would hide its colour behind the sky.</summary>
     public static Material Plastic(uint colour, float glow) => new() { Colour = Colour.Hex(colour), Finish = Finish.Satin, Glow = glow };
 
     public static Material NumberPlate(Engine engine) => engine.Shared<Plate>().Material ??= new()
@@ -34,4 +36,5 @@ internal static class CarMaterials
     }
 }
 
+/// <summary>The two looks of a lamp.</summary>
 internal sealed record Lens(Material Off, Material On);

@@ -18,7 +18,6 @@ public sealed class CarModel
         Root.AddChild("Shadow").At(Vector3.UnitZ * (size.Nose + size.Tail) / 2).Add(new ContactShadow(new(size.Width, size.Length)));
         Body = AddCoat(Coat.Paint, kit.Paint);
         Accents = AddCoat(Coat.Accent, kit.AccentPaint);
-        AddCoat(Coat.Gloss, CarMaterials.Gloss);
         AddCoat(Coat.Window, CarMaterials.Window);
         AddCoat(Coat.Trim, CarMaterials.Trim);
         AddCoat(Coat.Metal, CarMaterials.Metal, castsShadow: false);
@@ -31,14 +30,14 @@ public sealed class CarModel
         Spoilers = [.. Enumerable.Range(0, car.IsTunable ? SpoilerCount : 0).Select(AddSpoiler)];
         if (kit.StockSpoiler is { } stock)
             Root.AddChild("Spoiler").Add(new MeshView(stock, kit.Paint));
-        Driver = Root.Adopt(new SceneObject("Driver") { IsShown = false }.With(new MeshView(kit.Driver, CarMaterials.Trim) { CastsShadow = false }));
+        Driver = Root.Adopt(Detail("Driver", kit.Driver, CarMaterials.Trim, isShown: false));
         ExhaustTips = RearEnd.ExhaustTips(kit.Design, size);
     }
 
     /// <summary>On the ground midway between the axles, facing along z. It carries the lamps' components too.</summary>
     public SceneObject Root { get; } = new("Model");
 
-    /// <summary>The painted shell. Like the accents, the rims and the spoilers, it wears a material that is this car's for the whole game.</summary>
+    /// <summary>The painted shell. Its material is this car's for the whole game, as are those of the accents, rims and spoilers.</summary>
     public SceneObject Body { get; }
 
     /// <summary>What wears the second colour: mirrors, stripes, a contrasting roof.</summary>
@@ -67,6 +66,9 @@ public sealed class CarModel
     /// <summary>What a player calls one of the spoilers 1 to 9.</summary>
     public static string SpoilerName(int spoiler) => Spoiler.Range[spoiler - 1].Name;
 
+    private static SceneObject Detail(string name, Lazy<Mesh> mesh, Material material, bool isShown) =>
+        new SceneObject(name) { IsShown = isShown }.With(new MeshView(mesh, material) { CastsShadow = false });
+
     private SceneObject AddCoat(Coat coat, Material material, bool castsShadow = true) =>
         Root.AddChild(coat.ToString()).With(new MeshView(kit.MeshOf(coat), material) { CastsShadow = castsShadow });
 
@@ -77,8 +79,8 @@ public sealed class CarModel
             .At(Vector3.Zero, Maths.FromAngles(0, wheel.LocalPosition.X < 0 ? 180 : 0, 0))
             .With(new MeshView(kit.Tyre, CarMaterials.Trim))).ToArray();
         Root.Add(new BrakeCallipers { Pairs = [.. Wheels.Select(wheel => (wheel, AddCalliper(wheel.LocalPosition)))] });
-        return [.. kit.Rims.Select(mesh => Array.ConvertAll(tyres, tyre =>
-            tyre.Adopt(new SceneObject("Rim") { IsShown = mesh == kit.Rims[^1] }.With(new MeshView(mesh, kit.RimPaint) { CastsShadow = false }))))];
+        return Array.ConvertAll(kit.Rims, mesh =>
+            Array.ConvertAll(tyres, tyre => tyre.Adopt(Detail("Rim", mesh, kit.RimPaint, isShown: mesh == kit.Rims[^1]))));
     }
 
     private SceneObject AddCalliper(Vector3 hub)

@@ -15,8 +15,8 @@ public static class CarPictures
     };
 
     /// <summary>The whole car from the front quarter, 16:9.</summary>
-    public static Snapshot Portrait(Engine engine, CarNumber car) =>
-        new(640, 360, () => Stage(CarModel.Build(engine, car).Root, eye: new(6.2f, 1.7f, 7), target: new(0, 0.55f, 0.25f), fieldOfView: 18));
+    public static Snapshot Portrait(Engine engine, CarNumber car) => new(640, 360, () =>
+        Stage(CarModel.Build(engine, car).Root, eye: new(6.2f, 1.7f, 7), target: new(0, 0.55f, 0.25f), fieldOfView: 18));
 
     /// <summary>A wheel with one of the rim styles 1 to 11, square.</summary>
     public static Snapshot Rim(Engine engine, CarNumber car, int style) => new(256, 256, () =>

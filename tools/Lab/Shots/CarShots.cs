@@ -46,7 +46,8 @@ internal static class CarShots
         const float Radius = 14;
         var mesh = new MeshBuilder().Sheet(
             Sides + 1, Rings + 1,
-            (side, ring) => Vector3.Transform(Vector3.UnitX * Radius * (Rings - ring) / Rings, Maths.FromAngles(0, -360f * side / Sides, 0)),
+            (side, ring) => Vector3.Transform(Vector3.UnitX * Radius * (Rings - ring) / Rings,
+                Maths.FromAngles(0, -360f * side / Sides, 0)),
             colour: (_, ring) => Backdrop.Towards(LitFloor, MathF.Pow(Maths.Ease(0, Rings, ring), 3)));
         return new SceneObject("Floor").With(new MeshView(mesh.Build(), new Material()) { CastsShadow = false });
     }

@@ -9,8 +9,13 @@ internal sealed class Cabin
     // Places on the chart: across from the middle to the rail, and along from the windscreen's foot.
     public const float Rail = 70, ScreenTop = 70, RoofStart = 100, RoofEnd = 200, BackTop = 230, BackFoot = 300;
 
-    private const int SideRows = 3, RailRows = 3;
-    private const float RailRadius = 0.05f;
+    /// <summary>On the chart, where the rounding of the rail ends and the flat of the side begins.</summary>
+    public const float Eaves = Rail + RailRows * RowOnChart;
+
+    private const int SideRows = 3, RailRows = 3, RailRow = SideRows + RailRows, RowOnChart = 3;
+
+    /// <summary>In metres. A shorter roof is domed less, or it would come to a peak.</summary>
+    private const float LongRoof = 1.4f;
 
     private static readonly float[] Across = [1, 0.92f, 0.76f, 0.54f, 0.28f, 0];
     private static readonly float[] Sections = [0, ScreenTop, RoofStart, RoofEnd, BackTop, BackFoot];
@@ -40,11 +45,13 @@ internal sealed class Cabin
 
     private Silhouette Shape => hull.Shape;
 
+    private float RailRadius => Shape.Between(0.034f, 0.055f);
+
     public Patch Surface() => Patch.Grid(columns, (column, row) =>
-        new(row < SideRows + RailRows ? Rail + 3 * (SideRows + RailRows - row) : Rail * Across[row - SideRows - RailRows], stations[column]));
+        new(row < RailRow ? Rail + RowOnChart * (RailRow - row) : Rail * Across[row - RailRow], stations[column]));
 
     /// <summary>The line across the top at a station, from the middle outwards.</summary>
-    public IEnumerable<Vector3> Section(float station) => Column(station)[(SideRows + RailRows - 1)..].Reverse();
+    public IEnumerable<Vector3> Section(float station) => Column(station)[(RailRow - 1)..].Reverse();
 
     /// <summary>Where the side windows meet the body.</summary>
     public Vector3 Sill(float z)
@@ -81,25 +88,24 @@ internal sealed class Cabin
     /// <summary>The height and z of the top at a station, a share of the way from the middle to the rail.</summary>
     private Vector3 Profile(float station, float share)
     {
-        float curve = share * share, top = hull.Size.Height - 0.045f * curve;
-        var screenFoot = Foot(hull.Cowl - 0.24f * curve, share);
-        var backFoot = Foot(Rearmost + 0.15f * curve, share);
-        var header = new Vector3(0, top - 0.035f, hull.Cowl - Shape.Screen - 0.1f * curve);
-        var roofEdge = new Vector3(0, top - Shape.RoofDrop, Rearmost + Shape.Back + 0.06f * curve);
+        float curve = share * share, top = hull.Size.Height - Shape.Between(0.018f, 0.05f) * curve;
+        float roofLength = hull.Cowl - Shape.Screen - Rearmost - Shape.Back;
+        float dome = Shape.Between(0.3f, 1) * MathF.Min(1, roofLength / LongRoof);
+        var screenFoot = Foot(hull.Cowl - Shape.Between(0.14f, 0.25f) * curve, share);
+        var backFoot = Foot(Rearmost + Shape.Between(0.08f, 0.16f) * curve, share);
+        var header = new Vector3(0, top - 0.035f * dome, hull.Cowl - Shape.Screen - Shape.Between(0.05f, 0.1f) * curve);
+        var roofEdge = new Vector3(0, top - Shape.RoofDrop * dome, Rearmost + Shape.Back + 0.06f * curve);
+        var screen = Vector3.Lerp(screenFoot, header, 0.5f) + Vector3.UnitY * Shape.Between(0.004f, 0.032f);
+        var roof = Vector3.Lerp(header, roofEdge, 0.45f) with { Y = top + 0.022f * dome };
+        var back = Vector3.Lerp(roofEdge, backFoot, 0.5f) + Vector3.UnitY * Shape.Between(0.004f, 0.05f);
 
-        // Three gentle arcs (windscreen, roof, rear window), joined by two tight ones.
-        ReadOnlySpan<Vector3> corners =
-        [
-            Vector3.Lerp(screenFoot, header, 0.5f) + Vector3.UnitY * 0.03f, header,
-            Vector3.Lerp(header, roofEdge, 0.45f) with { Y = top + 0.022f }, roofEdge,
-            Vector3.Lerp(roofEdge, backFoot, 0.5f) + Vector3.UnitY * (0.02f + 0.03f * Shape.Back),
-        ];
+        // Three gentle arcs, joined by two tight ones.
+        ReadOnlySpan<Vector3> corners = [screen, header, roof, roofEdge, back];
         ReadOnlySpan<Vector3> joints =
-        [
-            screenFoot, Joint(header, corners[0]), Joint(header, corners[2]), Joint(roofEdge, corners[2]), Joint(roofEdge, corners[4]), backFoot,
-        ];
+            [screenFoot, Joint(header, screen), Joint(header, roof), Joint(roofEdge, roof), Joint(roofEdge, back), backFoot];
         int section = Math.Max(0, Array.FindIndex(Sections, end => end >= station) - 1);
-        return Curve.Arc(joints[section], corners[section], joints[section + 1], Maths.Progress(Sections[section], Sections[section + 1], station));
+        float along = Maths.Progress(Sections[section], Sections[section + 1], station);
+        return Curve.Arc(joints[section], corners[section], joints[section + 1], along);
     }
 
     private Vector3 Foot(float z, float share) => new(0, hull.DeckHeight((Sill(z).X - RailRadius) * share, z) - 0.004f, z);

@@ -1,9 +1,9 @@
 namespace Slipline.Content.Cars;
 
-/// <summary>The materials of a body, each of which is one mesh.</summary>
-internal enum Coat { Paint, Accent, Gloss, Trim, Metal, Window, Plate, Beam, Strip, Amber, Fog, Tail, Brake, Repeater }
+/// <summary>The materials of a body, each of which is one mesh. From the beams on they are lenses.</summary>
+internal enum Coat { Paint, Accent, Trim, Metal, Window, Plate, Beam, Strip, Amber, Fog, Tail, Brake, Repeater }
 
-/// <summary>Builds the meshes of one car's body: lofts its right half, lets each workshop cut into it, and mirrors the lot.</summary>
+/// <summary>Builds the meshes of one car's body: lofts its right half, has each part cut into it, and mirrors the lot.</summary>
 internal sealed class Coachwork
 {
     public static readonly Colour Void = Colour.Grey(0.02f);
@@ -31,12 +31,14 @@ internal sealed class Coachwork
 
     public CarDimensions Size => Hull.Size;
 
-    public MeshBuilder this[Coat coat] => coats[(int)coat];
+    /// <summary>A coat's mesh, ready for a solid in white at the car's origin.</summary>
+    public MeshBuilder this[Coat coat] => coats[(int)coat].At(Vector3.Zero).Tint(Colour.White);
 
     /// <summary>One mesh for each <see cref="Coat"/>.</summary>
     public static Mesh[] Build(CarDesign design, Hull hull)
     {
         var car = new Coachwork(design, hull);
+        Underbody.Fit(car);
         Flanks.Fit(car);
         FrontEnd.Fit(car);
         var plate = RearEnd.Fit(car);
@@ -45,7 +47,7 @@ internal sealed class Coachwork
         Bonnet.Fit(car);
         car.Lay(Coat.Paint, car.Skin);
         foreach (var coat in car.coats)
-            coat.Mirror().At(Vector3.Zero);
+            coat.Mirror();
         RearEnd.FitUnmirrored(car, plate);
         Cockpit.FitSteeringWheel(car);
         return Array.ConvertAll(car.coats, coat => coat.Build());
@@ -53,12 +55,11 @@ internal sealed class Coachwork
 
     public bool Has(Extras extra) => Design.Extras.HasFlag(extra);
 
-    /// <summary>Adds a patch. Paint is darker where less of the sky reaches it: low down, and facing the ground.</summary>
+    /// <summary>Adds a patch to a coat, with its shade baked in if it is painted.</summary>
     public void Lay(Coat coat, Patch patch, Colour? colour = null)
     {
-        static float Daylight(SurfacePoint point) =>
-            Maths.Blend(0.68f, 1, Maths.Ease(0.05f, 0.7f, point.Position.Y)) * Maths.Blend(0.7f, 1, Maths.Progress(-0.3f, 0.2f, point.Normal.Y));
-        patch.AddTo(this[coat].At(Vector3.Zero), point => (colour ?? Colour.White).Shaded(coat is Coat.Paint or Coat.Accent ? Daylight(point) : 1));
+        bool isPainted = coat is Coat.Paint or Coat.Accent;
+        patch.AddTo(this[coat], point => (colour ?? Colour.White).Shaded(isPainted ? Daylight(point) : 1));
     }
 
     /// <summary>Opens a dark hole in a panel, the skin unless another is given, with bars across it. Returns its floor.</summary>
@@ -67,7 +68,7 @@ internal sealed class Coachwork
         var (floor, walls) = (panel ?? Skin).Sink(view, figure, depth);
         Lay(Coat.Trim, floor, Void);
         Lay(Coat.Trim, walls, Plastic);
-        Lay(Coat.Trim, floor.Trace(view, Grid(figure, bars), lift: depth / 2), Colour.Hex(0x3E4046));
+        Lay(Coat.Trim, floor.Trace(view, Grating.Over(figure, bars), lift: depth / 2), Colour.Hex(0x3E4046));
         return floor;
     }
 
@@ -85,18 +86,8 @@ internal sealed class Coachwork
             Lay(Coat.Accent, panel.Trace(everywhere, [Figure.Box(-1, -300, 14, 300), Figure.Box(16.5f, -300, 18.5f, 300)]));
     }
 
-    private static Figure[] Grid(Figure opening, Bars bars)
-    {
-        var (least, most) = (opening.Least with { X = MathF.Max(0, opening.Least.X) }, opening.Most);
-        Figure[] Level(float pitch, float width) =>
-            Figure.Box(least.X, least.Y, most.X, least.Y + width).Moved(0, pitch * 0.7f).Repeated((int)((most.Y - least.Y) / pitch), 0, pitch);
-        Figure[] Upright(float pitch, float width) =>
-            Figure.Box(least.X, least.Y, least.X + width, most.Y).Moved((pitch - width) / 2, 0).Repeated((int)((most.X - least.X) / pitch) + 1, pitch, 0);
-        return bars switch
-        {
-            Bars.Level => Level(pitch: 5.5f, width: 1.6f),
-            Bars.Upright => Upright(pitch: 6, width: 1.8f),
-            _ => [.. Level(pitch: 5, width: 0.8f), .. Upright(pitch: 8, width: 0.8f)],
-        };
-    }
+    /// <summary>The share of the sky that reaches a point: less low down, and facing the ground.</summary>
+    private static float Daylight(SurfacePoint point) =>
+        Maths.Blend(0.68f, 1, Maths.Ease(0.05f, 0.7f, point.Position.Y))
+        * Maths.Blend(0.7f, 1, Maths.Progress(-0.3f, 0.2f, point.Normal.Y));
 }

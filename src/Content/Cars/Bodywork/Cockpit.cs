@@ -25,7 +25,7 @@ internal static class Cockpit
     {
         var hub = Seat(car.Hull) with { X = -SeatOffset } + new Vector3(0, -0.24f, 0.7f);
         car[Coat.Trim].Tint(Coachwork.Charcoal).At(hub, Maths.FromAngles(-68, 0, 0))
-            .Lathe([new(0.15f, 0), new(0.165f, -0.015f), new(0.18f, 0), new(0.165f, 0.015f), new(0.15f, 0)], 12).At(Vector3.Zero);
+            .Lathe([new(0.15f, 0), new(0.165f, -0.015f), new(0.18f, 0), new(0.165f, 0.015f), new(0.15f, 0)], 12);
     }
 
     /// <summary>Helmet and shoulders in the left-hand seat.</summary>
@@ -42,14 +42,16 @@ internal static class Cockpit
         car.Skin.Cut(Above, footprint.Inset(3));
         var lowest = Seat(car.Hull) with { X = 0, Y = car.Hull.Shape.Belt - TubDepth / 2 };
         var edge = footprint.LeftOf(Vector2.UnitY, Vector2.Zero).Corners
-            .Select(corner => corner / Centimetres).Select(corner => new Vector3(corner.X, car.Hull.DeckHeight(corner.X, corner.Y) - 0.004f, corner.Y));
+            .Select(corner => corner / Centimetres)
+            .Select(corner => new Vector3(corner.X, car.Hull.DeckHeight(corner.X, corner.Y) - 0.004f, corner.Y));
         car.Lay(Coat.Trim, Patch.Grid([.. edge.Append(edge.First()).Select(point => new[] { lowest, point })]), Coachwork.Plastic);
     }
 
     private static void OpenTub(Coachwork car)
     {
         var seat = Seat(car.Hull);
-        float dashboard = (seat.Z + 0.85f) * Centimetres, back = (seat.Z - 0.2f) * Centimetres, side = (car.Hull.DeckHalfWidth - 0.07f) * Centimetres;
+        float dashboard = (seat.Z + 0.85f) * Centimetres, back = (seat.Z - 0.2f) * Centimetres;
+        float side = (car.Hull.DeckHalfWidth - 0.07f) * Centimetres;
         var (floor, walls) = car.Skin.Sink(Above, Figure.Box(-side, back, side, dashboard).Rounded(16), TubDepth);
         car.Lay(Coat.Trim, floor, Coachwork.Void);
         car.Lay(Coat.Trim, walls, Coachwork.Charcoal);
@@ -57,7 +59,7 @@ internal static class Cockpit
         car.Lay(Coat.Trim, car.Skin.Cut(Above, fascia), Coachwork.Charcoal);
 
         // A fairing behind each headrest.
-        car[Coat.Paint].Tint(Colour.White).Pebble(seat + new Vector3(0, -0.17f, -0.55f), new(0.42f, 0.34f, 0.9f), squareness: 2.3f, sides: 16);
+        car[Coat.Paint].Pebble(seat + new Vector3(0, -0.17f, -0.55f), new(0.42f, 0.34f, 0.9f), squareness: 2.3f, sides: 16);
     }
 
     /// <summary>The right-hand seat's headrest.</summary>

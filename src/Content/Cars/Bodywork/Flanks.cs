@@ -2,81 +2,14 @@ using static Slipline.Content.Cars.Projection;
 
 namespace Slipline.Content.Cars;
 
-/// <summary>The side of a body: wheel arches, skirts, doors, vents and the floor between them.</summary>
+/// <summary>The side of a body between its wheels: vents, channels, stripes and doors. Lengths are in centimetres.</summary>
 internal static class Flanks
 {
-    private const float ArchGap = 0.028f, LipWidth = 0.05f, WellDepth = 0.42f;
-
     public static void Fit(Coachwork car)
     {
-        foreach (float z in (float[])[car.Hull.Axle, -car.Hull.Axle])
-            Arch(car, z);
-        Skirts(car);
         Vents(car);
         Stripes(car);
         Doors(car);
-    }
-
-    private static void Arch(Coachwork car, float z)
-    {
-        var hub = new Vector3(0, car.Size.WheelRadius, z);
-        float radius = car.Size.WheelRadius + ArchGap;
-        Vector3[] outwards = [Vector3.UnitZ, .. Curve.Steps(16).Select(t => new Vector3(0, MathF.Sin(t * MathF.PI), MathF.Cos(t * MathF.PI))), -Vector3.UnitZ];
-        var rim = Array.ConvertAll(outwards, direction => hub + direction * radius);
-        (rim[0].Y, rim[^1].Y) = (car.Hull.HemAt(z + radius + LipWidth).Y + 0.004f, car.Hull.HemAt(z - radius - LipWidth).Y + 0.004f);
-
-        // The lip runs from inside the well, over a flat face, back into the panel.
-        var wing = car.Skin.Trace(Side, [Figure.Box(-50, 0, 50, 100).Moved(z * Centimetres, 0)], lift: 0);
-        var lip = rim.Zip(outwards, (point, direction) =>
-        {
-            var blend = point + direction * LipWidth;
-            float edge = wing.Probe(Side, FromSide(point))?.X ?? car.Size.Width / 2 - 0.02f;
-            float panel = wing.Probe(Side, FromSide(blend))?.X ?? edge - 0.1f;
-            float face = edge + 0.011f;
-            return new[]
-            {
-                point with { X = edge - 0.03f }, point with { X = face - 0.002f }, (point + direction * 0.002f) with { X = face },
-                (point + direction * 0.02f) with { X = face }, (point + direction * 0.024f) with { X = face - 0.003f }, blend with { X = panel - 0.001f },
-            };
-        }).ToArray();
-        if (car.Has(Extras.DarkArches))
-            car.Lay(Coat.Trim, Patch.Grid(lip), Coachwork.Plastic);
-        else
-            car.Lay(Coat.Paint, Patch.Grid(lip));
-
-        var opening = Figure.Around([.. rim.Select(FromSide), FromSide(rim[0] with { Y = 0 }), FromSide(rim[^1] with { Y = 0 })]);
-        car.Skin.Cut(Side, opening);
-        float back = car.Size.Width / 2 - WellDepth;
-        car[Coat.Trim].Tint(Coachwork.Void).Fin(back, 0.01f, Figure.Around(rim.Select(FromSide)));
-        car.Lay(Coat.Trim, Patch.Grid([.. lip.Select(column => new[] { column[0] with { X = back }, column[0] })]), Coachwork.Void);
-    }
-
-    /// <summary>A dark blade under the nose and the sills, and the floor.</summary>
-    private static void Skirts(Coachwork car)
-    {
-        float axle = car.Hull.Axle, arch = car.Size.WheelRadius + ArchGap, sill = axle - arch;
-        var hem = car.Hull.Hem;
-        Blade(car, [.. hem.Where(point => point.Z > axle + arch + 0.02f), car.Hull.HemAt(axle + arch)], reach: new(0.022f, 0, 0.04f));
-        Blade(car, [.. ((float[])[sill, sill - 0.3f, 0.3f - sill, -sill]).Select(car.Hull.HemAt)], reach: new(0.022f, 0, 0));
-
-        float inner = car.Size.Width / 2 - WellDepth;
-        var floor = hem.Where((_, i) => i % 2 == 0).Select(point => new[]
-        {
-            point with { X = 0 }, MathF.Abs(MathF.Abs(point.Z) - axle) < arch + 0.1f ? point with { X = inner } : point,
-        });
-        car.Lay(Coat.Trim, Patch.Grid([.. floor]), Coachwork.Void);
-    }
-
-    private static void Blade(Coachwork car, IEnumerable<Vector3> hem, Vector3 reach)
-    {
-        var columns = hem.Select(point =>
-        {
-            var tip = point + reach * new Vector3(point.X / car.Hull.DeckHalfWidth, 0, point.Z / car.Size.Nose);
-            return new[] { point - Up(0.02f), tip - Up(0.02f), tip + Up(0.002f), Vector3.Lerp(tip, point, 0.1f) + Up(0.005f), point + Up(0.03f) };
-        });
-        car.Lay(Coat.Trim, Patch.Grid([.. columns]), Coachwork.Plastic);
-
-        static Vector3 Up(float height) => Vector3.UnitY * height;
     }
 
     private static void Vents(Coachwork car)
@@ -85,30 +18,39 @@ internal static class Flanks
         if (car.Has(Extras.WingVents))
             car.Vent(Side, Figure.Polygon(0, 68, -16, 67, -12, 54, -5, 44, -2, 44).Rounded(2).Moved(front, 0), Bars.Level, depth: 0.02f);
         if (car.Has(Extras.SideIntakes))
-            Scoop(car, rear);
-        car.Lay(Coat.Amber, car.Skin.Trace(Side, [Figure.Box(-3.5f, 0, 3.5f, 1.8f).Rounded(1).Moved(front - 2, 71)], lift: 0.004f));
+            Channel(car, Figure.Polygon(-3, 70, 95, 64, 95, 52, 22, 31, 5, 34), from: rear, length: 95, mouth: 24, depth: 0.085f);
+        if (car.Has(Extras.DoorCoves))
+            Channel(car, Figure.Polygon(-1, 66, -100, 66, -100, 59, -16, 37, -4, 37), from: front, length: -100, mouth: -11, depth: 0.04f);
+        car.Lay(Coat.Amber, car.Skin.Trace(Side, [Figure.Box(-3.5f, 0, 3.5f, 1.8f).Rounded(1).Moved(front - 4, 71)], lift: 0.004f));
     }
 
-    /// <summary>A channel that deepens along the door into a mouth ahead of the rear wheel.</summary>
-    private static void Scoop(Coachwork car, float rear)
+    /// <summary>A hollow that starts as a dark mouth beside a wheel and runs out along the door.</summary>
+    private static void Channel(Coachwork car, Figure outline, float from, float length, float mouth, float depth)
     {
-        const float Length = 95, Depth = 0.085f;
-        var outline = Figure.Polygon(-3, 70, Length, 64, Length, 52, 22, 31, 5, 34).Rounded(5).Moved(rear, 0);
-        var (floor, walls) = car.Skin.Sink(Side, outline, point => -Vector3.UnitX * Depth * Maths.Ease(rear + Length - 4, rear, FromSide(point.Position).X));
-        var mouth = Figure.Polygon(-10, 80, 30, 80, 16, 20, -10, 20).Moved(rear, 0);
-        car.Lay(Coat.Trim, floor.Cut(Side, mouth), Coachwork.Void);
-        car.Lay(Coat.Trim, walls.Cut(Side, mouth), Coachwork.Void);
-        car.Lay(Coat.Paint, floor, Colour.Grey(0.85f));
+        float Share(SurfacePoint point) => Maths.Ease(from + length, from, FromSide(point.Position).X);
+        var (floor, walls) = car.Skin.Sink(Side, outline.Rounded(5).Moved(from, 0), point => -Vector3.UnitX * depth * Share(point));
+        var opening = Figure.Polygon(-mouth, 80, mouth * 1.3f, 80, mouth * 0.7f, 20, -mouth, 20).Moved(from, 0);
+        car.Lay(Coat.Trim, floor.Cut(Side, opening), Coachwork.Void);
+        car.Lay(Coat.Trim, walls.Cut(Side, opening), Coachwork.Void);
         car.Lay(Coat.Paint, walls);
+
+        // Shaded as if it faced the ground, which sets it off from the panel round it.
+        car.Skin.Include(floor.Changed(point => point with { Normal = point.Normal - Vector3.UnitY * 0.4f * MathF.Sqrt(Share(point)) }));
     }
 
     private static void Stripes(Coachwork car)
     {
         var (front, rear) = DoorRoom(car);
+        Figure Band(float bottom, float top) => Figure.Box(rear - 9, bottom, front + 9, top);
         if (car.Has(Extras.SideStripe))
-            car.Lay(Coat.Accent, car.Skin.Trace(Side, [Figure.Box(rear - 9, 27, front + 9, 34), Figure.Box(rear - 9, 36, front + 9, 37.5f)]));
+            car.Lay(Coat.Accent, car.Skin.Trace(Side, [Band(25, 31), Band(33, 34.5f)]));
         if (car.Has(Extras.RubbingStrip))
-            car.Lay(Coat.Trim, car.Skin.Trace(Side, [Figure.Box(rear - 9, 47, front + 9, 51)], lift: 0.005f), Coachwork.Plastic);
+            car.Lay(Coat.Trim, car.Skin.Trace(Side, [Band(47, 51)], lift: 0.005f), Coachwork.Plastic);
+        if (car.Has(Extras.Slashes))
+        {
+            Figure Slash(float start, float width) => Figure.Polygon(0, 0, width, 0, width - 62, 100, -62, 100).Moved(rear + start, 0);
+            car.Lay(Coat.Accent, car.Skin.Trace(Side with { Inwards = null }, [Slash(36, 26), Slash(68, 12), Slash(86, 5)]));
+        }
     }
 
     private static void Doors(Coachwork car)
@@ -116,16 +58,17 @@ internal static class Flanks
         var (front, rear) = DoorRoom(car);
         float hinge = MathF.Min(front - 19, car.Hull.Cowl * Centimetres - 24), pillar = Glasshouse.CentrePillar(car) * Centimetres;
         float sill = car.Hull.Shape.Clearance * Centimetres + 10;
+        float[] leadingEdge = [hinge - 6, 110, hinge, 72, hinge, sill];
         if (car.Hull.Shape.HasRearDoors)
         {
-            car.ShutLine(Side, hinge - 6, 110, hinge, 72, hinge, sill, rear + 4, sill, rear + 2, 52, rear - 10, 70, rear - 28, 84, rear - 32, 110);
+            car.ShutLine(Side, [.. leadingEdge, rear + 4, sill, rear + 2, 52, rear - 10, 70, rear - 28, 84, rear - 32, 110]);
             car.ShutLine(Side, pillar - 2, 110, pillar + 3, 70, pillar + 4, sill);
             Handle(car, rear - 6);
         }
         else
         {
             float latch = MathF.Max(pillar, car.Has(Extras.SideIntakes) ? rear + 42 : rear);
-            car.ShutLine(Side, hinge - 6, 110, hinge, 72, hinge, sill, latch + 18, sill, latch + 7, sill + 9, latch - 1, 66, latch, 110);
+            car.ShutLine(Side, [.. leadingEdge, latch + 18, sill, latch + 7, sill + 9, latch - 1, 66, latch, 110]);
             pillar = latch;
         }
         Handle(car, pillar + 18);
@@ -137,7 +80,7 @@ internal static class Flanks
         if (car.Skin.Probe(Side, new(along, height)) is not { } place)
             return;
         car.Lay(Coat.Paint, car.Skin.Trace(Side, [Figure.Oval(along, height - 0.8f, 6, 2.8f)]), Colour.Grey(0.5f));
-        car[Coat.Paint].Tint(Colour.White).Pebble(place + Vector3.UnitX * 0.008f, new(0.03f, 0.026f, 0.18f), sides: 8);
+        car[Coat.Paint].Pebble(place + Vector3.UnitX * 0.008f, new(0.03f, 0.026f, 0.18f), sides: 8);
     }
 
     /// <summary>The stretch of flank between the arches, in centimetres.</summary>

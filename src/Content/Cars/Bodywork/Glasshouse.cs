@@ -11,7 +11,7 @@ internal static class Glasshouse
     {
         var shell = car.Cabin.Surface();
         if (car.Design.Roof == Roof.Open)
-            shell = shell.Take(point => point.Chart is { Y: <= Cabin.RoofStart - 10, X: <= Cabin.Rail + 9 });
+            shell = shell.Take(point => point.Chart is { Y: <= Cabin.RoofStart - 10, X: <= Cabin.Eaves });
         Windscreen(car, shell);
         if (car.Design.Roof != Roof.Open)
         {
@@ -21,10 +21,13 @@ internal static class Glasshouse
         car.Lay(Coat.Trim, shell.Reversed(), Coachwork.Plastic);
         Finish(car, shell);
         Mirror(car);
+        if (car.Has(Extras.Aerial))
+            Aerial(car);
     }
 
     /// <summary>The z of the pillar behind the front door.</summary>
-    public static float CentrePillar(Coachwork car) => car.Hull.Cowl - (car.Hull.Shape.HasRearDoors ? 0.58f : 0.72f) - car.Hull.Shape.Screen;
+    public static float CentrePillar(Coachwork car) =>
+        car.Hull.Cowl - (car.Hull.Shape.HasRearDoors ? 0.58f : 0.72f) - car.Hull.Shape.Screen;
 
     private static void Finish(Coachwork car, Patch shell)
     {
@@ -37,8 +40,8 @@ internal static class Glasshouse
                 car.Lay(Coat.Accent, shell.Cut(Unrolled, Figure.Box(-1, Cabin.ScreenTop, Cabin.Rail, RearWindowFoot(car))));
                 break;
             case Roof.BlackPillars:
-                car.Lay(Coat.Accent, shell.Take(point => point.Chart is { Y: >= Cabin.ScreenTop and <= Cabin.BackTop, X: <= Cabin.Rail + 9 }));
-                car.Lay(Coat.Gloss, shell.Take(_ => true), Coachwork.PianoBlack);
+                car.Lay(Coat.Accent, shell.Cut(Unrolled, Figure.Box(-1, Cabin.ScreenTop, Cabin.Eaves, Cabin.BackTop)));
+                car.Lay(Coat.Paint, shell.Take(_ => true), Coachwork.PianoBlack);
                 break;
         }
         car.Stripe(shell);
@@ -57,12 +60,19 @@ internal static class Glasshouse
 
     private static void Mirror(Coachwork car)
     {
-        var root = car.Cabin.Sill(car.Hull.Cowl - 0.5f);
+        var root = car.Cabin.Sill(car.Hull.Cowl - 0.24f - 0.36f * car.Hull.Shape.Screen);
         var cap = root + new Vector3(0.135f, 0.075f, -0.02f);
         car[Coat.Trim].Tint(Coachwork.Plastic).Tube(root - Vector3.UnitX * 0.02f, cap - new Vector3(0.03f, 0.02f, 0), 0.018f, sides: 6);
         var swept = Maths.FromAngles(0, 14, 5);
-        car[Coat.Accent].Tint(Colour.White).At(cap, swept).Pebble(Vector3.Zero, new(0.19f, 0.1f, 0.095f), squareness: 2.8f);
-        car[Coat.Metal].Tint(Colour.Grey(0.6f)).At(cap, swept).Pebble(new(0, 0, -0.04f), new(0.15f, 0.072f, 0.02f), squareness: 4, sides: 8);
+        car[Coat.Accent].At(cap, swept).Pebble(Vector3.Zero, new(0.19f, 0.1f, 0.095f), squareness: 2.8f);
+        car[Coat.Metal].Tint(Colour.Grey(0.6f)).At(cap, swept)
+            .Pebble(new(0, 0, -0.04f), new(0.15f, 0.072f, 0.02f), squareness: 4, sides: 8);
+    }
+
+    private static void Aerial(Coachwork car)
+    {
+        var foot = FromSide(car.Cabin.Section(Cabin.RoofEnd - 6).First());
+        car[Coat.Accent].Fin(0, 0.02f, Figure.Polygon(0, -1, 20, 0, 6, 6, -1, 6.5f).Moved(foot));
     }
 
     private static void RearWindow(Coachwork car, Patch shell)
@@ -77,12 +87,14 @@ internal static class Glasshouse
 
     private static void SideWindows(Coachwork car, Patch shell)
     {
-        Vector2 front = FromSide(car.Cabin.Sill(car.Hull.Cowl - 0.3f)), rear = FromSide(car.Cabin.Sill(car.Cabin.Rearmost + car.Hull.Shape.Quarter));
+        var front = FromSide(car.Cabin.Sill(car.Hull.Cowl - 0.3f));
+        var rear = FromSide(car.Cabin.Sill(car.Cabin.Rearmost + car.Hull.Shape.Quarter));
         Vector2 lift = new(0, 1.2f), kink = rear + new Vector2(0, 9);
         var outline = car.Cabin.Flank.LeftOf(rear + lift, front + lift)
             .LeftOf(kink, rear + new Vector2(9, 0))
             .LeftOf(kink + new Vector2(car.Hull.Shape.Back * 26, 20), kink);
-        var glass = Pane(car, shell, Side with { Sees = point => point.Chart.X > Cabin.Rail + 9 }, outline, border: 1.5f, car.Has(Extras.Chrome));
+        var belowEaves = Side with { Sees = point => point.Chart.X > Cabin.Eaves };
+        var glass = Pane(car, shell, belowEaves, outline, border: 1.5f, car.Has(Extras.Chrome));
 
         float pillar = CentrePillar(car) * Centimetres, width = car.Hull.Shape.HasRearDoors ? 5 : 3;
         var post = Figure.Polygon(pillar - width, 80, pillar + width, 80, pillar + width - 14, 150, pillar - width - 12, 150);

@@ -10,7 +10,7 @@ internal sealed class Hull
     private const float CornerOnChart = 80;
 
     private const int EndColumns = 16, FlankColumns = 26, CornerColumn = EndColumns / 2;
-    private const float Crown = 0.045f, ShoulderWidth = 0.12f, TailRoll = 0.06f;
+    private const float ShoulderWidth = 0.12f, TailRoll = 0.06f;
 
     // Up the wall: the share of its height, and how far the flank, the nose and the tail stand back there. Close rows make creases.
     private static readonly (float Height, float Flank, float Nose, float Tail)[] Wall =
@@ -42,7 +42,8 @@ internal sealed class Hull
         (Size, Shape) = (size, shape);
         edgeHeight = new Curve(
             new(size.Tail, shape.Tail), new(-Axle, shape.Haunch), new(0.1f, shape.Belt), new(Axle, shape.Wing),
-            new(size.Nose - 0.5f * size.FrontOverhang, Maths.Blend(shape.Nose, shape.Wing, 0.56f)), new(size.Nose - 0.12f, shape.Nose - 0.03f));
+            new(size.Nose - 0.5f * size.FrontOverhang, Maths.Blend(shape.Nose, shape.Wing, shape.Between(0.46f, 0.56f))),
+            new(size.Nose - 0.12f, shape.Nose - 0.03f));
         columns = [.. Plan().Select(Column)];
         Hem = Array.ConvertAll(columns, column => column[0]);
         roundPlan = Distances([.. columns.Select(column => column[CreaseRow])]);
@@ -107,8 +108,9 @@ internal sealed class Hull
     {
         float across = x / DeckHalfWidth;
         float valley = Shape.Valley * Maths.Ease(Cowl - 0.7f, Axle, z) * (1 - 0.7f * Maths.Ease(Axle, Size.Nose, z));
+        float crown = Shape.Between(0.018f, 0.048f) * (1 - across * across);
         float kick = Shape.Kick * MathF.Pow(Maths.Progress(Size.Tail + 0.45f, Size.Tail + 0.1f, z), 2);
-        return edgeHeight[z] + kick + Crown * (1 - across * across) - valley * (1 - Maths.Ease(0.4f, 0.95f, across));
+        return edgeHeight[z] + kick + crown - valley * (1 - Maths.Ease(0.4f, 0.95f, across));
     }
 
     private IEnumerable<Vector2> Plan()
@@ -149,7 +151,7 @@ internal sealed class Hull
         });
 
         // The roll leaves the crease at an angle and arrives along the deck.
-        var bend = OnDeck(Vector3.Lerp(wall[^1], edge, 0.36f));
+        var bend = OnDeck(Vector3.Lerp(wall[^1], edge, Shape.Between(0.16f, 0.38f)));
         var roll = Roll.Select(t => Curve.Arc(wall[^1], bend, edge, t));
         var deck = Deck.Select(share =>
             Bulged(OnDeck(Inset(HalfWidth - DeckHalfWidth * share, endRoll + 0.6f * (1 - share))), share));
@@ -169,7 +171,7 @@ internal sealed class Hull
 
     private Vector3 Bulged(Vector3 point, float share)
     {
-        float along = Maths.Ease(Size.Nose - 0.3f, Size.Nose - 1, point.Z) * Maths.Ease(Cowl - 0.5f, Cowl, point.Z);
+        float along = Maths.Ease(Size.Nose - 0.5f, Size.Nose - 1.1f, point.Z) * Maths.Ease(Cowl - 0.5f, Cowl, point.Z);
         return point + Vector3.UnitY * Shape.Bulge * along * Maths.Progress(0.55f, 0.46f, share);
     }
 
@@ -187,7 +189,8 @@ internal sealed class Hull
     {
         var origin = new Vector2(0, middle[0].Y);
         var scale = new Vector2(CornerOnChart / corner[CreaseRow].X, creaseAt / (middle[CreaseRow].Y - middle[0].Y));
-        return new(point => (new Vector2(point.Position.X, point.Position.Y) - origin) * scale, sees, Vector3.UnitZ * -MathF.Sign(middle[0].Z));
+        var inwards = Vector3.UnitZ * -MathF.Sign(middle[0].Z);
+        return new(point => (point.Position.AsVector2() - origin) * scale, sees, inwards);
     }
 
     /// <summary>In centimetres along a line, from its start to each of its points.</summary>

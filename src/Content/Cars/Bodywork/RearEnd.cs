@@ -8,6 +8,8 @@ internal static class RearEnd
 
     private const float PlateWidth = 0.44f, PlateHeight = 0.11f;
 
+    private static readonly Figure PlateRecess = Figure.Polygon(-30, 8, 30, 8, 26, -8, -26, -8).Rounded(2);
+
     /// <summary>Returns the middle of the place for the number plate.</summary>
     public static Vector3 Fit(Coachwork car)
     {
@@ -18,7 +20,7 @@ internal static class RearEnd
             car.Vent(view, vent, Bars.Level, depth: 0.03f);
         Diffuser(car, bumper);
 
-        var (recess, walls) = car.Skin.Sink(view, Figure.Polygon(-30, 8, 30, 8, 26, -8, -26, -8).Rounded(2).Moved(0, bumper.PlateLevel), 0.015f);
+        var (recess, walls) = car.Skin.Sink(view, PlateRecess.Moved(0, bumper.PlateLevel), 0.015f);
         car.Lay(Coat.Paint, recess, Colour.Grey(0.75f));
         car.Lay(Coat.Paint, walls, Colour.Grey(0.6f));
         car.ShutLine(view, -1, 42.5f, 46, 42.5f, 54, 47, 58, 72);
@@ -82,7 +84,7 @@ internal static class RearEnd
             car.Lay(Coat.Repeater, panel.Trace(view, [bumper.Reflector], lift: 0.004f), Ruby);
 
         var foot = Projection.FromSide(car.Hull.Hem[^1]);
-        var blade = Figure.Polygon(30, -2, -7, -2, -9, 1, -6, 10, 10, 10).Moved(foot.X, foot.Y);
+        var blade = Figure.Polygon(30, -2, -7, -2, -9, 1, -6, 10, 10, 10).Moved(foot);
         for (int fin = 0; fin < bumper.Fins; fin++)
             car[Coat.Trim].Tint(Coachwork.Charcoal).Fin(0.18f + 0.085f * fin * (5 - bumper.Fins) / 2, 0.014f, blade);
     }

@@ -7,7 +7,13 @@ internal sealed class SpoilerMesh
 
     // An aerofoil from its trailing edge, forwards along the underside and back over the top, in chords.
     private static readonly (float Forward, float Up)[] Aerofoil =
-        [(0, 0.1f), (0.03f, 0.075f), (0.35f, -0.06f), (0.75f, -0.09f), (0.97f, -0.04f), (1, 0), (0.94f, 0.03f), (0.4f, 0.035f), (0.03f, 0.125f), (0, 0.1f)];
+    [
+        (0, 0.1f), (0.03f, 0.075f), (0.35f, -0.06f), (0.75f, -0.09f), (0.97f, -0.04f),
+        (1, 0), (0.94f, 0.03f), (0.4f, 0.035f), (0.03f, 0.125f), (0, 0.1f),
+    ];
+
+    // From the wing's trailing edge: forwards in chords, up in the plate's heights.
+    private static readonly Vector2[] EndPlate = [new(-0.25f, 0.55f), new(0.6f, 0.4f), new(1.08f, 0), new(1, -0.4f), new(0, -0.45f)];
 
     private readonly MeshBuilder mesh = new();
     private readonly Spoiler design;
@@ -74,8 +80,8 @@ internal sealed class SpoilerMesh
         float chord = design.Chord * Projection.Centimetres, plate = design.EndPlate * Projection.Centimetres;
         if (plate > 0)
         {
-            var outline = Figure.Polygon(-chord * 0.25f, plate * 0.55f, chord * 0.6f, plate * 0.4f, chord + 2, 0, chord, -plate * 0.4f, 0, -plate * 0.45f);
-            mesh.Tint(Colour.White).Fin(halfSpan, 0.01f, outline.Rounded(2).Moved(top.X, top.Y));
+            var outline = Figure.Around(EndPlate.Select(corner => top + corner * new Vector2(chord, plate)));
+            mesh.Tint(Colour.White).Fin(halfSpan, 0.01f, outline.Rounded(2));
         }
         Supports(top, chord);
     }
@@ -93,7 +99,8 @@ internal sealed class SpoilerMesh
         switch (design.Mount)
         {
             case Mount.Posts:
-                mesh.Tint(Carbon).Fin(x, design.IsCarbon ? 0.014f : 0.035f, Figure.Around([Foot(0.04f), Foot(0.19f), Top(0.35f, 0), Top(0.72f, 0)]));
+                float thickness = design.IsCarbon ? 0.014f : 0.035f;
+                mesh.Tint(Carbon).Fin(x, thickness, Figure.Around([Foot(0.04f), Foot(0.19f), Top(0.35f, 0), Top(0.72f, 0)]));
                 break;
             case Mount.Hung:
                 mesh.Tint(Carbon).Fin(x, 0.014f, Figure.Around([Foot(0.1f), Foot(0.22f), Top(1.12f, 7), Top(1.3f, 4)]))
@@ -109,8 +116,11 @@ internal sealed class SpoilerMesh
     private void Blade(Vector3 trailing, float chord, Colour colour)
     {
         List<Vector3[]> sections = [];
-        void Section(Vector3 at, float tilt, float thickness = 1, float length = 1) => sections.Add([.. Aerofoil.Select(point =>
-            at + chord * (Vector3.UnitZ * point.Forward * length + new Vector3(MathF.Sin(tilt), MathF.Cos(tilt), 0) * point.Up * thickness))]);
+        void Section(Vector3 at, float tilt, float thickness = 1, float length = 1)
+        {
+            Vector3 forward = Vector3.UnitZ * length, up = new Vector3(MathF.Sin(tilt), MathF.Cos(tilt), 0) * thickness;
+            sections.Add(Array.ConvertAll(Aerofoil, point => at + chord * (forward * point.Forward + up * point.Up)));
+        }
 
         if (design.Mount == Mount.Ends)
         {

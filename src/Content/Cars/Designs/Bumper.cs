@@ -9,7 +9,8 @@ internal sealed record Bumper(Figure Valance, float PlateLevel, int Fins, params
 
     public static readonly Bumper Plain = new(Dark(74, 13, 80), OnBumper, Fins: 0) { Reflector = Box(52, 27, 74, 30) };
 
-    public static readonly Bumper Touring = new(Dark(62, 21, 74), OnBoot, Fins: 1) { Reflector = Polygon(48, 28, 75, 28, 76, 31, 52, 30.5f) };
+    public static readonly Bumper Touring = new(Dark(62, 21, 74), OnBoot, Fins: 1)
+    { Reflector = Polygon(48, 28, 75, 28, 76, 31, 52, 30.5f) };
 
     public static readonly Bumper Sport = new(Dark(70, 19, 78), OnBumper, Fins: 2, Polygon(66, 23, 76, 22, 77, 36, 72, 36).Rounded(2))
     { Reflector = Polygon(40, 23, 61, 23, 63, 26, 42, 25.5f) };
@@ -22,5 +23,6 @@ internal sealed record Bumper(Figure Valance, float PlateLevel, int Fins, params
 
     public required Figure Reflector { get; init; }
 
-    private static Figure Dark(float topWidth, float top, float footWidth) => Polygon(topWidth, top, footWidth, -9, 0, 0).Symmetric().Rounded(5);
+    private static Figure Dark(float topWidth, float top, float footWidth) =>
+        Polygon(topWidth, top, footWidth, -9, 0, 0).Symmetric().Rounded(5);
 }

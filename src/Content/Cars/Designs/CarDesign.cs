@@ -1,25 +1,13 @@
 namespace Slipline.Content.Cars;
 
 /// <summary>How one car looks. Its size is in <see cref="CarDimensions"/>; colours are 0xRRGGBB.</summary>
-internal sealed record CarDesign(uint Paint, Headlamp Headlamp, Fascia Fascia, TailLamp TailLamp, Bumper Bumper, Exhaust Exhaust, RimStyle Rim)
-{
-    public required Silhouette Shape { get; init; }
-
-    /// <summary>The second colour: mirrors, stripes, a contrasting roof.</summary>
-    public uint Accent { get; init; } = 0x121316;
-
-    public uint Callipers { get; init; } = 0xC8161D;
-
-    public Roof Roof { get; init; }
-
-    /// <summary>The spoiler that it leaves the factory with.</summary>
-    public Spoiler? Spoiler { get; init; }
-
-    public Extras Extras { get; init; }
-
-    /// <summary>In the garage, the last choice of spoiler stands for the stock look.</summary>
-    public bool LastSpoilerIsBare { get; init; }
-}
+/// <param name="Accent">The second colour: mirrors, stripes, a contrasting roof.</param>
+/// <param name="Spoiler">The one that it leaves the factory with.</param>
+/// <param name="LastSpoilerIsBare">In the garage, the last choice of spoiler stands for the stock look.</param>
+internal sealed record CarDesign(
+    uint Paint, Headlamp Headlamp, Fascia Fascia, TailLamp TailLamp, Bumper Bumper, Exhaust Exhaust, RimStyle Rim, Silhouette Shape,
+    Extras Extras = Extras.None, Roof Roof = Roof.Painted, Spoiler? Spoiler = null, uint Accent = 0x121316, uint Callipers = 0xC8161D,
+    bool LastSpoilerIsBare = false);
 
 internal enum Roof { Painted, Contrasting, BlackPillars, Fabric, Open }
 
@@ -41,4 +29,8 @@ internal enum Extras
     Chrome = 1 << 9,
     DarkArches = 1 << 10,
     RubbingStrip = 1 << 11,
+    DoorCoves = 1 << 12,
+    Slashes = 1 << 13,
+    AccentSkirts = 1 << 14,
+    Aerial = 1 << 15,
 }

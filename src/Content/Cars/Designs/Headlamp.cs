@@ -14,8 +14,8 @@ internal sealed record Headlamp(Figure Housing, Figure[] Beams, Figure[] Strips)
         Box(54, -3, 61, 2).Rounded(2).Repeated(3, 10, 0.6f), Line(1.5f, 46, 1, 70, 5.2f, 98, 6.2f));
 
     public static readonly Headlamp Hook = new(
-        Polygon(44, 5, 48, -5, 66, -8, 90, -6, 99, 8, 76, 8).Rounded(2),
-        [Disc(60, -0.5f, 3.8f), Disc(79, 0, 4)], [.. Line(1.5f, 50, 3, 53, -4, 66, -6), .. Line(1.5f, 70, 5.5f, 72, -5, 88, -4.5f, 93, 4)]);
+        Polygon(43, 4, 49, -6, 68, -9, 90, -7, 101, 8, 76, 8).Rounded(2),
+        [Box(56, -4.5f, 66, 2.5f).Rounded(3), Box(68, -4.5f, 80, 3).Rounded(3)], Line(1.6f, 52, -4, 48, 3, 76, 6, 95, 6, 88, -4.5f));
 
     public static readonly Headlamp Brow = new(
         Polygon(40, 3, 44, -8, 84, -9, 96, -2, 98, 5).Rounded(3),

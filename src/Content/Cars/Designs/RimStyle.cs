@@ -11,9 +11,11 @@ internal sealed record RimStyle(string Name, int Spokes, float HubWidth, float T
     public static readonly RimStyle Wishbone = new("Wishbone", 7, 0.075f, 0.055f) { Fork = 12, ForkFrom = 0.45f };
     public static readonly RimStyle Ten = new("Ten", 10, 0.085f, 0.065f);
     public static readonly RimStyle Needle = new("Needle", 18, 0.04f, 0.045f) { Concave = 0.1f };
-    public static readonly RimStyle Mesh = new("Mesh", 10, 0.045f, 0.045f) { Fork = 27, Lip = 0.16f, Concave = 0.04f, HasPolishedLip = true };
+    public static readonly RimStyle Mesh = new("Mesh", 10, 0.045f, 0.045f)
+    { Fork = 27, Lip = 0.16f, Concave = 0.04f, HasPolishedLip = true };
     public static readonly RimStyle Turbine = new("Turbine", 11, 0.07f, 0.15f) { Twist = 26 };
-    public static readonly RimStyle Dish = new("Deep dish", 5, 0.24f, 0.24f) { Lip = 0.24f, Recess = 0.3f, Concave = -0.08f, HasPolishedLip = true };
+    public static readonly RimStyle Dish = new("Deep dish", 5, 0.24f, 0.24f)
+    { Lip = 0.24f, Recess = 0.3f, Concave = -0.08f, HasPolishedLip = true };
     public static readonly RimStyle Trident = new("Trident", 3, 0.44f, 0.36f) { Concave = 0.05f, Lip = 0.1f };
     public static readonly RimStyle Disc = new("Aero disc", 12, 0.14f, 0.4f) { Concave = -0.02f, Lip = 0.1f };
 

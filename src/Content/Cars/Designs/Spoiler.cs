@@ -8,9 +8,12 @@ internal sealed record Spoiler(string Name, Mount Mount, float Height, float Cho
     public static readonly Spoiler Street = new("Street", Mount.Posts, Height: 0.11f, Chord: 0.2f, Span: 1.02f);
     public static readonly Spoiler Hoop = new("Hoop", Mount.Ends, Height: 0.19f, Chord: 0.22f, Span: 0.98f);
     public static readonly Spoiler Rally = new("Rally", Mount.Sides, Height: 0.24f, Chord: 0.25f, Span: 0.94f);
-    public static readonly Spoiler Club = new("Club", Mount.Posts, Height: 0.22f, Chord: 0.24f, Span: 1.1f) { EndPlate = 0.11f, IsCarbon = true };
-    public static readonly Spoiler SwanNeck = new("Swan neck", Mount.Hung, Height: 0.27f, Chord: 0.28f, Span: 1.2f) { EndPlate = 0.15f, IsCarbon = true };
-    public static readonly Spoiler Biplane = new("Biplane", Mount.Sides, Height: 0.31f, Chord: 0.22f) { HasLowerDeck = true, IsCarbon = true };
+    public static readonly Spoiler Club = new("Club", Mount.Posts, Height: 0.22f, Chord: 0.24f, Span: 1.1f)
+    { EndPlate = 0.11f, IsCarbon = true };
+    public static readonly Spoiler SwanNeck = new("Swan neck", Mount.Hung, Height: 0.27f, Chord: 0.28f, Span: 1.2f)
+    { EndPlate = 0.15f, IsCarbon = true };
+    public static readonly Spoiler Biplane = new("Biplane", Mount.Sides, Height: 0.31f, Chord: 0.22f)
+    { HasLowerDeck = true, IsCarbon = true };
     public static readonly Spoiler Attack = new("Time attack", Mount.Posts, Height: 0.39f, Chord: 0.34f, Span: 1.3f)
     { EndPlate = 0.27f, HasFlap = true, IsCarbon = true };
 

@@ -13,7 +13,8 @@ internal sealed record TailLamp(Figure[] Housings, Figure[] Tail, Figure[] Brake
     public static readonly TailLamp Almond = Outlined(Polygon(38, -9, 64, -18, 92, -13, 108, 2, 62, 2).Rounded(10), Box(44, -8.4f, 58, -6));
 
     public static readonly TailLamp Block = new(
-        [Box(31, -19, 91, -3).Rounded(2)], [Box(33, -17.5f, 54, -12), Box(72, -17.5f, 89, -12)], [Box(33, -10.5f, 59, -4.5f), Box(60.5f, -10.5f, 89, -4.5f)])
+        [Box(31, -19, 91, -3).Rounded(2)], [Box(33, -17.5f, 54, -12), Box(72, -17.5f, 89, -12)],
+        [Box(33, -10.5f, 59, -4.5f), Box(60.5f, -10.5f, 89, -4.5f)])
     { Clear = Box(55.5f, -17.5f, 70.5f, -12) };
 
     public static readonly TailLamp Corner = Outlined(Polygon(53, -18, 86, -21, 101, -7, 99, 3, 58, 2).Rounded(5), Box(60, -10, 78, -7));
@@ -37,19 +38,22 @@ internal sealed record TailLamp(Figure[] Housings, Figure[] Tail, Figure[] Brake
     { Clear = Polygon(24, -6, 26, -8, 44, -8, 42, -6) };
 
     public static readonly TailLamp Loop = new(
-        [Box(-88, -19, 88, -2).Rounded(5)], Line(2, 8, -5, 82, -5, 84, -8, 84, -13, 82, -16, 8, -16, 8, -5), [Box(30, -13.4f, 80, -7.6f).Rounded(2)])
+        [Box(-88, -19, 88, -2).Rounded(5)], Line(2, 8, -5, 82, -5, 84, -8, 84, -13, 82, -16, 8, -16, 8, -5),
+        [Box(30, -13.4f, 80, -7.6f).Rounded(2)])
     { Clear = Box(12, -12.4f, 27, -8.6f) };
 
     public static readonly TailLamp Slats = new(
         [Box(-82, -21, 82, -2).Rounded(4)],
-        Polygon(45, -18.5f, 47, -18.5f, 49, -4.5f, 47, -4.5f).Repeated(3, 11, 0), Polygon(47, -18.5f, 53, -18.5f, 55, -4.5f, 49, -4.5f).Repeated(3, 11, 0))
+        Polygon(45, -18.5f, 47, -18.5f, 49, -4.5f, 47, -4.5f).Repeated(3, 11, 0), Polygon(47, -18.5f, 53, -18.5f, 55, -4.5f, 49, -4.5f)
+            .Repeated(3, 11, 0))
     { Clear = Box(24, -13, 40, -10.5f) };
 
     public static readonly TailLamp Arrow = new(
         [Polygon(0, -15, 78, -15, 92, -1, 0, -1).Symmetric().Rounded(2)],
         Line(1.8f, -1, -3.4f, 86, -3.4f), Polygon(36, -6, 44, -6, 50, -13, 42, -13).Repeated(4, 10.5f, 0));
 
-    public static readonly TailLamp Slim = Outlined(Polygon(34, -1, 40, -10.5f, 88, -12, 104, -1, 100, 1.5f).Rounded(3), Box(42, -6.4f, 56, -4));
+    public static readonly TailLamp Slim = Outlined(
+        Polygon(34, -1, 40, -10.5f, 88, -12, 104, -1, 100, 1.5f).Rounded(3), Box(42, -6.4f, 56, -4));
 
     /// <summary>The reversing lamp.</summary>
     public Figure? Clear { get; init; }
@@ -59,5 +63,6 @@ internal sealed record TailLamp(Figure[] Housings, Figure[] Tail, Figure[] Brake
         new([housing], housing.Inset(2.1f).Stroked(1.6f), [housing.Inset(4.2f)]) { Clear = clear };
 
     private static TailLamp Rounds(params Figure[] housings) => new(
-        housings, [.. housings.SelectMany(housing => housing.Inset(2.3f).Stroked(2))], [.. housings.Select(housing => housing.Inset(4.4f))]);
+        housings, [.. housings.SelectMany(housing => housing.Inset(2.3f).Stroked(2))],
+        [.. housings.Select(housing => housing.Inset(4.4f))]);
 }

@@ -9,9 +9,6 @@ internal readonly struct Cutter(Projection view, Figure figure)
     /// <summary>The part of a face inside the figure, if there is one; only then is the rest added to the offcuts.</summary>
     public SurfacePoint[]? Inside(SurfacePoint[] face, List<SurfacePoint[]>? offcuts = null)
     {
-        if (!view.Sees(face[0]) || IsClearOf(face))
-            return null;
-
         List<SurfacePoint[]> rest = [];
         for (int edge = 0; edge < figure.Corners.Length; edge++)
         {
@@ -40,17 +37,6 @@ internal readonly struct Cutter(Projection view, Figure figure)
     }
 
     private float Depth(int edge, in SurfacePoint point) => figure.Depth(edge, view.Flatten(point));
-
-    private bool IsClearOf(SurfacePoint[] face)
-    {
-        Vector2 least = new(float.MaxValue), most = new(float.MinValue);
-        foreach (var point in face)
-        {
-            var seen = view.Flatten(point);
-            (least, most) = (Vector2.MinNative(least, seen), Vector2.MaxNative(most, seen));
-        }
-        return least.X > figure.Most.X || least.Y > figure.Most.Y || most.X < figure.Least.X || most.Y < figure.Least.Y;
-    }
 
     private (float Least, float Most) DepthRange(SurfacePoint[] face, int edge)
     {

@@ -15,8 +15,6 @@ internal sealed class Figure
 
     public Vector2 Most { get; }
 
-    public Vector2 Centre => (Least + Most) / 2;
-
     /// <summary>The smallest convex figure that holds all the points.</summary>
     public static Figure Around(IEnumerable<Vector2> points)
     {
@@ -87,13 +85,20 @@ internal sealed class Figure
     /// <summary>Grown to take in its own mirror image across x = 0.</summary>
     public Figure Symmetric() => Around([.. Corners, .. Corners.Select(corner => corner with { X = -corner.X })]);
 
+    public Figure Moved(Vector2 offset) => Moved(offset.X, offset.Y);
+
     public Figure Moved(float x, float y) => new([.. Corners.Select(corner => corner + new Vector2(x, y))]);
 
     /// <summary>This figure and copies of it, each a step further on.</summary>
     public Figure[] Repeated(int count, float x, float y) => [.. Enumerable.Range(0, count).Select(i => Moved(x * i, y * i))];
 
+    /// <summary>Whether the box round it touches another box.</summary>
+    public bool IsNear((Vector2 Least, Vector2 Most) box) =>
+        box.Least.X <= Most.X && box.Least.Y <= Most.Y && box.Most.X >= Least.X && box.Most.Y >= Least.Y;
+
     /// <summary>How far a point lies on the inner side of an edge.</summary>
-    public float Depth(int edge, Vector2 point) => Vector2.Cross(Vector2.Normalize(Corner(edge + 1) - Corners[edge]), point - Corners[edge]);
+    public float Depth(int edge, Vector2 point) =>
+        Vector2.Cross(Vector2.Normalize(Corner(edge + 1) - Corners[edge]), point - Corners[edge]);
 
     private static Figure[] Line(float width, Vector2[] points) => [.. points.Zip(points.Skip(1), (from, to) =>
     {

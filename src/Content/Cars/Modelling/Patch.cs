@@ -35,13 +35,6 @@ internal sealed class Patch(List<SurfacePoint[]> faces)
         }
     }
 
-    /// <summary>A flat, convex face.</summary>
-    public static SurfacePoint[] Facet(params Vector3[] corners)
-    {
-        var normal = Vector3.Cross(corners[2] - corners[0], corners[^1] - corners[1]).Direction();
-        return Array.ConvertAll(corners, corner => new SurfacePoint(corner, normal));
-    }
-
     /// <summary>Takes out the faces that lie wholly where a test holds.</summary>
     public Patch Take(Predicate<SurfacePoint> test)
     {
@@ -50,8 +43,13 @@ internal sealed class Patch(List<SurfacePoint[]> faces)
         return new(taken);
     }
 
+    public void Include(Patch other) => faces.AddRange(other.Faces);
+
+    public Patch Changed(Converter<SurfacePoint, SurfacePoint> change) => new(faces.ConvertAll(face => Array.ConvertAll(face, change)));
+
     /// <summary>The same surface, seen from behind.</summary>
-    public Patch Reversed() => new(faces.ConvertAll(face => face.Reverse().Select(point => point with { Normal = -point.Normal }).ToArray()));
+    public Patch Reversed() =>
+        new Patch(faces.ConvertAll(face => face.Reverse().ToArray())).Changed(point => point with { Normal = -point.Normal });
 
     /// <summary>Takes out what lies inside a figure.</summary>
     public Patch Cut(Projection view, Figure figure)
@@ -60,7 +58,7 @@ internal sealed class Patch(List<SurfacePoint[]> faces)
         List<SurfacePoint[]> inside = [], outside = new(faces.Count);
         foreach (var face in faces)
         {
-            if (cutter.Inside(face, offcuts: outside) is { } piece)
+            if (figure.IsNear(view.Bounds(face)) && cutter.Inside(face, offcuts: outside) is { } piece)
                 inside.Add(piece);
             else
                 outside.Add(face);
@@ -70,7 +68,8 @@ internal sealed class Patch(List<SurfacePoint[]> faces)
     }
 
     /// <summary>Cuts out a figure and pushes it in by some metres.</summary>
-    public (Patch Floor, Patch Walls) Sink(Projection view, Figure figure, float depth) => Sink(view, figure, point => view.InwardsAt(point) * depth);
+    public (Patch Floor, Patch Walls) Sink(Projection view, Figure figure, float depth) =>
+        Sink(view, figure, point => view.InwardsAt(point) * depth);
 
     /// <summary>Cuts out a figure and moves each of its points, joining it to the hole's edge with walls.</summary>
     public (Patch Floor, Patch Walls) Sink(Projection view, Figure figure, Func<SurfacePoint, Vector3> push)
@@ -91,24 +90,24 @@ internal sealed class Patch(List<SurfacePoint[]> faces)
     }
 
     /// <summary>A copy of what lies inside some figures, floating a little above the surface like a sticker.</summary>
-    public Patch Trace(Projection view, IEnumerable<Figure> figures, float lift = 0.002f)
+    public Patch Trace(Projection view, Figure[] figures, float lift = 0.002f)
     {
         List<SurfacePoint[]> traced = [];
-        foreach (var figure in figures)
+        foreach (var face in faces)
         {
-            var cutter = new Cutter(view, figure);
-            foreach (var face in faces)
+            var bounds = view.Bounds(face);
+            foreach (var figure in figures)
             {
-                if (cutter.Inside(face) is { } piece)
-                    traced.Add(Array.ConvertAll(piece, point => point with { Position = point.Position - view.InwardsAt(point) * lift }));
+                if (figure.IsNear(bounds) && new Cutter(view, figure).Inside(face) is { } piece)
+                    traced.Add(piece);
             }
         }
-        return new(traced);
+        return new Patch(traced).Changed(point => point with { Position = point.Position - view.InwardsAt(point) * lift });
     }
 
     /// <summary>The point of the surface that is seen at a place, if any is.</summary>
     public Vector3? Probe(Projection view, Vector2 place) =>
-        Trace(view, [Figure.Box(place.X, place.Y, place.X + 0.05f, place.Y + 0.05f)], lift: 0).Faces is [var face, ..] ? face[0].Position : null;
+        Trace(view, [Figure.Box(0, 0, 0.05f, 0.05f).Moved(place)], lift: 0).Faces is [var face, ..] ? face[0].Position : null;
 
     public void AddTo(MeshBuilder mesh, Func<SurfacePoint, Colour> colour)
     {
@@ -125,5 +124,11 @@ internal sealed class Patch(List<SurfacePoint[]> faces)
                 known[(point.Position, point.Normal)] = index = mesh.AddVertex(point.Position, point.Normal, colour: colour(point));
             return index;
         }
+    }
+
+    private static SurfacePoint[] Facet(Vector3 a, Vector3 b, Vector3 c, Vector3 d)
+    {
+        var normal = Vector3.Cross(c - a, d - b).Direction();
+        return [new(a, normal), new(b, normal), new(c, normal), new(d, normal)];
     }
 }

@@ -4,7 +4,9 @@ namespace Slipline.Content.Cars;
 internal readonly record struct SurfacePoint(Vector3 Position, Vector3 Normal, Vector2 Chart = default)
 {
     public SurfacePoint Towards(in SurfacePoint other, float amount) => new(
-        Vector3.Lerp(Position, other.Position, amount), Vector3.Lerp(Normal, other.Normal, amount), Vector2.Lerp(Chart, other.Chart, amount));
+        Vector3.Lerp(Position, other.Position, amount),
+        Vector3.Lerp(Normal, other.Normal, amount),
+        Vector2.Lerp(Chart, other.Chart, amount));
 }
 
 /// <summary>A way of looking at bodywork, in which figures are drawn on it.</summary>
@@ -23,6 +25,18 @@ internal sealed record Projection(Func<SurfacePoint, Vector2> Flatten, Func<Surf
 
     /// <summary>Across is x, up is z.</summary>
     public static readonly Projection Above = new(point => FromAbove(point.Position), point => point.Normal.Y > 0.45f, -Vector3.UnitY);
+
+    /// <summary>The box that a face appears in; an inside-out one, which overlaps nothing, if it is not seen.</summary>
+    public (Vector2 Least, Vector2 Most) Bounds(SurfacePoint[] face)
+    {
+        Vector2 least = new(float.MaxValue), most = new(float.MinValue);
+        foreach (var point in Sees(face[0]) ? face : [])
+        {
+            var seen = Flatten(point);
+            (least, most) = (Vector2.MinNative(least, seen), Vector2.MaxNative(most, seen));
+        }
+        return (least, most);
+    }
 
     public Vector3 InwardsAt(in SurfacePoint point) => Inwards ?? -point.Normal;
 

@@ -29,8 +29,8 @@ internal static class Solids
     /// <summary>A plate standing along the car, cut to a figure as <see cref="Projection.Side"/> shows it.</summary>
     public static MeshBuilder Fin(this MeshBuilder mesh, float x, float thickness, Figure outline)
     {
-        Vector3[] Rim(float side) =>
-            Array.ConvertAll(outline.Corners, corner => new Vector3(x + side * thickness / 2, corner.Y / Projection.Centimetres, corner.X / Projection.Centimetres));
+        Vector3[] Rim(float side) => Array.ConvertAll(outline.Corners, corner =>
+            new Vector3(x + side * thickness / 2, corner.Y / Projection.Centimetres, corner.X / Projection.Centimetres));
         Vector3[] left = Rim(-1), right = Rim(1);
         for (int from = left.Length - 1, to = 0; to < left.Length; from = to++)
         {
