@@ -76,7 +76,7 @@ public static class Layouts
             L(420, 260, 55, 14), R(690, 290, 140, 20), L(930, 430, 110, 14), R(1100, 330, 55, 10), L(1120, 110, 130, 5),
             R(880, 90, 90, 2), L(700, -110, 150, 0), R(440, 250, 250, 0),
         ]),
-        new("Frostbite Summit", Winter, Afternoon, Length: 4340, Width: 16, "Switchbacks across the snowfields",
+        new("Frostbite Summit", Winter, Morning, Length: 4340, Width: 16, "Switchbacks across the snowfields",
         [
             L(400, 55, 55, 0), R(230, 190, 45, 13), L(560, 290, 55, 32), R(400, 430, 60, 45), L(520, 600, 90, 56), R(330, 740, 110, 62),
             L(110, 690, 80, 57), R(80, 510, 70, 46), L(-110, 550, 70, 39), L(-350, 430, 55, 28), R(-130, 310, 60, 16),

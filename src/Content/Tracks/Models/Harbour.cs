@@ -50,6 +50,16 @@ internal static class Harbour
         (11, 0, Concrete), (11, 10, Chalk), (11, 10, Scarlet), (11, 12, Scarlet), (11, 12, Chalk), (11, 15, Chalk), (0, 17, Steel),
     ])).SeenUpTo(1100);
 
+    public static Prop Floodlight()
+    {
+        var model = new Model();
+        model.Plain.Turned(Vector3.Zero, 5, [(0.5f, 0, Steel), (0.25f, 27, Steel)], smooth: true)
+            .Block(new(0, 26, 0), new(5, 2.6f, 0.5f), Iron);
+        for (int lamp = 0; lamp < 6; lamp++)
+            model.Lights.Walls(new(1.6f * (lamp % 3 - 1), 26.2f + 1.2f * (lamp / 3), 0), new(1.2f, 0.9f, 0.8f), Chalk);
+        return model.SeenUpTo(900);
+    }
+
     /// <summary>A quay crane, its boom reaching out to the front.</summary>
     public static Prop Crane(Colour paint)
     {

@@ -23,7 +23,7 @@ internal static class Plants
                 mesh.At(Vector3.Zero, Maths.FromAngles(0, 77 * tier + 31 * seed, 0));
                 Skirt(mesh, sides, level, radius, height, dark.Towards(light, 0.62f + 0.45f * up), dark.Towards(light, up * up));
                 if (isSnowy)
-                    Skirt(mesh, sides, level + 0.14f * height + 0.25f, 0.88f * radius, 0.86f * height, Snow, Snow);
+                    Skirt(mesh, sides, level + 0.14f * height + 0.25f, 0.94f * radius, 0.86f * height, Snow, Snow, ragged: 1.4f);
             }
         }
     }
@@ -136,14 +136,14 @@ internal static class Plants
         mesh.Turned(Vector3.Zero, sides, [(radius * 1.2f, -1, Bark), (radius * 0.65f, height, Bark.Shaded(0.75f))], smooth: true);
 
     /// <summary>A cone with a ragged hem.</summary>
-    private static void Skirt(MeshBuilder mesh, int sides, float level, float radius, float height, Colour hem, Colour tip)
+    private static void Skirt(MeshBuilder mesh, int sides, float level, float radius, float height, Colour hem, Colour tip, float ragged = 1)
     {
         int top = mesh.AddVertex(new(0, level + height, 0), Vector3.UnitY, colour: tip);
         for (int side = 0; side < sides; side++)
         {
             var (sin, cos) = MathF.SinCos(MathF.Tau * side / sides);
-            float droop = side % 2, reach = radius * (0.86f + 0.2f * droop);
-            var point = new Vector3(reach * cos, level - 0.16f * radius * droop, reach * sin);
+            float droop = side % 2, reach = radius * (1.06f - 0.2f * ragged * (1 - droop));
+            var point = new Vector3(reach * cos, level + 0.16f * radius * (ragged * ragged * (1 - droop) - 1), reach * sin);
             mesh.AddVertex(point, new(cos, 0.7f, sin), colour: hem.Shaded(0.84f + 0.16f * droop));
             mesh.Join(top, top + 1 + (side + 1) % sides, top + 1 + side);
         }

@@ -60,7 +60,7 @@ internal static class Countryside
     public static void Winter(Site site)
     {
         MountainRoad(site, roofs: Snow, summits: Snow);
-        site.Wood(Fir(0x163C30, 0x2E6650, 1, isSnowy: true), Fir(0x143A36, 0x3E7566, 2));
+        site.Wood(Fir(0x163C30, 0x2E6650, 1, isSnowy: true), Fir(0x1C463E, 0xB4D4D2, 2));
     }
 
     public static void Autumn(Site site)
@@ -97,7 +97,7 @@ internal static class Countryside
         Prop[] chalets = [House(Timber, roofs, Scarlet, 2, pitch: 4), House(Chalk, roofs, Teal, 2, pitch: 4)];
         site.OverRoad(Gallery(site.Circuit.BarrierOffset, roofs));
         site.AtVistas(chalets);
-        site.Scatter(new(46, From: 8, To: 90) { Where = spot => spot.Woods < 0.24f, IsBuilt = true }, chalets);
+        site.Scatter(new(46, From: 8, To: 90) { Where = spot => spot.Woods < 0.32f, IsBuilt = true }, chalets);
         site.Fly(3, Balloon(Scarlet, Chalk));
         Outcrops(site, summits, spacing: 62);
     }

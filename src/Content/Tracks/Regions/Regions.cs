@@ -26,7 +26,7 @@ internal static class Regions
     private static readonly Region Alpine = new()
     {
         Ground = new(open: 0x72A552, patch: 0xA0B562, wooded: 0x456F48, rock: 0x7C8290, sand: 0xB9B6AE),
-        Hills = 50, Mountains = 540, SnowLine = 84, Woods = 0.45f, Waters = Waters.Lake, Shallows = Colour.Hex(0x62D0D4),
+        Hills = 50, Mountains = 540, SnowLine = 84, Woods = 0.54f, Waters = Waters.Lake, Shallows = Colour.Hex(0x62D0D4),
         Dress = Countryside.Alpine,
     };
 

@@ -16,6 +16,7 @@ internal static class Townscape
         var tank = Harbour.Tank();
         site.AtVistas(sheds[0], cranes[0], sheds[1], tank);
         site.Street(every: 30, gap: 3, [.. stacks, .. stacks, .. stacks, .. sheds]);
+        site.Scatter(new(70, From: 10, To: 130) { IsBuilt = true }, Harbour.Floodlight());
         site.Scatter(new(75, From: 30, To: 380) { IsBuilt = true, Where = spot => spot.Woods < 0.4f }, [.. sheds, tank, tank]);
         site.Scatter(new(260, From: 70, To: 380) { IsBuilt = true }, cranes);
         site.Scatter(new(33, From: 14, To: 170) { IsBuilt = true }, stacks);

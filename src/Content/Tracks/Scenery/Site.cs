@@ -7,7 +7,7 @@ internal sealed partial class Site(Fonts fonts, Circuit circuit, Vector3? viewpo
     /// <summary>Street lamps stand this many stations apart, on alternate sides.</summary>
     public const int LampStations = 8;
 
-    private const float ClaimCell = 4, ViewpointSlack = 80, ShadowRange = 250;
+    private const float ClaimCell = 4, ViewpointSlack = 80, ShadowRange = 125;
 
     private static readonly Colour Shade = Colour.Hex(0x868CB8), Pool = Colour.Hex(0xFFEEDC);
 
@@ -112,6 +112,6 @@ internal sealed partial class Site(Fonts fonts, Circuit circuit, Vector3? viewpo
         NearestDistance = piece.From,
         FarthestDistance = piece.To,
         LowestQuality = lowest,
-        CastsShadow = piece.Coat is Coat.Plain or Coat.Leaves or Coat.Facade && piece.From < ShadowRange / 2,
+        CastsShadow = piece.Coat is Coat.Plain or Coat.Leaves or Coat.Facade && piece.From < ShadowRange,
     };
 }
