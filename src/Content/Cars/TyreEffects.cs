@@ -18,7 +18,7 @@ public static class TyreEffects
 
     private static readonly ParticleStyle Billows = Wisps with
     {
-        Colour = Colour.Hex(0xFAFAFC, 0.62f),
+        Colour = Colour.Hex(0xFAFAFC, 0.72f),
         Scatter = 1.5f,
         Drag = 1.7f,
         Lift = 1,
@@ -31,7 +31,7 @@ public static class TyreEffects
     public static ParticleEmitter LowSmoke() => new(Wisps) { Rate = 22, Lifetime = 1, Size = 0.5f, Limit = 32, Cycle = 0.15f };
 
     /// <summary>The thick smoke of a full drift.</summary>
-    public static ParticleEmitter HighSmoke() => new(Billows) { Rate = 26, Lifetime = 2.2f, Size = 0.7f, Limit = 64, Cycle = 0.15f };
+    public static ParticleEmitter HighSmoke() => new(Billows) { Rate = 22, Lifetime = 2.2f, Size = 0.7f, Limit = 64, Cycle = 0.15f };
 
     /// <summary>A tongue of fire along its object's backward axis, for as long as the object is shown.</summary>
     public static ParticleEmitter ExhaustFlame() => new(Fire) { Rate = 140, Lifetime = 0.13f, Size = 0.24f };

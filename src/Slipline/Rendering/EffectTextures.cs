@@ -29,13 +29,13 @@ internal static class EffectTextures
 
     private static Colour Puff(float u, float v)
     {
-        const float Step = 0.1f, Relief = 0.3f;
+        const float Step = 0.1f, Relief = 0.17f;
         int shape = (int)(u * PuffsAcross) + (int)(v * PuffsAcross) * PuffsAcross;
         var point = Centred(u * PuffsAcross % 1, v * PuffsAcross % 1);
         float here = Thickness(point, shape);
         var slope = new Vector2(here - Thickness(point + new Vector2(Step, 0), shape), here - Thickness(point + new Vector2(0, Step), shape));
-        slope = slope / Step * Relief + new Vector2(0.5f);
-        return new(slope.X, slope.Y, 0, Maths.Ease(-0.05f, 0.8f, here) * Maths.Ease(1, 0.75f, point.Length()));
+        slope = slope / Step * Relief + point * 0.3f + new Vector2(0.5f);
+        return new(slope.X, slope.Y, 0, Maths.Ease(-0.05f, 0.62f, here) * Maths.Ease(1, 0.75f, point.Length()));
     }
 
     private static float Thickness(Vector2 point, int shape) =>

@@ -43,8 +43,10 @@ internal sealed class Smoke(Device device) : IDisposable
         gl.Bind(Slot.Image, assets.Textures[EffectTextures.Puffs.Value].Id);
         gl.Bind(Slot.Depth, targets.Distances.Colour);
         gl.Enable(GLEnum.Blend);
+        gl.BlendFunc(GLEnum.One, GLEnum.OneMinusSrc1Alpha);
         device[new("smoke", Features.None.With(Features.Shadowed, lighting.HasShadows), lighting.Lamps)].Use();
         quads.Finish().Draw();
+        gl.BlendFunc(GLEnum.One, GLEnum.OneMinusSrcAlpha);
         gl.Disable(GLEnum.Blend);
     }
 

@@ -18,13 +18,15 @@ internal static class Surfaces
         bool glows = false;
         int drawn = 0;
         gl.Switch(GLEnum.Blend, !solid);
-        gl.DepthMask(solid);
         foreach (var batch in list.Batches)
         {
             if (batch.IsSolid != solid)
                 continue;
             var material = batch.Material;
             Use(device, material, batch.Nearest > lighting.Range && !lighting.IsFine ? default : lighting);
+
+            // Windows hide the smoke behind them, which is drawn later and would not be tinted.
+            gl.DepthMask(solid || material is { Finish: Finish.Glass, DecalLayer: 0 });
             gl.Switch(GLEnum.PolygonOffsetFill, material.DecalLayer != 0);
             gl.PolygonOffset(-0.5f * material.DecalLayer, -4 * material.DecalLayer);
             list.Draw(batch, assets);

@@ -123,5 +123,5 @@ vec2 coverRegion()
 #else
 #define passed in
 
-out vec4 result;
+layout(location = 0, index = 0) out vec4 result;
 #endif

@@ -27,19 +27,23 @@ void main()
     vec3 albedo = vertexColour.rgb * vertexColour.rgb;
     float radius = vertexNormal.z;
     bright = vec4(displayed(albedo * (around + direct * 1.1)), vertexColour.a);
-    shaded = vec4(displayed(albedo * (around * 0.8 + direct * 0.1)), gl_Position.w - radius * 0.35);
+    shaded = vec4(displayed(albedo * (around * 0.72 + direct * 0.06)), gl_Position.w - radius * 0.35);
     uvAndSun = vec4(vertexUv, vertexNormal.xy);
     hardness = 1.1 / radius;
 }
 #else
 uniform sampler2D depth;
 
+// How much of the smoke behind it this puff replaces. Kept apart, so that no number of layers fills more than the pixel's open share.
+layout(location = 0, index = 1) out vec4 replaced;
+
 void main()
 {
     vec4 behind = texelFetch(depth, ivec2(gl_FragCoord.xy), 0);
     vec4 puff = texture(image, uvAndSun.xy);
-    float opacity = puff.a * bright.a * dot(unit((behind - shaded.w) * hardness), vec4(0.25));
-    float lit = unit(0.6 + dot(puff.rg - 0.5, uvAndSun.zw) * 1.7);
-    result = vec4(mix(shaded.rgb, bright.rgb, lit), 1.0) * opacity;
+    vec4 open = unit((behind - shaded.w) * hardness) * (puff.a * bright.a);
+    float lit = unit(0.5 + dot(puff.rg - 0.5, uvAndSun.zw) * 1.7);
+    result = vec4(mix(shaded.rgb, bright.rgb, lit), 1.0) * dot(open, vec4(0.25));
+    replaced = vec4(max(open.w, peak(open.xyz)));
 }
 #endif
