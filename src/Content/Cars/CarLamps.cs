@@ -27,19 +27,19 @@ internal sealed class CarLamps(CarKit kit, SceneObject root)
             AddLens(Coat.Repeater, lens);
             return;
         }
-        var glow = new Lamp { Colour = Colour.Red, Strength = 0.5f, Reach = 3 };
+        var glow = new Lamp { Colour = Colour.Red, Strength = 0.9f, Reach = 4, Cone = 150 };
         root.Add(new Backlightcar
         {
             tail = Group(Coat.Brake, CarMaterials.Brake),
             LowerTail = Group(Coat.Repeater, CarMaterials.Repeater),
-            tailpointlight = AddLight("Brake light", new(0, 0.6f, kit.Size.Tail - 0.5f), glow),
+            tailpointlight = AddLight("Brake light", new(0, 0.7f, kit.Size.Tail), Maths.FromAngles(15, 180, 0), glow),
         });
     }
 
     private Headlights NewHeadlights(CarNumber car)
     {
         var cone = new Lamp { Colour = Colour.Hex(0xFFF3DE), Strength = 2.2f, Reach = 55, Cone = 72 };
-        var beam = AddLight("Headlight beam", new(0, 0.7f, kit.Size.Nose), cone);
+        var beam = AddLight("Headlight beam", new(0, 0.7f, kit.Size.Nose), Maths.FromAngles(5, 0, 0), cone);
         LampGroup tail = Group(Coat.Tail, CarMaterials.Tail), amber = Group(Coat.Amber, CarMaterials.Amber);
         LampGroup head = Group(Coat.Beam, CarMaterials.Beam), strips = Group(Coat.Strip, CarMaterials.Strip);
         var fog = kit.Design.Fascia.FogLamp is null ? null : Group(Coat.Fog, CarMaterials.Fog);
@@ -63,6 +63,6 @@ internal sealed class CarLamps(CarKit kit, SceneObject root)
     private MeshView AddLens(Coat coat, Material material) =>
         root.AddChild($"{coat} lamps").Add(new MeshView(kit.MeshOf(coat), material) { CastsShadow = false });
 
-    private SceneObject AddLight(string name, Vector3 position, Lamp lamp) =>
-        root.Adopt(new SceneObject(name) { IsShown = false }.At(position, Maths.FromAngles(5, 0, 0)).With(lamp));
+    private SceneObject AddLight(string name, Vector3 position, Quaternion aim, Lamp lamp) =>
+        root.Adopt(new SceneObject(name) { IsShown = false }.At(position, aim).With(lamp));
 }

@@ -15,7 +15,7 @@ internal static class CarShots
             Shoot(studio, "car-" + car.Value.Digits(2), scene => Portrait(scene, car));
         Shoot(studio, "rims", scene => Sheet(scene, columns: 4, CarModel.RimCount, new(230, 190),
             style => (CarPictures.Rim(scene.Engine, new(1), style), CarModel.RimName(style))));
-        Shoot(studio, "spoilers", scene => Sheet(scene, columns: 3, CarModel.SpoilerCount, new(330, 190),
+        Shoot(studio, "spoilers", scene => Sheet(scene, columns: 3, CarModel.SpoilerCount, new(288, 192),
             spoiler => (CarPictures.Spoiler(scene.Engine, new(spoiler % 8 + 1), spoiler), CarModel.SpoilerName(spoiler))));
     }
 
@@ -48,16 +48,18 @@ internal static class CarShots
             Sides + 1, Rings + 1,
             (side, ring) => Vector3.Transform(Vector3.UnitX * Radius * (Rings - ring) / Rings,
                 Maths.FromAngles(0, -360f * side / Sides, 0)),
-            colour: (_, ring) => Backdrop.Towards(LitFloor, MathF.Pow(Maths.Ease(0, Rings, ring), 3)));
+            colour: (_, ring) => Backdrop.Shaded(0.88f).Towards(LitFloor, MathF.Pow(Maths.Ease(0, Rings, ring), 3)));
         return new SceneObject("Floor").With(new MeshView(mesh.Build(), new Material()) { CastsShadow = false });
     }
 
     private static void Sheet(Scene scene, int columns, int count, Vector2 size, Func<int, (Art Art, string Name)> item)
     {
-        var cells = Enumerable.Range(1, count).Select(item).Select(cell =>
-            Column(new Picture { Art = cell.Art }.On("picture").Sized(size.X, size.Y), Caption(cell.Name)).Spaced(2).Owner);
+        var cells = Enumerable.Range(1, count).Select(item).Select(cell => Column(
+            new Panel { Fill = LitFloor.Shaded(0.7f) }.On("frame")
+                .Holding(new Picture { Art = cell.Art }.On("picture").Sized(size.X, size.Y)),
+            Caption(cell.Name)).Spaced(4).Owner);
         scene.Root.With(
-            new SceneObject("Camera").With(new Camera { Layers = 0, Background = Backdrop.Towards(LitFloor, 0.25f) }),
+            new SceneObject("Camera").With(new Camera { Layers = 0, Background = Backdrop }),
             Screen("sheet", depth: 0, Grid(columns, cells).At(Anchor.Centre)));
     }
 }

@@ -43,13 +43,13 @@ internal static class Flanks
         var (front, rear) = DoorRoom(car);
         Figure Band(float bottom, float top) => Figure.Box(rear - 9, bottom, front + 9, top);
         if (car.Has(Extras.SideStripe))
-            car.Lay(Coat.Accent, car.Skin.Trace(Side, [Band(25, 31), Band(33, 34.5f)]));
+            car.Lay(Coat.Accent, car.Skin.Trace(Side, [Band(25, 31), Band(33, 34.5f)], lift: 0.005f));
         if (car.Has(Extras.RubbingStrip))
             car.Lay(Coat.Trim, car.Skin.Trace(Side, [Band(47, 51)], lift: 0.005f), Coachwork.Plastic);
         if (car.Has(Extras.Slashes))
         {
             Figure Slash(float start, float width) => Figure.Polygon(0, 0, width, 0, width - 62, 100, -62, 100).Moved(rear + start, 0);
-            car.Lay(Coat.Accent, car.Skin.Trace(Side with { Inwards = null }, [Slash(36, 26), Slash(68, 12), Slash(86, 5)]));
+            car.Lay(Coat.Accent, car.Skin.Trace(Side with { Inwards = null }, [Slash(36, 26), Slash(68, 12), Slash(86, 5)], lift: 0.004f));
         }
     }
 

@@ -59,8 +59,8 @@ internal static class CarDesigns
             Sports with { Clearance = 0.11f, Softness = 0.7f, Cowl = 0.1f, Tail = 0.85f },
             SideIntakes | SideStripe, Spoiler: Spoiler.Club, Callipers: Yellow),
         // 14 ANG TTR
-        new(0x3FA81E, Headlamp.Swept, Fascia.Fangs, TailLamp.Slim, Bumper.Track, Exhaust.Triple, Ten.In(Black),
-            GrandTourer with { Cowl = 1, Clearance = 0.115f }, DoorCoves | BonnetVents, Roof.Contrasting, Spoiler: Spoiler.Club),
+        new(0x3FA81E, Headlamp.Swept, Fascia.Fangs, TailLamp.Slim, Bumper.Track, Exhaust.Triple, Antler,
+            GrandTourer with { Cowl = 1, Clearance = 0.115f }, DoorCoves | BonnetVents, Roof.Contrasting, Spoiler: Spoiler.Ducktail),
         // 15 B-4
         new(0xA80F24, Headlamp.Swept, Fascia.Executive, TailLamp.Almond, Bumper.Touring, Exhaust.Quad, Split,
             Roadster, Chrome | DoorCoves, Roof.Open),
@@ -159,7 +159,7 @@ internal static class CarDesigns
         new(0xD60F14, Headlamp.Slit, Fascia.Triple, TailLamp.Orb, Bumper.Vented, Exhaust.Split, Star.In(Graphite),
             Supercar with { Haunch = 0.92f, Tail = 0.88f, Kick = 0.05f }, SideIntakes | CentreStripe, Accent: Ivory, Callipers: Yellow),
         // 40 RIABLO
-        new(0x7A2BB8, Headlamp.Blade, Fascia.Jets, TailLamp.Beads, Bumper.Vented, Exhaust.Centre, Dish,
+        new(0x7A2BB8, Headlamp.Flush, Fascia.Jets, TailLamp.Beads, Bumper.Vented, Exhaust.Centre, Dish,
             Wedge with { Bow = 0.12f, Boot = 0.8f, Back = 0.84f, Quarter = 0.62f }, SideIntakes | Louvres, Spoiler: Spoiler.Hoop),
         // 41 B-4
         new(0xC2B01C, Headlamp.Hook, Fascia.Chevron, TailLamp.Step, Bumper.Sport, Exhaust.Quad, Wishbone.In(Black),

@@ -45,6 +45,10 @@ internal sealed record Headlamp(Figure Housing, Figure[] Beams, Figure[] Strips)
         Polygon(66, 7, 78, 6, 90, 26, 94, 52, 82, 38).Rounded(3),
         [Disc(76, 13, 4.2f)], Box(77, 20, 83, 22).Repeated(5, 1.9f, 4.6f));
 
+    /// <summary>Square lamps lying flush in a sloping nose.</summary>
+    public static readonly Headlamp Flush = new(
+        Box(46, 9, 82, 29).Rounded(2), Box(49, 14, 62, 27).Rounded(2).Repeated(2, 15, 0), [Box(49, 10.8f, 79, 12.6f)]);
+
     /// <summary>A pair of round lamps set under the edge of a blunt bonnet.</summary>
     public static readonly Headlamp Twin = new(
         Box(39, -17, 79, -1).Rounded(3), [Disc(49, -9, 6.8f), Disc(66, -9, 6.8f)], [Box(75, -14, 77, -4)]);

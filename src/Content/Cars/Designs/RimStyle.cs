@@ -18,12 +18,15 @@ internal sealed record RimStyle(string Name, int Spokes, float HubWidth, float T
     { Lip = 0.24f, Recess = 0.3f, Concave = -0.08f, HasPolishedLip = true };
     public static readonly RimStyle Trident = new("Trident", 3, 0.44f, 0.36f) { Concave = 0.05f, Lip = 0.1f };
     public static readonly RimStyle Disc = new("Aero disc", 12, 0.14f, 0.4f) { Concave = -0.02f, Lip = 0.1f };
+    public static readonly RimStyle Cross = new("Cross", 4, 0.1f, 0.1f) { Fork = 7, Lip = 0.13f, Recess = 0.1f, HasPolishedLip = true };
+    public static readonly RimStyle Gravel = new("Gravel", 8, 0.15f, 0.24f) { Concave = 0.02f, Lip = 0.12f };
+    public static readonly RimStyle Antler = new("Antler", 5, 0.13f, 0.08f) { Fork = 17, ForkFrom = 0.5f, Concave = 0.26f };
 
-    /// <summary>The garage's styles 1 to 10.</summary>
+    /// <summary>The garage's styles 1 to 10. No tunable car has one of their shapes as its stock wheel.</summary>
     public static readonly RimStyle[] Range =
     [
-        Star.In(Black) with { HasPolishedLip = true }, Six.In(Bronze), Split.In(White), Mesh.In(Gold), Turbine, Dish.In(0xC8161D),
-        Wishbone.In(0x2C6BD8), Needle.In(0xE8EAEE), Trident.In(0x9BD62A), Disc.In(White),
+        Cross.In(Black), Six.In(Bronze), Gravel.In(White), Mesh.In(Gold), Turbine, Dish.In(0xC8161D),
+        Antler.In(0x2C6BD8), Needle.In(0xE8EAEE), Trident.In(0x9BD62A), Disc.In(Graphite) with { HasPolishedLip = true },
     ];
 
     /// <summary>Each spoke is a pair, whose tips lie this many degrees to either side.</summary>
