@@ -35,7 +35,8 @@ public sealed class CarModelTests : IDisposable
             Assert.Equal(size.Nose, shell.Most.Z, 0.05f);
             Assert.Equal(size.Tail, shell.Least.Z, 0.05f);
             Assert.DoesNotContain(shell.Vertices, vertex => model.Wheels.Any(wheel =>
-                ((vertex.Position - wheel.LocalPosition) with { X = 0 }).Length() < size.WheelRadius && vertex.Position.X > size.Track / 2));
+                ((vertex.Position - wheel.LocalPosition) with { X = 0 }).Length() < size.WheelRadius
+                && vertex.Position.X > size.Track / 2));
 
             var shown = model.Root.All<MeshView>().Where(view => view.Owner.IsShown);
             Assert.InRange(shown.Sum(view => view.Mesh.Indices.Length / 3), 10_000, 22_000);
