@@ -46,7 +46,7 @@ public sealed class Picture : Element
     public Colour Tint { get; set; } = Colour.White;
 
     /// <summary>Fills the whole element instead, losing what sticks out.</summary>
-    public bool Crops { get; init; }
+    public bool Crops { get; set; }
 
     internal override Vector2 MeasureContent(float room) =>
         Art is null || Crops ? Vector2.Zero : Art.Size * (Width.Units / Art.Size.X ?? Height.Units / Art.Size.Y ?? 1);

@@ -13,9 +13,9 @@ internal static class CarShots
     {
         foreach (var car in CarNumber.All)
             Shoot(studio, "car-" + car.Value.Digits(2), scene => Portrait(scene, car));
-        Shoot(studio, "rims", scene => Sheet(scene, columns: 4, CarModel.RimCount, new(230, 190),
+        Shoot(studio, "rims", scene => Sheet(scene, crops: false, columns: 4, CarModel.RimCount, new(230, 190),
             style => (CarPictures.Rim(scene.Engine, new(1), style), CarModel.RimName(style))));
-        Shoot(studio, "spoilers", scene => Sheet(scene, columns: 3, CarModel.SpoilerCount, new(288, 192),
+        Shoot(studio, "spoilers", scene => Sheet(scene, crops: true, columns: 3, CarModel.SpoilerCount, new(288, 192),
             spoiler => (CarPictures.Spoiler(scene.Engine, new(spoiler % 8 + 1), spoiler), CarModel.SpoilerName(spoiler))));
     }
 
@@ -52,11 +52,11 @@ internal static class CarShots
         return new SceneObject("Floor").With(new MeshView(mesh.Build(), new Material()) { CastsShadow = false });
     }
 
-    private static void Sheet(Scene scene, int columns, int count, Vector2 size, Func<int, (Art Art, string Name)> item)
+    private static void Sheet(Scene scene, bool crops, int columns, int count, Vector2 size, Func<int, (Art Art, string Name)> item)
     {
         var cells = Enumerable.Range(1, count).Select(item).Select(cell => Column(
             new Panel { Fill = LitFloor.Shaded(0.7f) }.On("frame")
-                .Holding(new Picture { Art = cell.Art }.On("picture").Sized(size.X, size.Y)),
+                .Holding(new Picture { Art = cell.Art, Crops = crops }.On("picture").Sized(size.X, size.Y)),
             Caption(cell.Name)).Spaced(4).Owner);
         scene.Root.With(
             new SceneObject("Camera").With(new Camera { Layers = 0, Background = Backdrop }),

@@ -5,7 +5,11 @@ using static Slipline.Content.Theme.Widgets;
 namespace Slipline.Content.Scenes.Garage;
 
 /// <summary>An item as the player meets it: the card that its price tag covers, and how the dialogs name and picture it.</summary>
-internal sealed record Ware(Element Card, string Name, Art Picture);
+internal sealed record Ware(Element Card, string Name, Art Picture)
+{
+    /// <summary>A wide picture fills its frame; a square one is shown whole.</summary>
+    public static bool Crops(Art picture) => picture.Size.X > picture.Size.Y;
+}
 
 /// <summary>The eight shops, their price tags, and the two dialogs that they share.</summary>
 internal sealed class Checkout
@@ -73,10 +77,13 @@ internal sealed class Checkout
         private readonly Label name = Figure("", 22), price = Figure("", 30, Palette.Gold), remark = Text("", 16, Palette.Muted);
 
         public Element Build() => Row(
-            new Panel { Fill = Palette.Raised, Radius = CornerRadius }.On("frame").Sized(120, 100).Padded(12, 12).Holding(picture),
+            new Panel { Fill = Palette.RaisedHover, Radius = CornerRadius }.On("frame").Sized(140, 100).Padded(8, 8).Holding(picture),
             Column(name, price, remark).Wide(Length.Fill).Spaced(0).Aligned(Anchor.Left)).Wide(Length.Fill).Spaced(20);
 
-        public void Show(Ware ware, int cost, string comment) =>
-            (picture.Art, name.Text, price.Text, remark.Text) = (ware.Picture, ware.Name, Dollars(cost), comment);
+        public void Show(Ware ware, int cost, string comment)
+        {
+            (picture.Art, picture.Crops) = (ware.Picture, Ware.Crops(ware.Picture));
+            (name.Text, price.Text, remark.Text) = (ware.Name, Dollars(cost), comment);
+        }
     }
 }

@@ -22,7 +22,7 @@ internal sealed class LooksPages(Engine engine, TuningMenu menu, PartSelection m
 
     private static Ware Option(string name, string kind, Art picture, Action fit)
     {
-        var thumbnail = new Picture { Art = picture, Crops = picture.Size.X > picture.Size.Y }.On("picture").Filling();
+        var thumbnail = new Picture { Art = picture, Crops = Ware.Crops(picture) }.On("picture").Filling();
         return new(OptionCard(name, fit, Sample(name, Backdrop, thumbnail)), $"{kind}: {name}", picture);
     }
 

@@ -16,7 +16,7 @@ internal sealed class MenuCamera(Animator animator, SignBoard board, TuningMenu 
     private static readonly Shot Showroom = new(Eye: new(-0.9f, 1.6f, -6.9f), Yaw: 10.5f, Pitch: 7.6f, Sway: 0.04f);
 
     /// <summary>Lifts the car clear of the tuning menu's cards.</summary>
-    private static readonly Shot Tuning = Showroom with { Eye = Showroom.Eye + new Vector3(-0.05f, 0, -0.35f), Pitch = Showroom.Pitch + 1.7f };
+    private static readonly Shot Tuning = Showroom with { Eye = Showroom.Eye + new Vector3(-0.05f, 0, -0.35f), Pitch = Showroom.Pitch + 1.3f };
 
     private Shot from = MainPage, to = MainPage, now = MainPage;
     private MenuView view;
