@@ -65,7 +65,7 @@ public sealed class Engine : IDisposable
     /// <summary>Replaces the scene once this frame is over.</summary>
     public void LoadScene(int number) => requestedScene = number;
 
-    /// <summary>Builds a scene behind the present one, which plays on until the new one is ready. Any later load replaces this one.</summary>
+    /// <summary>Builds a scene behind the present one, which plays on meanwhile. Any later load replaces this one.</summary>
     public BackgroundLoad LoadSceneInBackground(int number)
     {
         AbandonBackgroundLoad();

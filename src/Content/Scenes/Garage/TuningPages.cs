@@ -96,7 +96,7 @@ public static class TuningPages
 
     private static void LayEntries(TuningMenu menu)
     {
-        menu.modfymenusu.Lay("Garage", "Tuning", "Buy a part once for this car, then press it to fit it. Swapping is free.", menu.BackBtnmdfy,
+        menu.modfymenusu.Lay("Garage", "Tuning", "Buy a part once for this car, then press it to fit it.", menu.BackBtnmdfy,
         [
             Entry("Performance", "Power, grip and handling", Icons.Gauge, menu.engineicon),
             Entry("Rims", "Eleven styles", Icons.Rim, menu.Rimİcon, menu.jantyes),
