@@ -8,8 +8,8 @@ internal static class TrackShots
     // By track: the car, and the share of the lap at which the view is best.
     private static readonly (int Car, float Share)[] Moments =
     [
-        (1, 0.22f), (2, 0.2f), (3, 0.4f), (4, 0.22f), (26, 0.16f), (6, 0.22f), (7, 0.22f), (8, 0.22f), (9, 0.4f),
-        (10, 0.56f), (11, 0.56f), (5, 0.56f), (1, 0.22f), (2, 0.56f), (3, 0.2f), (4, 0.56f), (8, 0.56f), (9, 0.56f),
+        (2, 0.23f), (3, 0.06f), (4, 0.83f), (1, 0.11f), (26, 0.155f), (5, 0.052f), (7, 0.057f), (9, 0.23f), (11, 0.28f),
+        (6, 0.065f), (3, 0.535f), (8, 0.222f), (7, 0.135f), (2, 0.533f), (11, 0.69f), (4, 0.62f), (1, 0.532f), (5, 0.55f),
     ];
 
     public static void Take(Studio studio)
