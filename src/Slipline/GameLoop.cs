@@ -10,6 +10,7 @@ internal sealed class GameLoop(Engine engine, GameWindow window, Speakers speake
     private const int MostFramesPerPicture = 8;
 
     private readonly Stopwatch sinceLastPicture = new();
+    private readonly Housekeeper housekeeper = new();
     private volatile bool isTerminated;
 
     /// <summary>Real time that no frame has covered yet, in frames.</summary>
@@ -28,6 +29,7 @@ internal sealed class GameLoop(Engine engine, GameWindow window, Speakers speake
             autosave.Update();
             speakers.Update(engine);
             window.Draw(engine, blend: (float)Math.Min(backlog, 1));
+            housekeeper.Update();
 
             // Where the screen does not hold the pace, the rest of the picture's time goes into catching short clicks.
             while (sinceLastPicture.Elapsed < window.ShortestPicture)

@@ -10,7 +10,7 @@ public static class Palette
     public static readonly Colour Ink = Colour.Hex(0x090B10);
 
     /// <summary>Panels.</summary>
-    public static readonly Colour Slate = Colour.Hex(0x12161F, 0.95f);
+    public static readonly Colour Slate = Colour.Hex(0x12161F);
 
     /// <summary>What stands on a panel: buttons, cards.</summary>
     public static readonly Colour Raised = Colour.Hex(0x252C3A);

@@ -43,5 +43,6 @@ public static partial class Widgets
         new Slider(least, most, initial) { Step = step, Track = Palette.RaisedHover, Filled = Palette.Accent }.On(name).Sized(Length.Fill, 28);
 
     private static Button Slanted(string name, Action clicked) =>
-        new Button { Clicked = clicked, Fill = Palette.Raised, HoverFill = Palette.RaisedHover, Slant = Lean, Flow = Flow.Row, Gap = 10 }.On(name);
+        new Button { Clicked = clicked, Fill = Palette.Raised, HoverFill = Palette.RaisedHover, Slant = Lean, Flow = Flow.Row, Gap = 10 }
+            .On(name).Set(it => it.Border = Palette.Hairline);
 }

@@ -66,12 +66,7 @@ public sealed partial class mainmenumobile
             return;
         }
         Preferences.Write(Keys.RaceKind, kind);
-        Pace(PickSeconds, () =>
-        {
-            classes.Show();
-            classbackseysihatali.Show();
-            carriermenusu.Hide();
-        });
+        carriertoclass();
     }
 
     private void PickClass(CarClass wanted)
@@ -79,35 +74,38 @@ public sealed partial class mainmenumobile
         Preferences.Write(Keys.WantedClass, wanted);
         var own = CarClasses.OfRating(Preferences.Read(Keys.Rating));
         if (own == wanted)
-            Admit(wanted);
-        else
-            Refuse(own, wanted);
-    }
-
-    private void Admit(CarClass raced)
-    {
-        Preferences.Write(Keys.RaceClass, raced);
-        Pace(PickSeconds, () =>
         {
-            CloseClassGate();
-            ShowTrackOverlay(true);
-            carrierhardnessmode = true;
-            Preferences.Write(Keys.TrackPagesSuspended, false);
-        });
-    }
-
-    private void Refuse(CarClass own, CarClass wanted)
-    {
+            Preferences.Write(Keys.RaceClass, wanted);
+            classtotrack();
+            return;
+        }
         youhavethis.Text = $"Your Car is {own} class";
         youneedthis.Text = $"You need {wanted} class car to racing this class";
         classes.Hide();
         fakeclasses.Show();
-        Pace(ShortMoveSeconds, () =>
-        {
-            yourcarisnotproperforthisclass.Show();
-            classbackseysihatali.Hide();
-        });
+        shownotproperdelay();
     }
+
+    private void carriertoclass() => Pace(PickSeconds, () =>
+    {
+        classes.Show();
+        classbackseysihatali.Show();
+        carriermenusu.Hide();
+    });
+
+    private void classtotrack() => Pace(PickSeconds, () =>
+    {
+        CloseClassGate();
+        ShowTrackOverlay(true);
+        carrierhardnessmode = true;
+        Preferences.Write(Keys.TrackPagesSuspended, false);
+    });
+
+    private void shownotproperdelay() => Pace(ShortMoveSeconds, () =>
+    {
+        yourcarisnotproperforthisclass.Show();
+        classbackseysihatali.Hide();
+    });
 
     private void CloseClassGate()
     {

@@ -70,19 +70,19 @@ public sealed partial class mainmenumobile
         animation[MenuMotion.garageturn] = true;
         animation[MenuMotion.tracksecimx] = animation[MenuMotion.anim1] = false;
         LeaveShowroom();
-        ReturnToChosenCar();
+        Begin(arabadegisimmusade());
         carriermenusu.IsShown = !isFreeGame;
         if (isFreeGame)
-            ArriveAtTrackPages();
+            trackselectıontext();
         else
-            Pace(ShortMoveSeconds, freeroamorcarrierbackbtn.Show);
+            carrierorfreebCK();
     }
 
     /// <summary>Back from the showroom to the main page.</summary>
     public void a_FullGarageTurnBackButton()
     {
         LeaveShowroom();
-        ReturnToChosenCar();
+        Begin(arabadegisimmusade());
         Begin(FullGarageTurnCK());
     }
 
@@ -135,10 +135,12 @@ public sealed partial class mainmenumobile
         CloseRacePicker();
     }
 
-    private void ReturnToChosenCar()
+    /// <summary>Holds the carousel on the chosen car for a while.</summary>
+    private Routine arabadegisimmusade()
     {
         Preferences.Write(Keys.ReturnsToChosenCar, true);
-        After(ReturnSeconds, () => Preferences.Write(Keys.ReturnsToChosenCar, false));
+        yield return Wait.Seconds(ReturnSeconds);
+        Preferences.Write(Keys.ReturnsToChosenCar, false);
     }
 
     /// <summary>The turn from the showroom to the main page.</summary>

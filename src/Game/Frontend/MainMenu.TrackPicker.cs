@@ -96,7 +96,11 @@ public sealed partial class mainmenumobile
         timeattacktrack.ShowAll(!isDrift);
     }
 
-    private void ArriveAtTrackPages() => Pace(ShortMoveSeconds, () =>
+    /// <summary>The move to the career menu.</summary>
+    private void carrierorfreebCK() => Pace(ShortMoveSeconds, freeroamorcarrierbackbtn.Show);
+
+    /// <summary>The move to a free game's track pages.</summary>
+    private void trackselectıontext() => Pace(ShortMoveSeconds, () =>
     {
         ShowTrackOverlay(true);
         freeroamorcarrierbackbtn.Show();

@@ -44,7 +44,7 @@ public sealed partial class mainmenumobile : Component
         classes.Hide();
         trackpart[0].Hide();
         carriermenusu.Show();
-        Pace(ShortMoveSeconds, freeroamorcarrierbackbtn.Show);
+        carrierorfreebCK();
     }
 
     public void a_Freegame()
@@ -55,7 +55,7 @@ public sealed partial class mainmenumobile : Component
         OfferTracksOf(RaceKind.TimeAttack);
         carriermenusu.Hide();
         fakecarrier.Hide();
-        ArriveAtTrackPages();
+        trackselectıontext();
     }
 
     public void Quitgame()
@@ -74,11 +74,7 @@ public sealed partial class mainmenumobile : Component
         CloseRacePicker();
         trackpart[0].IsShown = isFreeGame;
         (carrierorfree, carrierhardnessmode) = (GameMode.Career, false);
-        Pace(ShortMoveSeconds, () =>
-        {
-            trackpart[0].Hide();
-            ShowMainControls(true);
-        });
+        ClosecarrierorfreebCK();
     }
 
     protected override void Activated()
@@ -113,6 +109,13 @@ public sealed partial class mainmenumobile : Component
         Preferences.Write(Keys.TrackPagesSuspended, false);
         Preferences.Write(Keys.ShowroomExit, ShowroomExit.RacePicker);
     }
+
+    /// <summary>The move from the race picker to the main page.</summary>
+    private void ClosecarrierorfreebCK() => Pace(ShortMoveSeconds, () =>
+    {
+        trackpart[0].Hide();
+        ShowMainControls(true);
+    });
 
     private void ShowMainControls(bool shown) => startbtn.IsShown = settıngsbtn.IsShown = quıtbtn.IsShown = shown;
 

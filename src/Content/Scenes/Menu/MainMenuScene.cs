@@ -47,8 +47,8 @@ public static class MainMenuScene
             fakecarrier = board.InertCareer,
             classes = board.Classes,
             fakeclasses = board.InertClasses,
-            trackpart = board.TrackPages,
-            fakepart = board.InertTrackPages,
+            trackpart = board.Pages,
+            fakepart = board.InertPages,
             drifttrack = board.DriftOnly,
             timeattacktrack = board.TimeAttackOnly,
 

@@ -34,7 +34,7 @@ internal static class MenuWidgets
 
     /// <summary>A plate that the garage's lights don't shine through.</summary>
     public static Panel SolidPlate(string name, params IEnumerable<SceneObject> content) =>
-        Plate(name, content).Set(it => it.Fill = Palette.Slate with { A = 1 });
+        Plate(name, content).Set(it => it.Fill = Palette.Slate);
 
     /// <summary>Two buttons across a dialog.</summary>
     public static Element Answers(Button back, Button on) => Row(back, on).Wide(Length.Fill);

@@ -36,14 +36,14 @@ internal sealed class RacePickerPages
 
     public void Bind(mainmenumobile menu)
     {
-        Root.Adopt(ShownWhile(() => menu.carriermenusu.IsShown, "career heading", Title(Caption("Career"), "Choose a discipline")));
+        Root.Adopt(ShownWhile(() => menu.carriermenusu.IsShown && Back.IsShown, "career heading", Title(Caption("Career"), "Choose a discipline")));
         Root.Adopt(ShownWhile(() => menu.fakepartac && Back.IsShown, "details heading", Title(Whereabouts(withClass: true), "Ready to race")));
         TrackOverlay.With(
             Title(Whereabouts(withClass: true), "Choose a circuit"),
             PageMarks(TrackPages.InTimeAttack, () => menu.pagetrack, () => menu.selectedtrackpart).At(Anchor.Bottom, 0, 62));
         Arrows.With(
-            IconButton("previous page", Icons.Left, menu.trackleft, 56).OnKey(Key.Left, Key.PadLeft).At(Anchor.Left, Margin),
-            IconButton("next page", Icons.Right, menu.trackright, 56).OnKey(Key.Right, Key.PadRight).At(Anchor.Right, Margin));
+            Arrow("previous page", Icons.Left, menu.trackleft).OnKey(Key.Left, Key.PadLeft).At(Anchor.Left, Margin),
+            Arrow("next page", Icons.Right, menu.trackright).OnKey(Key.Right, Key.PadRight).At(Anchor.Right, Margin));
         foreach (var track in TrackNumber.All)
             Details[track.Index].Adopt(TrackDetails.Build(track, menu));
         Back.With(BackButton(menu.a_backtrackselectionnbtn), OwnCar());
@@ -54,6 +54,9 @@ internal sealed class RacePickerPages
             Paragraph("Drift races need a rear-wheel-drive or all-wheel-drive car. Look for RWD or AWD in the garage."),
             Answers(CloseButton("Close", menu.closedriftfwdbtn), ToGarage(menu.driftclassa_Garagemode))));
     }
+
+    private static Button Arrow(string name, Art icon, Action clicked) =>
+        IconButton(name, icon, clicked, size: 56).Set(it => (it.Fill, it.HoverFill) = (Palette.Accent, Palette.AccentBright));
 
     private static Button ToGarage(Action clicked) => PrimaryButton("Garage", clicked, Icons.Garage).OnKey(ConfirmKeys);
 

@@ -9,7 +9,7 @@ namespace Slipline.Content.Scenes.Menu;
 /// </summary>
 internal sealed class Sign : Component
 {
-    private const float Depth = 0.09f, Rim = 0.022f;
+    private const float Depth = 0.16f, Rim = 0.022f, CableLength = 4, HoverLean = 0.22f;
     private const float SwingSeconds = 0.36f, SwingDegrees = 80;
 
     /// <summary>The share of the way that the answer to the pointer goes in a frame.</summary>
@@ -19,7 +19,7 @@ internal sealed class Sign : Component
 
     private readonly Plan plan;
     private readonly mainmenumobile? menu;
-    private readonly SceneObject box = new("box");
+    private readonly SceneObject box = new("box"), cables = new("cables");
     private readonly Material rim = new() { Finish = Finish.Unlit };
     private Task<Texture>? painting;
     private Material? face;
@@ -31,35 +31,53 @@ internal sealed class Sign : Component
 
     public static SceneObject Inert(Plan plan) => Hang("inert", new Sign(plan, menu: null));
 
-    protected override void RunningChanged() => (age, hover) = (menu is null ? SwingSeconds : 0, 0);
+    protected override void RunningChanged()
+    {
+        (age, hover) = (menu is null ? SwingSeconds : 0, 0);
+        if (!IsRunning)
+            return;
+        painting ??= Task.Run(plan.Face);
+        Pose();
+        box.ForgetMotion();
+    }
 
     protected override void AfterFrame()
     {
         age += Clock.FrameTime;
-        painting ??= Task.Run(plan.Face);
-        if (face is null && age < SwingSeconds / 2 && !painting.IsCompleted)
-            return;
-        face ??= Furnish(painting.Result);
         hover = Maths.Blend(hover, menu?.PointedAt == Owner ? 1 : 0, HoverSpeed);
+        Pose();
+    }
+
+    private static SceneObject Hang(string name, Sign sign) =>
+        new SceneObject(name).At(sign.plan.Place, Maths.FromAngles(0, sign.plan.Turn, 0)).With(sign.box, sign.cables).With(sign);
+
+    private static MeshView Unshadowed(MeshBuilder mesh, Material material) => new(mesh.Build(), material) { CastsShadow = false };
+
+    private void Pose()
+    {
+        if (face is null && age < SwingSeconds / 3)
+            return;
+        face ??= Furnish(painting!.Result);
 
         float unswung = 1 - Maths.Progress(0, SwingSeconds, age);
-        box.At(new(0, 0, -0.22f * hover), Maths.FromAngles(SwingDegrees * unswung * unswung, 0, 0));
+        box.At(new(0, 0, -HoverLean * hover), Maths.FromAngles(SwingDegrees * unswung * unswung, 0, 0));
         float light = menu is null ? 0.22f : 1;
         face.Colour = Colour.Grey(light * Maths.Blend(0.94f, 1, hover));
         rim.Colour = RimColour.Shaded(light).Towards(Palette.AccentBright, hover);
     }
-
-    private static SceneObject Hang(string name, Sign sign) => new SceneObject(name).At(new(sign.plan.Place, 0)).With(sign.box).With(sign);
 
     private Material Furnish(Texture picture)
     {
         var painted = new Material { Texture = picture, Finish = Finish.Unlit };
         var front = new MeshBuilder().Upright(plan.Size);
         var housing = new MeshBuilder().Box(new(0, 0, Depth / 2 + 0.01f), new(plan.Size + new Vector2(2 * Rim), Depth));
-        box.With(new MeshView(front.Build(), painted) { CastsShadow = false }).With(new MeshView(housing.Build(), rim) { CastsShadow = false });
+        box.With(Unshadowed(front, painted)).With(Unshadowed(housing, rim));
+
+        var cable = new MeshBuilder().Tube(new(plan.Size.X * 0.4f, 0, Depth), new(plan.Size.X * 0.4f, CableLength, Depth), 0.006f, sides: 3);
+        cables.Add(Unshadowed(cable.Mirror(), new Material { Colour = RimColour.Shaded(1.5f), Finish = Finish.Unlit }));
         return painted;
     }
 
-    /// <summary>A sign's object name, its place and size on the board in metres, and its picture.</summary>
-    public sealed record Plan(string Name, Vector2 Place, Vector2 Size, Func<Texture> Face);
+    /// <summary>A sign's object name, its place and size in metres, its turn about the upright in degrees, and its picture.</summary>
+    public sealed record Plan(string Name, Vector3 Place, float Turn, Vector2 Size, Func<Texture> Face);
 }

@@ -4,32 +4,34 @@ using Slipline.Game.Frontend;
 namespace Slipline.Content.Scenes.Menu;
 
 /// <summary>
-/// The signs that hang before the garage's left wall: the two disciplines, the three classes and the pages of circuits.
-/// Places are metres from the middle of the board, as the camera sees it.
+/// The signs that hang before the garage's left wall: the disciplines and the classes in one bay, the pages of circuits in the next.
+/// A sign's place is in metres from the middle of its bay, as the camera sees it.
 /// </summary>
 internal sealed class SignBoard
 {
-    /// <summary>The way that a camera looks to face the board.</summary>
+    /// <summary>The way that a camera looks to face the signs.</summary>
     public const float Yaw = -90;
 
-    public static readonly Vector3 Middle = new(-10.6f, 2.2f, -2.5f);
+    public static readonly Vector3 Middle = new(-10.6f, 2.2f, -2.5f), TrackBay = new(-8.2f, 2.15f, -12.4f);
 
-    /// <summary>Where the pages of circuits hang, along the wall from the rest.</summary>
-    public const float TrackBay = -9.4f;
+    private const float TrackGap = 0.13f;
 
-    private const float TrackGap = 0.11f;
+    /// <summary>The circuits hang along an arc of this radius, round the camera.</summary>
+    private const float ArcRadius = 6.5f;
 
     // The classes hang in the gap between the disciplines, so that a press which is held too long picks nothing more.
     private static readonly Vector2 KindSize = new(2.7f, 3.375f), ClassSize = new(2.9f, 0.906f);
-    private static readonly Vector2 TrackArea = new(5.75f, 2.72f);
+    private static readonly Vector2 TrackArea = new(5.5f, 2.72f);
 
     private readonly List<SceneObject> driftOnly = [], timeAttackOnly = [];
 
     public SignBoard(Fonts fonts)
     {
+        var facing = Maths.FromAngles(0, Yaw, 0);
         Faces = new SignFaces(fonts);
-        Root = new SceneObject("signs").At(Middle, Maths.FromAngles(0, Yaw, 0))
-            .With([Career, InertCareer, Classes, InertClasses, .. TrackPages, .. InertTrackPages]);
+        Root = new SceneObject("signs").With(
+            new SceneObject("career bay").At(Middle, facing).With(Career, InertCareer, Classes, InertClasses),
+            new SceneObject("track bay").At(TrackBay, facing).With([.. Pages, .. InertPages]));
     }
 
     public SceneObject Root { get; }
@@ -40,47 +42,39 @@ internal sealed class SignBoard
 
     public SceneObject InertCareer { get; } = new("fakecarrier");
 
-    public SceneObject Classes { get; } = new("classes");
+    public SceneObject Classes { get; } = new SceneObject("classes").With(Backing());
 
-    public SceneObject InertClasses { get; } = new("fakeclasses");
+    public SceneObject InertClasses { get; } = new SceneObject("fakeclasses").With(Backing());
 
-    public IReadOnlyList<SceneObject> TrackPages { get; } = Pages("trackpart");
+    public IReadOnlyList<SceneObject> Pages { get; } = EmptyPages("trackpart");
 
-    public IReadOnlyList<SceneObject> InertTrackPages { get; } = Pages("fakepart");
+    public IReadOnlyList<SceneObject> InertPages { get; } = EmptyPages("fakepart");
 
+    /// <summary>Every page holds its circuits as a set for each discipline; these are the drift career's.</summary>
     public IReadOnlyList<SceneObject> DriftOnly => driftOnly;
 
     public IReadOnlyList<SceneObject> TimeAttackOnly => timeAttackOnly;
 
-    /// <summary>Where the camera stands to frame the signs on show: a step nearer for each choice made.</summary>
-    public Vector3 Viewpoint => Root.PointToWorld(
-        Career.IsShown || InertCareer.IsShown ? new(0, 0, -8.7f)
-        : Classes.IsShown || InertClasses.IsShown ? new(0, 0, -7.6f)
-        : new(TrackBay, 0, -6));
-
     public void Bind(mainmenumobile menu)
     {
-        HangBoth(Career, InertCareer, Enum.GetValues<RaceKind>().Select((kind, i) =>
-            new Sign.Plan(SignNames.Of(kind), new((2 * i - 1) * 3.15f, 0), KindSize, () => Faces.Of(kind))));
-        HangBoth(Classes, InertClasses, Enum.GetValues<CarClass>().Select((carClass, i) =>
-            new Sign.Plan(SignNames.Of(carClass), new(0, (1 - i) * 1.04f), ClassSize, () => Faces.Of(carClass))));
-        Classes.Adopt(Backing());
-        InertClasses.Adopt(Backing());
-        for (int page = 1; page <= TrackPages.Count; page++)
+        Hang(Career, InertCareer, Enum.GetValues<RaceKind>().Select((kind, i) =>
+            new Sign.Plan(SignNames.Of(kind), new((2 * i - 1) * 3.2f, 0, 0), (2 * i - 1) * 10, KindSize, () => Faces.Of(kind))));
+        Hang(Classes, InertClasses, Enum.GetValues<CarClass>().Select((carClass, i) =>
+            new Sign.Plan(SignNames.Of(carClass), new(0, (1 - i) * 1.04f, 0), Turn: 0, ClassSize, () => Faces.Of(carClass))));
+        HangPages(TrackPages.InTimeAttack, timeAttackOnly);
+        HangPages(TrackPages.InDrift, driftOnly);
+
+        void HangPages(int pageCount, List<SceneObject> sets)
         {
-            HangPage(page, Game.Core.TrackPages.InTimeAttack, timeAttackOnly);
-            HangPage(page, Game.Core.TrackPages.InDrift, driftOnly);
+            foreach (var page in TrackNumber.All.GroupBy(track => TrackPages.PageOf(track, pageCount)).Where(page => page.Key <= pageCount))
+            {
+                SceneObject live = Pages[page.Key - 1].AddChild("set"), inert = InertPages[page.Key - 1].AddChild("set");
+                sets.AddRange(live, inert);
+                Hang(live, inert, InTwoRows([.. page]));
+            }
         }
 
-        void HangPage(int page, int pageCount, List<SceneObject> sets)
-        {
-            if (page > pageCount)
-                return;
-            sets.AddRange([TrackPages[page - 1].AddChild("set"), InertTrackPages[page - 1].AddChild("set")]);
-            HangBoth(sets[^2], sets[^1], InTwoRows([.. TrackNumber.All.Where(track => Game.Core.TrackPages.PageOf(track, pageCount) == page)]));
-        }
-
-        void HangBoth(SceneObject live, SceneObject inert, IEnumerable<Sign.Plan> plans)
+        void Hang(SceneObject live, SceneObject inert, IEnumerable<Sign.Plan> plans)
         {
             foreach (var plan in plans)
             {
@@ -91,11 +85,11 @@ internal sealed class SignBoard
     }
 
     /// <summary>Keeps the trophies from showing between the classes.</summary>
-    private static SceneObject Backing() => new SceneObject("backing").At(new(0, 0, 0.3f)).With(
-        new MeshView(new MeshBuilder().Upright(new(3.3f, 3.4f)).Build(), new Material { Colour = Palette.Ink, Finish = Finish.Unlit }) { CastsShadow = false });
+    private static MeshView Backing() => new(
+        new MeshBuilder().At(new(0, 0, 0.3f)).Upright(new(3.3f, 3.4f)).Build(), new Material { Colour = Palette.Ink, Finish = Finish.Unlit });
 
-    private static SceneObject[] Pages(string stem) =>
-        [.. Enumerable.Range(1, Game.Core.TrackPages.InTimeAttack).Select(page => new SceneObject(stem + page.Digits()).At(new(TrackBay, 0, 0)))];
+    private static SceneObject[] EmptyPages(string stem) =>
+        [.. Enumerable.Range(1, TrackPages.InTimeAttack).Select(page => new SceneObject(stem + page.Digits()))];
 
     private IEnumerable<Sign.Plan> InTwoRows(TrackNumber[] tracks)
     {
@@ -104,6 +98,10 @@ internal sealed class SignBoard
         var size = shape * MathF.Min(((TrackArea.X + TrackGap) / columns - TrackGap) / shape.X, (TrackArea.Y - TrackGap) / 2 / shape.Y);
         var pitch = size + new Vector2(TrackGap);
         return tracks.Chunk(columns).SelectMany((inRow, row) => inRow.Select((track, column) =>
-            new Sign.Plan(SignNames.Of(track), pitch * new Vector2(column - (inRow.Length - 1) / 2f, 0.5f - row), size, () => Faces.Of(track))));
+        {
+            float angle = pitch.X * (column - (inRow.Length - 1) / 2f) / ArcRadius;
+            var place = new Vector3(ArcRadius * MathF.Sin(angle), pitch.Y * (0.5f - row), ArcRadius * (MathF.Cos(angle) - 1));
+            return new Sign.Plan(SignNames.Of(track), place, angle * Maths.Degrees, size, () => Faces.Of(track));
+        }));
     }
 }

@@ -3,10 +3,10 @@ using static Slipline.Content.Scenes.Menu.Furniture;
 
 namespace Slipline.Content.Scenes.Menu;
 
-/// <summary>The garage's plan: its walls and roof, and where everything stands. The turntable is at the origin; no camera sees the front wall.</summary>
+/// <summary>The garage's plan: its walls and roof, and where everything stands. The turntable is at the origin.</summary>
 internal static class Hall
 {
-    public const float Left = -12, Right = 13, Front = -19, Back = 7.5f, Height = 5;
+    public const float Left = -12, Right = 13, Front = -22, Back = 7.5f, Height = 5;
 
     /// <summary>The x of the name on the back wall, which puts it behind the car in both views of it.</summary>
     public const float NameX = 2;
@@ -29,11 +29,12 @@ internal static class Hall
         it.At((Left + Right) / 2, Back).Wall(Right - Left);
         it.At(Left, (Front + Back) / 2, -90).Wall(Back - Front);
         it.At(Right, (Front + Back) / 2, 90).Wall(Back - Front);
+        it.At((Left + Right) / 2, Front, 180).Wall(Right - Left);
         it.At(0, 0).Roof();
         it.At(NameX, Back).NameWall();
         it.At(9.6f, Back).RollerDoor();
         it.At(Left, SignBoard.Middle.Z, SignBoard.Yaw).TrophyWall();
-        it.At(Left, SignBoard.Middle.Z + SignBoard.TrackBay, SignBoard.Yaw).MapWall();
+        it.At(Left, SignBoard.TrackBay.Z, SignBoard.Yaw).MapWall();
         it.Workshop();
         it.At(0, 0).TurntableLights();
         return it;
@@ -186,19 +187,29 @@ internal static class Hall
         }
     }
 
-    /// <summary>Behind the pages of circuits: a dark wall with a chequered band that fades towards the middle.</summary>
+    /// <summary>Behind the pages of circuits: a chequered band, and the team's travelling kit.</summary>
     private static void MapWall(this Fitting it)
     {
-        const float Half = 4.4f, Square = 0.22f;
-        it.Paint(Dado.Shaded(1.15f)).Sheet(19, 11, (column, row) => new((column / 9f - 1) * Half, row * Cell, -0.1f));
+        const float Half = 5, Square = 0.3f;
+        it.Paint(Dado.Shaded(1.15f)).Sheet(21, 11, (column, row) => new((column / 10f - 1) * Half, row * Cell, -0.1f));
         for (int column = 0; column < 2 * Half / Square - 1; column++)
         {
             float x = (column + 0.5f) * Square - Half;
-            for (int row = column % 2; row < 8; row += 2)
-                it.Block(Dado.Towards(Steel, Maths.Ease(1, 1.2f * Half, MathF.Abs(x))), x, 1.32f + row * Square, -0.11f, Square, Square, 0.01f);
+            for (int row = column % 2; row < 4; row += 2)
+                it.Block(Dado.Towards(Steel, Maths.Ease(1, 1.2f * Half, MathF.Abs(x))), x, 2.5f + row * Square, -0.11f, Square, Square, 0.01f);
         }
-        it.Neon(Ember, new(-Half, 0.08f, -0.2f), new(Half, 0.08f, -0.2f), strength: 3).Lamp(Ice, new(0, 3, -1.5f), 1.6f, reach: 4);
+        it.Neon(Ember, new(-Half, 0.08f, -0.2f), new(Half, 0.08f, -0.2f), strength: 2.4f).Lamp(Ice, new(0, 3, -1.5f), 1.6f, reach: 4);
         it.Neon(Ice, new(-Half - 0.1f, 0.3f, -0.2f), new(-Half - 0.1f, 4.6f, -0.2f), strength: 1.2f);
+        foreach (float x in (float[])[-1.2f, 0, 1.2f])
+            it.Neon(Daylight, new(x, 4.8f, -0.6f), new(x, 4.8f, -3.2f), strength: 0.25f);
+
+        it.Part(new(-3.9f, 0, -0.9f), Maths.FromAngles(0, -12, 0), () => it.ToolChest(Red, 1.2f, hasTopBox: true))
+            .Part(new(-2.7f, 0, -0.7f), Quaternion.Identity, () => it.TyreStack(4))
+            .Part(new(4.1f, 0, -0.7f), Quaternion.Identity, () => it.TyreStack(6))
+            .Part(new(3.4f, 0, -1), Quaternion.Identity, () => it.TyreStack(3))
+            .Part(new(4.6f, 0, -1.5f), Quaternion.Identity, () => it.Drum(Blue))
+            .Part(new(2.3f, 0, -1.5f), Quaternion.Identity, it.Cone)
+            .Lamp(Daylight, new(-4, 2.6f, -2.6f), 1.3f, reach: 3).Lamp(Daylight, new(4, 2.6f, -2.6f), 1.3f, reach: 3);
     }
 
     private static void Workshop(this Fitting it)
@@ -207,7 +218,7 @@ internal static class Hall
         it.At(-5, Back - 0.42f).Workbench();
         it.At(-9.6f, Back - 0.45f).TyreRack(10);
         it.At(Left + 0.45f, 4.6f, -90).TyreRack(8);
-        it.At(Left + 0.3f, Front + 1.3f, -90).Lockers(4);
+        it.At(Left + 0.3f, Front + 2.4f, -90).Lockers(7);
         it.At(Right - 0.3f, 4, 90).Lockers(6);
         it.At(Right - 0.42f, 0, 90).Workbench();
         it.At(-1.6f, Back - 0.9f).ToolChest(Red, 1.3f, hasTopBox: true);
