@@ -16,7 +16,8 @@ public sealed class MainMenuTests
         game.Engine.Display.Size = new(width, height);
         var disciplines = SignAreas(game.Career());
         var classes = SignAreas(game.Pick("Drift").Settle());
-        List<Area> all = [.. disciplines, .. classes, .. SignAreas(game.Pick("AClass").Settle()), .. SignAreas(game.Press(Key.Right).Settle())];
+        List<Area> all = [.. disciplines, .. classes, .. SignAreas(game.Pick("AClass").Settle()),
+            .. SignAreas(game.Press(Key.Right).Settle())];
         all.AddRange(SignAreas(game.Click("Back").Settle().FreeGame().Press(Key.Right).Settle()));
 
         Assert.Equal(2 + 3 + 5 + 7 + 8, all.Count);
@@ -49,7 +50,8 @@ public sealed class MainMenuTests
 
         var saved = game.Click("Race").Preferences;
         Assert.Equal((11, 10, 6), (game.Scene.Number, saved.Read(Keys.SelectedTrack).Value, game.SelectedCar()));
-        Assert.Equal((GameMode.Career, RaceKind.Drift, CarClass.B), (saved.Read(Keys.GameMode), saved.Read(Keys.RaceKind), saved.Read(Keys.RaceClass)));
+        Assert.Equal((GameMode.Career, RaceKind.Drift, CarClass.B),
+            (saved.Read(Keys.GameMode), saved.Read(Keys.RaceKind), saved.Read(Keys.RaceClass)));
     }
 
     [Fact]
@@ -108,7 +110,8 @@ public sealed class MainMenuTests
     {
         using var game = Playthrough.InMainMenu(save: save =>
         {
-            foreach (var key in new[] { Keys.ChosenPosition.Number, Keys.ShownPosition.Number, Keys.SelectedCar.Number, Keys.SelectedTrack.Number })
+            IntKey[] keys = [Keys.ChosenPosition.Number, Keys.ShownPosition.Number, Keys.SelectedCar.Number, Keys.SelectedTrack.Number];
+            foreach (var key in keys)
                 save.Write(key, position);
         });
         game.Career("TimeTrial", "AClass", "Track3").Click("Race").StartRace();

@@ -22,5 +22,6 @@ internal static class MenuMoves
     public static IEnumerable<SceneObject> Signs(this Playthrough game) =>
         game.Scene.Root.All<Shape>().Where(shape => shape.IsRunning).Select(shape => shape.Owner);
 
-    public static Playthrough Press(this Playthrough game, Key key, int times) => Enumerable.Repeat(key, times).Aggregate(game, (each, it) => each.Press(it));
+    public static Playthrough Press(this Playthrough game, Key key, int times) =>
+        Enumerable.Repeat(key, times).Aggregate(game, (each, it) => each.Press(it));
 }

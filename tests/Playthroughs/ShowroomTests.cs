@@ -38,7 +38,8 @@ public sealed class ShowroomTests
     public void EveryDialogClosesWithoutCharging()
     {
         using var game = Playthrough.InShowroom(money: 27_000);
-        game.Press(Key.Right).Click("Buy").Press(Key.Escape).Click("Buy").Click("BUY WITH 27000$").Click("No").Press(Key.Right).Click("Buy");
+        game.Press(Key.Right).Click("Buy").Press(Key.Escape).Click("Buy")
+            .Click("BUY WITH 27000$").Click("No").Press(Key.Right).Click("Buy");
         Assert.True(game.Shows("not enough money you need an extra 4000$  or 100 GOLD"));
 
         game.Press(Key.Escape).Click("Back").Settle();
@@ -73,7 +74,8 @@ public sealed class ShowroomTests
         game.Press(Key.Left).Click("Buy").Relaunch().WaitFor("Continue").Click("Continue");
 
         var saved = game.Preferences;
-        Assert.Equal((26, 1, 242, false), (game.SelectedCar(), saved.Read(Keys.ShownPosition).Value, saved.Read(Keys.Rating), saved.Read(Keys.CarCanDrift)));
+        Assert.Equal((26, 1, 242, false),
+            (game.SelectedCar(), saved.Read(Keys.ShownPosition).Value, saved.Read(Keys.Rating), saved.Read(Keys.CarCanDrift)));
         Assert.True(game.Click("Garage").Settle().CanClick("Select"));
     }
 

@@ -37,7 +37,8 @@ public sealed partial class Playthrough
     {
         FlagKey[] done =
         [
-            Keys.StartMoneyGranted, Keys.TutorialIntroOver, Keys.TutorialRaceOver, Keys.TutorialRaceContinued, Keys.HasFinishedARace, Keys.WalkThroughWatched,
+            Keys.StartMoneyGranted, Keys.TutorialIntroOver, Keys.TutorialRaceOver,
+            Keys.TutorialRaceContinued, Keys.HasFinishedARace, Keys.WalkThroughWatched,
         ];
         foreach (var flag in done)
             save.Write(flag, true);

@@ -7,7 +7,8 @@ public static partial class Icons
         .Rectangle(6.2f, 12.2f, 11.6f, 2.2f).Rectangle(6.2f, 16, 11.6f, 2.2f).Rectangle(6.2f, 19.8f, 11.6f, 2.2f));
 
     public static Drawing Star { get; } =
-        Symbol(new Outline().Polygon([.. Enumerable.Range(0, 10).Select(i => Outline.OnCircle(new(12, 13), i % 2 == 0 ? 11.5f : 5, 36 * i))]));
+        Symbol(new Outline()
+            .Polygon([.. Enumerable.Range(0, 10).Select(i => Outline.OnCircle(new(12, 13), i % 2 == 0 ? 11.5f : 5, 36 * i))]));
 
     public static Drawing Power { get; } = Symbol(new Outline().Ring(12, 13, 8.5f, Stroke, 35, 325).Line(Stroke, 12, 2.5f, 12, 12));
 

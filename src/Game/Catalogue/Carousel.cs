@@ -53,7 +53,8 @@ public sealed class donusmenu : Component
         if (Preferences.IsBrowsing())
             carcount += (WentDown(Key.Right) ? 1 : 0) - (WentDown(Key.Left) ? 1 : 0);
         Updateyerine();
-        donusekseni.LocalRotation = Quaternion.Normalize(donusekseni.LocalRotation * Maths.FromAngles(0, DegreesPerSecond * Clock.FrameTime, 0));
+        donusekseni.LocalRotation =
+            Quaternion.Normalize(donusekseni.LocalRotation * Maths.FromAngles(0, DegreesPerSecond * Clock.FrameTime, 0));
     }
 
     private bool WentDown(Key key) => Controls.Pressed(key) || Controls.Virtual.Pressed(key);

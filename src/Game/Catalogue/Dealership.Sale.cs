@@ -91,7 +91,8 @@ public sealed partial class CARSALES
     private void ShowShortfall(CarPrice price)
     {
         notenoughmoneycar.Show();
-        notenoughtext.Text = $"not enough money you need an extra {(price.Money - Money).Digits()}$  or {(price.Gold - Gold).Digits()} GOLD";
+        var (money, gold) = (price.Money - Money, price.Gold - Gold);
+        notenoughtext.Text = $"not enough money you need an extra {money.Digits()}$  or {gold.Digits()} GOLD";
     }
 
     private void AskToConfirm(SceneObject panel, Label question, Func<CarPrice, string> wording)

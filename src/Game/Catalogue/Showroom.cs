@@ -22,7 +22,9 @@ public static class Showroom
         return rating;
     }
 
-    /// <summary>Makes the chosen car the one that races, whichever was last on show. A car that isn't owned gives way to the starter.</summary>
+    /// <summary>
+    /// Makes the chosen car the one that races, whichever was last on show. A car that isn't owned gives way to the starter.
+    /// </summary>
     public static void RestoreChosenCar(this Preferences preferences)
     {
         var chosen = preferences.Read(Keys.ChosenPosition, ShowroomPosition.First);

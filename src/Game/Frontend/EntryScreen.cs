@@ -1,6 +1,8 @@
 namespace Slipline.Game.Frontend;
 
-/// <summary>The entry scene: a slideshow that leads to the main menu or, on the first run, one photo that leads to the tutorial race.</summary>
+/// <summary>
+/// The entry scene: a slideshow that leads to the main menu or, on the first run, one photo that leads to the tutorial race.
+/// </summary>
 public sealed class gecisscript : Component
 {
     public const int PhotoCount = 9;

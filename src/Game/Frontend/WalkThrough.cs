@@ -1,6 +1,8 @@
 namespace Slipline.Game.Frontend;
 
-/// <summary>The main menu's walk-through, after the tutorial race or on request. It sends a player who has never raced to that race.</summary>
+/// <summary>
+/// The main menu's walk-through, after the tutorial race or on request. It sends a player who has never raced to that race.
+/// </summary>
 public sealed class Anamenututorial : Component
 {
     public const int PageCount = 13;

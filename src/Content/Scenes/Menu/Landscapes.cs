@@ -3,7 +3,9 @@ using Slipline.Content.Tracks;
 
 namespace Slipline.Content.Scenes.Menu;
 
-/// <summary>Poster views of the circuits' settings: a sky, a sun, and three ranges of silhouettes. They stay dark enough for a white map.</summary>
+/// <summary>
+/// Poster views of the circuits' settings: a sky, a sun, and three ranges of silhouettes. They stay dark enough for a white map.
+/// </summary>
 internal static class Landscapes
 {
     private const int Ranges = 3;
@@ -15,7 +17,8 @@ internal static class Landscapes
         var drawing = new Drawing(size.X, size.Y);
         var sun = new Vector2(size.X * 0.86f, height * sunHeight);
         for (int ring = 3; ring > 0; ring--)
-            drawing.Fill(new Outline().Circle(sun.X, sun.Y, height * 0.06f * ring), low.Towards(Colour.White, 0.6f).Faded(ring == 1 ? 0.8f : 0.1f));
+            drawing.Fill(new Outline().Circle(sun.X, sun.Y, height * 0.06f * ring),
+                low.Towards(Colour.White, 0.6f).Faded(ring == 1 ? 0.8f : 0.1f));
 
         for (int range = 0; range < Ranges; range++)
         {
@@ -26,7 +29,8 @@ internal static class Landscapes
             var colour = low.Towards(LandOf(circuit.Setting), 0.3f + 0.65f * nearness).Towards(Palette.Ink, 0.1f + 0.45f * nearness);
             drawing.Fill(new Outline().Polygon([.. skyline, size, size with { X = 0 }]), colour);
         }
-        return drawing.PaintOver(Texture.Paint((int)size.X, (int)size.Y, (_, v) => high.Towards(low, v * size.Y / height * 1.5f), repeats: false));
+        return drawing.PaintOver(Texture.Paint((int)size.X, (int)size.Y,
+            (_, v) => high.Towards(low, v * size.Y / height * 1.5f), repeats: false));
     }
 
     private static (Colour High, Colour Low, float SunHeight) SkyAt(Hour hour) => hour switch

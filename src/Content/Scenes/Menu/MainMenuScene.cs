@@ -28,7 +28,7 @@ public static class MainMenuScene
         var canvas = Screen("Canvas", Depths.Screen,
             main.Root, picker.Root, SpecPanel.Build(animator), showroom.Root, balances, settings.Root, extras.Root);
         var loading = LoadingPicture("loadingekranı");
-        var music = new SoundSource { Clip = engine.Shared<SoundBank>().MenuMusic, Loops = true, PlaysWhenActivated = true };
+        var music = Music(engine);
 
         var menu = new mainmenumobile
         {
@@ -88,10 +88,14 @@ public static class MainMenuScene
         settings.Bind(menu);
     }
 
+    public static SoundSource Music(Engine engine) =>
+        new() { Clip = engine.Shared<SoundBank>().MenuMusic, Loops = true, PlaysWhenActivated = true };
+
     private static Element Balances()
     {
         Label money = Figure("", 24), gold = Figure("", 24, Palette.Gold);
-        return SolidPlate("coins", Icon(Icons.Banknote, 24, Palette.Good), money, Spring().Wide(8), Icon(Icons.Coin, 22, Palette.Gold), gold)
+        return SolidPlate("coins", Icon(Icons.Banknote, 24, Palette.Good), money,
+            Spring().Wide(8), Icon(Icons.Coin, 22, Palette.Gold), gold)
             .At(Anchor.TopRight, Margin, 22)
             .Set(it => it.Owner.Add(new coins { CoinsBox = money, GoldBox = gold }));
     }

@@ -38,5 +38,6 @@ internal sealed class MainPage
     }
 
     private static Button Small(int place, string text, Art icon, Action clicked) =>
-        Button(text, clicked, icon).Wide(SmallWidth).Padded(10, 0).At(Anchor.BottomLeft, Left - 16 + place * SmallPitch, Margin).Entering(Entrance.Rise);
+        Button(text, clicked, icon).Wide(SmallWidth).Padded(10, 0)
+            .At(Anchor.BottomLeft, Left - 16 + place * SmallPitch, Margin).Entering(Entrance.Rise);
 }

@@ -72,7 +72,9 @@ internal sealed class MenuCamera(Animator animator, SignBoard board, TuningMenu 
         Lens.FieldOfView = shot.FieldOfView;
     }
 
-    /// <summary>A view of a point from so many metres away. Angles are degrees, the pitch downwards; the camera sways about the point.</summary>
+    /// <summary>
+    /// A view of a point from so many metres away. Angles are degrees, the pitch downwards; the camera sways about the point.
+    /// </summary>
     private readonly record struct Shot(Vector3 Subject, float Range, float Yaw, float Pitch, float Sway, float FieldOfView = 36)
     {
         public static Shot Blend(Shot a, Shot b, float t) => new(

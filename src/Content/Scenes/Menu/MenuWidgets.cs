@@ -63,7 +63,8 @@ internal static class MenuWidgets
                 Icon(Icons.Right, 18, Palette.Bright.Faded(0.6f)));
 
     /// <summary>A row of marks, one for each page, with the present one lit.</summary>
-    public static Element PageMarks(int most, Func<int> count, Func<int> present, float width = 30) => Row(Enumerable.Range(1, most).Select(page =>
+    public static Element PageMarks(int most, Func<int> count, Func<int> present, float width = 30) =>
+        Row(Enumerable.Range(1, most).Select(page =>
         Bar(default, width, 6).Set(it => it.Slant = Lean * 3).Following(it =>
             (it.Fill, it.IsOn) = (page == present() ? Palette.Accent : Palette.Bright.Faded(0.28f), page <= count())).Owner)).Spaced(5);
 }

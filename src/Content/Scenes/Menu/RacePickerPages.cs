@@ -10,7 +10,9 @@ namespace Slipline.Content.Scenes.Menu;
 internal sealed class RacePickerPages
 {
     public RacePickerPages() => Root = Group("race picker",
-        ClassHeading, TrackOverlay, Arrows, Row([.. Details, Qualify]).Spaced(14).Aligned(Anchor.Top).At(Anchor.Centre, 0, 6), Back, WrongClass, WrongDrive);
+        ClassHeading, TrackOverlay, Arrows,
+        Row([.. Details, Qualify]).Spaced(14).Aligned(Anchor.Top).At(Anchor.Centre, 0, 6),
+        Back, WrongClass, WrongDrive);
 
     public SceneObject Root { get; }
 
@@ -24,6 +26,7 @@ internal sealed class RacePickerPages
 
     public SceneObject Qualify { get; } = QualifyCard.Build().Entering(Entrance.Rise);
 
+    /// <summary>Back, and what comes and goes with it.</summary>
     public SceneObject Back { get; } = Group("freeroamorcarrierbackbtn");
 
     public Panel WrongClass { get; } = Modal("yourcarisnotproperforthisclass");
@@ -36,8 +39,11 @@ internal sealed class RacePickerPages
 
     public void Bind(mainmenumobile menu)
     {
-        Root.Adopt(ShownWhile(() => menu.carriermenusu.IsShown && Back.IsShown, "career heading", Title(Caption("Career"), "Choose a discipline")));
-        Root.Adopt(ShownWhile(() => menu.fakepartac && Back.IsShown, "details heading", Title(Whereabouts(withClass: true), "Ready to race")));
+        Back.With(
+            ShownWhile(() => menu.carriermenusu.IsShown, "career heading", Title(Caption("Career"), "Choose a discipline").Hidden()),
+            ShownWhile(() => menu.fakepartac, "details heading", Title(Whereabouts(withClass: true), "Ready to race").Hidden()),
+            BackButton(menu.a_backtrackselectionnbtn),
+            OwnCar());
         TrackOverlay.With(
             Title(Whereabouts(withClass: true), "Choose a circuit"),
             PageMarks(TrackPages.InTimeAttack, () => menu.pagetrack, () => menu.selectedtrackpart).At(Anchor.Bottom, 0, 62));
@@ -46,7 +52,6 @@ internal sealed class RacePickerPages
             Arrow("next page", Icons.Right, menu.trackright).OnKey(Key.Right, Key.PadRight).At(Anchor.Right, Margin));
         foreach (var track in TrackNumber.All)
             Details[track.Index].Adopt(TrackDetails.Build(track, menu));
-        Back.With(BackButton(menu.a_backtrackselectionnbtn), OwnCar());
 
         WrongClass.Holding(DialogCard("Wrong class",
             OwnClass, NeededClass, Answers(CloseButton("Close", menu.classbackbtn), ToGarage(menu.classa_Garagemode))));

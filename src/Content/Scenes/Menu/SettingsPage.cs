@@ -20,15 +20,18 @@ internal sealed class SettingsPage
             Setting("Resolution", "Of the 3D view. Lower is faster.",
                 Preset("60 %", ResolutionPreset.Low), Preset("67 %", ResolutionPreset.Medium), Preset("100 %", ResolutionPreset.Full)),
             Setting("Quality", "Shadows, edges and scenery.",
-                Level(Quality.Low, menu.Lowqua), Level(Quality.Medium, menu.Mediumqua), Level(Quality.High, menu.Highqua), Level(Quality.Ultra, menu.Ultraqua)),
+                Level(Quality.Low, menu.Lowqua), Level(Quality.Medium, menu.Mediumqua),
+                Level(Quality.High, menu.Highqua), Level(Quality.Ultra, menu.Ultraqua)),
             Setting("Controls", "What a race puts on screen.",
-                Scheme(ControlScheme.Wheel, menu.SteerControl), Scheme(ControlScheme.Buttons, menu.ButtonControl), Scheme(ControlScheme.Tilt, menu.TiltControl)),
+                Scheme(ControlScheme.Wheel, menu.SteerControl), Scheme(ControlScheme.Buttons, menu.ButtonControl),
+                Scheme(ControlScheme.Tilt, menu.TiltControl)),
             Setting("Audio", "Until the menu next opens.",
                 Switch("Sound", Sound, menu.Soundbtn, () => menu.soundOn), Switch("Music", Music, menu.Musicbtn, () => menu.musicOn)),
             Divider(),
             CloseButton("Close", menu.closesettıngs).Wide(180).At(Anchor.Right)).Wide(820).Spaced(20));
 
-        Button Preset(string text, ResolutionPreset preset) => Button(text, () => menu.resoultions(preset)).MarkedWhile(() => saved.Read(Keys.Resolution) == preset);
+        Button Preset(string text, ResolutionPreset preset) =>
+            Button(text, () => menu.resoultions(preset)).MarkedWhile(() => saved.Read(Keys.Resolution) == preset);
 
         Button Level(Quality level, Action choose) => Button(level.ToString(), choose).MarkedWhile(() => display.Quality == level);
 
@@ -40,5 +43,6 @@ internal sealed class SettingsPage
         Column(Figure(name, 22), Text(about, 14, Palette.Muted)).Spaced(0).Aligned(Anchor.Left).Wide(220),
         Row(choices).Spaced(6).Wide(Length.Fill)).Wide(Length.Fill);
 
-    private static Button Switch(string text, Picture symbol, Action flip, Func<bool> isOn) => Button(text, flip).MarkedWhile(isOn).Holding(symbol);
+    private static Button Switch(string text, Picture symbol, Action flip, Func<bool> isOn) =>
+        Button(text, flip).MarkedWhile(isOn).Holding(symbol);
 }

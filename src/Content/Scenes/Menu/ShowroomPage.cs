@@ -24,7 +24,8 @@ internal sealed class ShowroomPage
 
     public ShowroomPage(Engine engine, IReadOnlyList<CarModel> models)
     {
-        SceneObject left = Arrow("previous car", Icons.Left, Key.Left, Key.PadLeft, -1), right = Arrow("next car", Icons.Right, Key.Right, Key.PadRight, 1);
+        SceneObject left = Arrow("previous car", Icons.Left, Key.Left, Key.PadLeft, side: -1);
+        SceneObject right = Arrow("next car", Icons.Right, Key.Right, Key.PadRight, side: 1);
         var lineUp = Group("selectcarx4", Title(Caption("Garage"), "Showroom"), LineUp());
         Controls = new ShowroomControls(
             [left, right, ownerActions, lineUp], Group("buybtn"), Group("priceboxbtn"), Group("carselectbtn"),
@@ -75,14 +76,16 @@ internal sealed class ShowroomPage
         Controls.carselectbtn.Adopt(InCorner(PrimaryButton("Select", menu.Selectcarr, Icons.Tick).OnKey(ConfirmKeys), Margin).Tall(56));
         modify.Adopt(InCorner(Button("Modify", Tuning.Modifys, Icons.Spanner), UpperRow));
         Controls.buybtn.Adopt(InCorner(PrimaryButton("Buy", dealer.Buybtn, Icons.Banknote).OnKey(ConfirmKeys), Margin).Tall(56));
-        Controls.priceboxbtn.Adopt(InCorner(
-            SolidPlate("price", dealer.pricetext, Text("or", 15, Palette.Muted), Icon(Icons.Coin, 18, Palette.Gold), dealer.goldpricetext), UpperRow)
-            .Tall(ButtonHeight));
+        Controls.priceboxbtn.Adopt(InCorner(PricePlate(dealer.pricetext, dealer.goldpricetext), UpperRow));
         Controls.garagebackbutton.Adopt(BackButton(menu.a_GarageBackButton));
         Controls.fullgaragebackbutton.Adopt(BackButton(menu.a_FullGarageTurnBackButton));
     }
 
-    private static T InCorner<T>(T action, float height) where T : Element => action.Wide(ActionWidth).At(Anchor.BottomRight, Margin, height);
+    private static T InCorner<T>(T action, float height) where T : Element =>
+        action.Wide(ActionWidth).At(Anchor.BottomRight, Margin, height);
+
+    private static Panel PricePlate(Label money, Label gold) =>
+        SolidPlate("price", money, Text("or", 15, Palette.Muted), Icon(Icons.Coin, 18, Palette.Gold), gold).Tall(ButtonHeight);
 
     private static TouchKey Arrow(string name, Art icon, Key reported, Key onPad, int side) => new TouchKey
     {
@@ -96,7 +99,8 @@ internal sealed class ShowroomPage
 
     /// <summary>Where the car on show stands among the 42: a mark for each, in its class's colour once it is owned.</summary>
     private static Panel LineUp() => Card("line-up",
-        Row(Figure("", 20).Following(it => it.Show(it.CarOnShow().Position.Value, digits: 2)), Figure($"/ {CarNumber.Count}", 20, Palette.Muted),
+        Row(Figure("", 20).Following(it => it.Show(it.CarOnShow().Position.Value, digits: 2)),
+            Figure($"/ {CarNumber.Count}", 20, Palette.Muted),
             Spring(),
             Caption("").Following(it => (it.Text, it.Colour) =
                 it.Engine.Preferences.Owns(it.CarOnShow().Position) ? ("OWNED", Palette.Good) : ("FOR SALE", Palette.Muted)))
@@ -113,7 +117,8 @@ internal sealed class ShowroomPage
 
     private static Panel UnfitNotice() => InCorner(Card("notproper",
         Row(Icon(Icons.Lock, 18, Palette.Warning), Figure("Not for this race", 20)).Spaced(8).At(Anchor.Left),
-        Paragraph("", 16, Palette.Muted).Following(it => it.Text = Requirement(it.Engine.Preferences))).Spaced(4).Padded(18, 14), Margin).Hidden();
+        Paragraph("", 16, Palette.Muted).Following(it => it.Text = Requirement(it.Engine.Preferences))).Spaced(4).Padded(18, 14), Margin)
+            .Hidden();
 
     private static string Requirement(Preferences saved) =>
         $"It takes a class {saved.Read(Keys.WantedClass, CarClass.A)} car"

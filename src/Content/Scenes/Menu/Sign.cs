@@ -27,7 +27,8 @@ internal sealed class Sign : Component
 
     private Sign(Plan plan, mainmenumobile? menu) => (this.plan, this.menu) = (plan, menu);
 
-    public static SceneObject Live(Plan plan, mainmenumobile menu) => Hang(plan.Name, new Sign(plan, menu)).With(Shape.Box(new(plan.Size, Depth)));
+    public static SceneObject Live(Plan plan, mainmenumobile menu) =>
+        Hang(plan.Name, new Sign(plan, menu)).With(Shape.Box(new(plan.Size, Depth)));
 
     public static SceneObject Inert(Plan plan) => Hang("inert", new Sign(plan, menu: null));
 
@@ -73,7 +74,8 @@ internal sealed class Sign : Component
         var housing = new MeshBuilder().Box(new(0, 0, Depth / 2 + 0.01f), new(plan.Size + new Vector2(2 * Rim), Depth));
         box.With(Unshadowed(front, painted)).With(Unshadowed(housing, rim));
 
-        var cable = new MeshBuilder().Tube(new(plan.Size.X * 0.4f, 0, Depth), new(plan.Size.X * 0.4f, CableLength, Depth), 0.006f, sides: 3);
+        var cable = new MeshBuilder()
+            .Tube(new(plan.Size.X * 0.4f, 0, Depth), new(plan.Size.X * 0.4f, CableLength, Depth), 0.006f, sides: 3);
         cables.Add(Unshadowed(cable.Mirror(), new Material { Colour = RimColour.Shaded(1.5f), Finish = Finish.Unlit }));
         return painted;
     }

@@ -27,7 +27,8 @@ internal static class SignArt
         return new Drawing(100, 92)
             .Fill(chequers, Colour.White.Faded(0.1f))
             .Fill(streaks, Colour.White.Faded(0.45f))
-            .Fill(new Outline().Circle(centre.X, centre.Y, 30).Rectangle(54, 15, 6, 8).Rectangle(49, 11, 16, 5.5f, 2).Line(5, 78, 30, 82, 26), Palette.Bright)
+            .Fill(new Outline().Circle(centre.X, centre.Y, 30).Rectangle(54, 15, 6, 8)
+                .Rectangle(49, 11, 16, 5.5f, 2).Line(5, 78, 30, 82, 26), Palette.Bright)
             .Fill(new Outline().Circle(centre.X, centre.Y, 26), Palette.Ink)
             .Fill(new Outline().Ring(centre.X, centre.Y, 13, 10, 0, 125), Palette.Accent)
             .Fill(ticks.Line(2, [centre, Outline.OnCircle(centre, 21, 125)]).Circle(centre.X, centre.Y, 3), Palette.Bright);
@@ -58,7 +59,8 @@ internal static class SignArt
             .Fill(new Outline().Rectangle(-10, -22, 20, 44, 6).Rectangle(-12.4f, -6, 24.8f, 2, 1), Palette.Bright)
             .Fill(new Outline().Rectangle(-3, -22, 2.2f, 44).Rectangle(0.8f, -22, 2.2f, 44), Palette.Accent)
             .Fill(new Outline()
-                .Polygon(-8, -7.5f, -4, -9.4f, 4, -9.4f, 8, -7.5f, 6.4f, -2, -6.4f, -2).Polygon(-6.2f, 8.5f, 6.2f, 8.5f, 7, 13.5f, -7, 13.5f)
+                .Polygon(-8, -7.5f, -4, -9.4f, 4, -9.4f, 8, -7.5f, 6.4f, -2, -6.4f, -2)
+                .Polygon(-6.2f, 8.5f, 6.2f, 8.5f, 7, 13.5f, -7, 13.5f)
                 .Polygon(-8.7f, -5, -7.3f, -1, -7.3f, 8, -8.7f, 10).Polygon(8.7f, -5, 7.3f, -1, 7.3f, 8, 8.7f, 10)
                 .Rectangle(-11, 18.6f, 22, 3.4f, 1), Palette.Ink), car);
 

@@ -86,7 +86,8 @@ internal sealed class SignBoard
 
     /// <summary>Keeps the trophies from showing between the classes.</summary>
     private static MeshView Backing() => new(
-        new MeshBuilder().At(new(0, 0, 0.3f)).Upright(new(3.3f, 3.4f)).Build(), new Material { Colour = Palette.Ink, Finish = Finish.Unlit });
+        new MeshBuilder().At(new(0, 0, 0.3f)).Upright(new(3.3f, 3.4f)).Build(),
+        new Material { Colour = Palette.Ink, Finish = Finish.Unlit });
 
     private static SceneObject[] EmptyPages(string stem) =>
         [.. Enumerable.Range(1, TrackPages.InTimeAttack).Select(page => new SceneObject(stem + page.Digits()))];

@@ -20,7 +20,8 @@ internal sealed class SignFaces(Fonts fonts)
 
     public Texture Of(TrackNumber track) => faces.GetOrAdd(track, _ => Paint(Circuit.Of(track)));
 
-    private static Texture Gradient(Vector2 size, Func<float, float, Colour> colourAt) => Texture.Paint((int)size.X, (int)size.Y, colourAt, repeats: false);
+    private static Texture Gradient(Vector2 size, Func<float, float, Colour> colourAt) =>
+        Texture.Paint((int)size.X, (int)size.Y, colourAt, repeats: false);
 
     private Texture Paint(RaceKind kind)
     {

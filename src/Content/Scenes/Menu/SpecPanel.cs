@@ -37,7 +37,8 @@ internal static class SpecPanel
             Row(specs.modifiboxtrue, specs.modifiboxfalse, Spring(), specs.WdBox).Wide(Length.Fill))
             .Wide(Width).Padded(Padding, 14).Spaced(9).At(Anchor.TopRight, Margin, 76).Entering(Entrance.FromRight);
 
-        return ShownWhile(() => MenuMotion.ViewOf(animator) == MenuView.Showroom, "CarSpecs", Shade(Anchor.Top, 120, 0.8f), panel).With(specs);
+        return ShownWhile(() => MenuMotion.ViewOf(animator) == MenuView.Showroom, "CarSpecs", Shade(Anchor.Top, 120, 0.8f), panel)
+            .With(specs);
     }
 
     private static Element Note(string name, string text, Art icon, Colour colour) =>

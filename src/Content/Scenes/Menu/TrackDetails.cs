@@ -18,13 +18,15 @@ internal static class TrackDetails
         return Card("details",
             Row(Heading(layout.Name, 32), Spring(), Caption($"Circuit {track.Value.Digits(2)}")).Wide(Length.Fill),
             Stack(
-                new Picture { Crops = true }.On("landscape").Filling().Following(it => it.Art ??= Landscapes.Paint(Circuit.Of(track), ViewSize, ViewSize.Y)),
+                new Picture { Crops = true }.On("landscape").Filling()
+                    .Following(it => it.Art ??= Landscapes.Paint(Circuit.Of(track), ViewSize, ViewSize.Y)),
                 new Picture().On("outline").Filling().Following(it => it.Art = Circuit.Of(track).Outline)).Sized(Length.Fill, 230),
             Paragraph(layout.Character, 18),
             Row(Fact("Length", Kilometres(layout.Length)), Fact("Bends", layout.Bends.Length.Digits()),
                 Fact("Width", $"{layout.Width.Digits()} m"), Fact("Time of day", layout.Hour.ToString())).Wide(Length.Fill),
             Divider(),
-            Answers(Button("Change car", menu.a_ChangeCar, Icons.Car), PrimaryButton("Race", menu.a_Racebtn, Icons.Flag).OnKey(ConfirmKeys)))
+            Answers(Button("Change car", menu.a_ChangeCar, Icons.Car),
+                PrimaryButton("Race", menu.a_Racebtn, Icons.Flag).OnKey(ConfirmKeys)))
             .Wide(560).Padded(26, 20).Entering(Entrance.Rise);
     }
 

@@ -28,11 +28,14 @@ internal static class WalkThroughPages
         // A press anywhere turns the page; the button says so.
         frame.With(
             new Button { Clicked = guide.Tutbnt1skipper }.On("turn the page").Filling(),
-            Stack(PrimaryButton("Next", guide.Tutbnt1skipper).OnKey([.. ConfirmKeys, Key.Right, Key.Space]).Wide(180).At(Anchor.BottomRight, 36, 30))
+            Stack(PrimaryButton("Next", guide.Tutbnt1skipper).OnKey([.. ConfirmKeys, Key.Right, Key.Space])
+                .Wide(180).At(Anchor.BottomRight, 36, 30))
                 .Sized(CardSize.X, CardSize.Y));
-        toTutorial.Adopt(PrimaryButton("Start the tutorial", guide.Tap2Continue).OnKey(ConfirmKeys).Sized(300, 56).At(Anchor.Bottom, 0, 130));
+        toTutorial.Adopt(PrimaryButton("Start the tutorial", guide.Tap2Continue)
+            .OnKey(ConfirmKeys).Sized(300, 56).At(Anchor.Bottom, 0, 130));
 
-        scene.Add(Screen("walk-through", Depths.Guide, [.. guide.TutorialPaNels, guide.Welcome, guide.Enjoy, guide.tutorialPhotos, toTutorial])).Add(guide);
+        scene.Add(Screen("walk-through", Depths.Guide,
+            [.. guide.TutorialPaNels, guide.Welcome, guide.Enjoy, guide.tutorialPhotos, toTutorial])).Add(guide);
         return guide;
     }
 

@@ -1,5 +1,5 @@
+using Slipline.Content.Scenes.Menu;
 using Slipline.Content.Scenes.Services;
-using Slipline.Content.Sounds;
 using Slipline.Content.Theme;
 using Slipline.Game.Frontend;
 using static Slipline.Content.Theme.Widgets;
@@ -27,7 +27,8 @@ public static class EntryScene
         scene.Root.With(
             Group("photos", photos).With(slideshow),
             Screen("Canvas", Depths.Screen,
-                Bar(Palette.Ink, Length.Fill, Length.Fill).Following(it => (it.Opacity, it.IsOn) = (slideshow.Darkness, slideshow.Darkness > 0)),
+                Bar(Palette.Ink, Length.Fill, Length.Fill)
+                    .Following(it => (it.Opacity, it.IsOn) = (slideshow.Darkness, slideshow.Darkness > 0)),
                 Shade(Anchor.Top, 280, 0.62f),
                 Shade(Anchor.Bottom, 160, 0.6f),
                 Title(),
@@ -36,8 +37,9 @@ public static class EntryScene
                 entry.Tap2Continueanamenubtn.With(WayIn("Continue", entry.Tap2Continueanamenu)),
                 warning),
             entry.LoadingScreen,
-            new SceneObject("music").With(new SoundSource { Clip = scene.Engine.Shared<SoundBank>().MenuMusic, Loops = true, PlaysWhenActivated = true }),
-            new SceneObject("start-up").With(entry).With(new startmoney()).With(new obbloaderrr { Warning = warning }).With(new PermissionWanter()));
+            new SceneObject("music").With(MainMenuScene.Music(scene.Engine)),
+            new SceneObject("start-up").With(entry).With(new startmoney())
+                .With(new obbloaderrr { Warning = warning }).With(new PermissionWanter()));
         ServiceObjects.AddTo(scene);
     }
 
@@ -54,7 +56,8 @@ public static class EntryScene
     private static SceneObject[] WayIn(string text, Action clicked) =>
     [
         new Button { Clicked = clicked }.On("anywhere").Filling(),
-        PrimaryButton(text, clicked, Icons.Play).OnKey([.. ConfirmKeys, Key.Space, Key.PadStart]).Sized(260, 60).At(Anchor.BottomLeft, Left, 44)
+        PrimaryButton(text, clicked, Icons.Play).OnKey([.. ConfirmKeys, Key.Space, Key.PadStart])
+            .Sized(260, 60).At(Anchor.BottomLeft, Left, 44)
             .Entering(Entrance.Rise),
     ];
 }

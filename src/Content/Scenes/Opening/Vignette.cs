@@ -49,7 +49,8 @@ internal sealed class Vignette
 
         // The path's heading, evened out so that the camera doesn't jerk where a bend begins.
         var heading = Maths.Facing((circuit.At(here.Distance + 20).Position - circuit.At(here.Distance - 20).Position) with { Y = 0 });
-        var away = Vector3.Transform(Vector3.UnitZ, heading * Maths.FromAngles(0, inward * (Photo.Bearing + seconds * OrbitDegreesPerSecond), 0));
+        var away = Vector3.Transform(Vector3.UnitZ,
+            heading * Maths.FromAngles(0, inward * (Photo.Bearing + seconds * OrbitDegreesPerSecond), 0));
         var eye = here.Position + away * Photo.Range;
         eye.Y = circuit.Nearest(eye, here.Distance).Position.Y + Photo.Height;
 

@@ -6,11 +6,15 @@ namespace Slipline.Content.Scenes.Menu;
 internal static class Furniture
 {
     public static readonly Colour Steel = Colour.Hex(0xA9B0BD), DarkSteel = Colour.Hex(0x3A404C), Rubber = Colour.Hex(0x34363C);
-    public static readonly Colour Red = Colour.Hex(0xD8321E), Blue = Colour.Hex(0x2668C4), Yellow = Colour.Hex(0xF2BE2B), Wood = Colour.Hex(0xB98650);
+    public static readonly Colour Red = Colour.Hex(0xD8321E), Blue = Colour.Hex(0x2668C4);
+    public static readonly Colour Yellow = Colour.Hex(0xF2BE2B), Wood = Colour.Hex(0xB98650);
 
     private const float TyreRadius = 0.33f, TyreWidth = 0.25f;
 
     private static readonly Colour[] Labels = [Red, Blue, Yellow, Palette.Bright, Palette.Accent];
+
+    /// <summary>Left and right.</summary>
+    public static ReadOnlySpan<float> Sides => [-1, 1];
 
     public static void ToolChest(this Fitting it, Colour paint, float width, bool hasTopBox)
     {
@@ -36,7 +40,8 @@ internal static class Furniture
     public static void TyreStack(this Fitting it, int count)
     {
         for (int i = 0; i < count; i++)
-            it.Part(new(Noise.At(i, count) * 0.07f, (i + 0.5f) * TyreWidth, 0), Quaternion.Identity, () => it.Tyre(i == count - 2 ? Palette.Accent : Rubber));
+            it.Part(new(Noise.At(i, count) * 0.07f, (i + 0.5f) * TyreWidth, 0), Quaternion.Identity,
+                () => it.Tyre(i == count - 2 ? Palette.Accent : Rubber));
     }
 
     public static void TyreRack(this Fitting it, int across)
@@ -49,7 +54,8 @@ internal static class Furniture
         {
             it.Block(Palette.Accent, 0, 0.15f + tier * Tier, -0.3f, width, 0.08f, 0.05f);
             foreach (int i in Enumerable.Range(0, across).Where(i => Noise.At(i, tier, across) > 0.15f))
-                it.Part(new((i - (across - 1) / 2f) * Pitch, 0.5f + tier * Tier, 0), Maths.FromAngles(0, 0, 90), () => it.Tyre(Rubber.Shaded(1.3f)));
+                it.Part(new((i - (across - 1) / 2f) * Pitch, 0.5f + tier * Tier, 0),
+                    Maths.FromAngles(0, 0, 90), () => it.Tyre(Rubber.Shaded(1.3f)));
         }
     }
 
@@ -59,25 +65,32 @@ internal static class Furniture
         it.Tyre(Rubber, sides: 18);
         it.Paint(finish).Lathe([new(0.245f, 0.13f), new(0.21f, 0.125f)], 18).Tube(Vector3.Zero, new(0, 0.13f, 0), 0.05f);
         for (int i = 0; i < spokes; i++)
-            it.Part(Vector3.Zero, Maths.FromAngles(0, 360f * i / spokes, 0), () => it.Block(finish, 0, 0.1f, 0.12f, 0.22f / spokes, 0.02f, 0.21f));
+            it.Part(Vector3.Zero, Maths.FromAngles(0, 360f * i / spokes, 0),
+                () => it.Block(finish, 0, 0.1f, 0.12f, 0.22f / spokes, 0.02f, 0.21f));
     });
 
     public static void Workbench(this Fitting it)
     {
         const float Width = 3;
-        it.Block(Wood, 0, 0.9f, 0, Width, 0.07f, 0.75f).Block(Blue, 1.1f, 0.97f, -0.2f, 0.3f, 0.17f, 0.16f).Block(Red, -0.9f, 0.97f, 0, 0.55f, 0.24f, 0.25f);
+        it.Block(Wood, 0, 0.9f, 0, Width, 0.07f, 0.75f).Block(Blue, 1.1f, 0.97f, -0.2f, 0.3f, 0.17f, 0.16f)
+            .Block(Red, -0.9f, 0.97f, 0, 0.55f, 0.24f, 0.25f);
         for (int door = 0; door < 4; door++)
         {
             float x = (door - 1.5f) * Width / 4;
-            it.Block(DarkSteel.Shaded(1.6f), x, 0.08f, 0, Width / 4 - 0.03f, 0.8f, 0.66f).Block(Palette.Bright, x, 0.74f, -0.34f, 0.3f, 0.025f, 0.03f);
+            it.Block(DarkSteel.Shaded(1.6f), x, 0.08f, 0, Width / 4 - 0.03f, 0.8f, 0.66f)
+                .Block(Palette.Bright, x, 0.74f, -0.34f, 0.3f, 0.025f, 0.03f);
         }
 
         it.Paint(Colour.Hex(0x6B7486)).Sheet(7, 4, (column, row) => new((column / 6f - 0.5f) * Width, 1.05f + row * 0.4f, 0.36f));
         for (int tool = 0; tool < 17; tool++)
         {
-            float x = (tool - 8) * 0.16f, length = tool < 9 ? 0.2f + tool * 0.04f : 0.25f + 0.3f * Noise.At(tool, 7);
+            // Spanners in order of size, then tools with coloured handles.
+            var (length, head, headLength) = tool < 9
+                ? (0.2f + tool * 0.04f, Palette.Bright, 0.06f)
+                : (0.25f + 0.3f * Noise.At(tool, 7), Labels[tool % Labels.Length], 0.16f);
+            float x = (tool - 8) * 0.16f;
             it.Block(Palette.Bright, x, 2.05f - length, 0.33f, 0.025f, length, 0.02f)
-                .Block(tool < 9 ? Palette.Bright : Labels[tool % Labels.Length], x, tool < 9 ? 2.02f : 1.92f, 0.32f, 0.065f, tool < 9 ? 0.06f : 0.16f, 0.03f);
+                .Block(head, x, 2.08f - headLength, 0.32f, 0.065f, headLength, 0.03f);
         }
         it.Block(DarkSteel, 0, 2.3f, 0.2f, Width, 0.06f, 0.36f).Cans(new(0, 2.36f, 0.2f), 11)
             .Neon(Colour.Hex(0xFFE2B8), new(-1.4f, 2.27f, 0.1f), new(1.4f, 2.27f, 0.1f), strength: 1.3f, radius: 0.018f);
@@ -92,7 +105,8 @@ internal static class Furniture
 
     public static void Cone(this Fitting it)
     {
-        it.Block(Rubber, 0, 0, 0, 0.36f, 0.035f, 0.36f).Paint(Palette.Accent).Tube(Vector3.Zero, new(0, 0.6f, 0), 0.14f, 10, endRadius: 0.025f);
+        it.Block(Rubber, 0, 0, 0, 0.36f, 0.035f, 0.36f).Paint(Palette.Accent)
+            .Tube(Vector3.Zero, new(0, 0.6f, 0), 0.14f, 10, endRadius: 0.025f);
         it.Paint(Palette.Bright).Lathe([new(0.092f, 0.28f), new(0.068f, 0.41f)], 10);
     }
 
@@ -114,7 +128,8 @@ internal static class Furniture
         for (int i = 0; i < count; i++)
         {
             float x = (i - (count - 1) / 2f) * 0.48f;
-            it.Block(i == 1 ? Palette.Accent : DarkSteel.Shaded(1.8f), x, 0.08f, 0, 0.45f, 1.9f, 0.5f).Block(Steel, x + 0.15f, 1, -0.26f, 0.025f, 0.16f, 0.02f);
+            it.Block(i == 1 ? Palette.Accent : DarkSteel.Shaded(1.8f), x, 0.08f, 0, 0.45f, 1.9f, 0.5f)
+                .Block(Steel, x + 0.15f, 1, -0.26f, 0.025f, 0.16f, 0.02f);
             for (int vent = 0; vent < 3; vent++)
                 it.Block(Palette.Ink, x, 1.68f + vent * 0.06f, -0.25f, 0.26f, 0.02f, 0.01f);
         }
@@ -123,7 +138,8 @@ internal static class Furniture
     public static void Trophy(this Fitting it, Colour metal, float height)
     {
         Vector2[] cup = [new(0.16f, 0.14f), new(0.04f, 0.26f), new(0.04f, 0.42f), new(0.17f, 0.54f), new(0.24f, 0.75f), new(0.26f, 1)];
-        it.Block(Rubber, 0, 0, 0, 0.4f * height, 0.14f * height, 0.4f * height).Paint(metal).Lathe([.. cup.Select(point => point * height)], 14);
+        it.Block(Rubber, 0, 0, 0, 0.4f * height, 0.14f * height, 0.4f * height).Paint(metal)
+            .Lathe([.. cup.Select(point => point * height)], 14);
         foreach (float side in Sides)
         {
             Vector3 top = new(side * 0.24f, 0.92f, 0), elbow = new(side * 0.42f, 0.88f, 0), foot = new(side * 0.2f, 0.58f, 0);
@@ -131,13 +147,12 @@ internal static class Furniture
         }
     }
 
-    private static ReadOnlySpan<float> Sides => [-1, 1];
-
     private static Fitting Cans(this Fitting it, Vector3 middle, int count)
     {
         for (int i = 0; i < count; i++)
         {
-            it.Block(Labels[(int)(Noise.At(i, 2) * Labels.Length)], middle.X + (i - count / 2f + Noise.At(i, 3) * 0.4f) * 0.25f, middle.Y, middle.Z,
+            it.Block(Labels[(int)(Noise.At(i, 2) * Labels.Length)],
+                middle.X + (i - count / 2f + Noise.At(i, 3) * 0.4f) * 0.25f, middle.Y, middle.Z,
                 0.09f + 0.09f * Noise.At(i, 4), 0.16f + 0.16f * Noise.At(i, 5), 0.12f);
         }
         return it;
@@ -148,7 +163,8 @@ internal static class Furniture
     {
         const float Half = TyreWidth / 2, Bead = TyreRadius * 0.68f, Shoulder = TyreRadius * 0.9f;
         it.Paint(paint).Lathe(
-            [new(Bead, -Half), new(Shoulder, -Half), new(TyreRadius, -Half / 2), new(TyreRadius, Half / 2), new(Shoulder, Half), new(Bead, Half)], sides);
+            [new(Bead, -Half), new(Shoulder, -Half), new(TyreRadius, -Half / 2),
+                new(TyreRadius, Half / 2), new(Shoulder, Half), new(Bead, Half)], sides);
         it.Paint(Palette.Ink).Lathe([new(Bead, Half * 0.8f), new(0, Half * 0.8f)], sides);
     }
 }
