@@ -1,10 +1,14 @@
+using System.Diagnostics;
+
 namespace Slipline.Desktop.Rendering;
 
 /// <summary>What the graphics card holds for the window or for one photograph, at one quality level.</summary>
 internal sealed class Assets(Device device, Quality quality) : IDisposable
 {
-    /// <summary>A mesh or texture that so many pictures did without is freed: a slideshow or a showroom would pile them up.</summary>
-    private const int PicturesBetweenClearOuts = 300;
+    /// <summary>A mesh or texture that is not drawn for so long is freed: a slideshow or a showroom would pile them up.</summary>
+    private static readonly TimeSpan BetweenClearOuts = TimeSpan.FromSeconds(2.5);
+
+    private readonly Stopwatch sinceClearOut = Stopwatch.StartNew();
 
     public QualityProfile Profile { get; } = QualityProfile.Of(quality);
 
@@ -24,8 +28,9 @@ internal sealed class Assets(Device device, Quality quality) : IDisposable
         PicturesOfScene++;
         Skies.Sweep();
         Targets.Sweep();
-        if (PicturesOfScene % PicturesBetweenClearOuts != 0)
+        if (sinceClearOut.Elapsed < BetweenClearOuts)
             return;
+        sinceClearOut.Restart();
         Meshes.Sweep();
         Textures.Sweep();
     }

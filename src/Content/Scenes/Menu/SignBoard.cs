@@ -38,13 +38,13 @@ internal sealed class SignBoard
 
     public SignFaces Faces { get; }
 
-    public SceneObject Career { get; } = new("carriermenusu");
+    public SceneObject Career { get; } = Unseen("carriermenusu");
 
-    public SceneObject InertCareer { get; } = new("fakecarrier");
+    public SceneObject InertCareer { get; } = Unseen("fakecarrier");
 
-    public SceneObject Classes { get; } = new SceneObject("classes").With(Backing());
+    public SceneObject Classes { get; } = Unseen("classes").With(Backing());
 
-    public SceneObject InertClasses { get; } = new SceneObject("fakeclasses").With(Backing());
+    public SceneObject InertClasses { get; } = Unseen("fakeclasses").With(Backing());
 
     public IReadOnlyList<SceneObject> Pages { get; } = EmptyPages("trackpart");
 
@@ -84,13 +84,16 @@ internal sealed class SignBoard
         }
     }
 
+    /// <summary>Signs start hidden, since showing one has its face painted.</summary>
+    private static SceneObject Unseen(string name) => new(name) { IsShown = false };
+
     /// <summary>Keeps the trophies from showing between the classes.</summary>
     private static MeshView Backing() => new(
         new MeshBuilder().At(new(0, 0, 0.3f)).Upright(new(3.3f, 3.4f)).Build(),
         new Material { Colour = Palette.Ink, Finish = Finish.Unlit });
 
     private static SceneObject[] EmptyPages(string stem) =>
-        [.. Enumerable.Range(1, TrackPages.InTimeAttack).Select(page => new SceneObject(stem + page.Digits()))];
+        [.. Enumerable.Range(1, TrackPages.InTimeAttack).Select(page => Unseen(stem + page.Digits()))];
 
     private IEnumerable<Sign.Plan> InTwoRows(TrackNumber[] tracks)
     {
