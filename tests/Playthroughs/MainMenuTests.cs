@@ -150,6 +150,7 @@ public sealed class MainMenuTests
         Key[] keys = [Key.Escape, Key.Enter, Key.Left, Key.Right, Key.Right, Key.Pointer];
         var random = new Random(seed);
         using var game = Playthrough.InMainMenu(money: 200_000, car: 6);
+        int races = 0;
         for (int press = 0; press < 1500; press++)
         {
             Vector2[] targets =
@@ -166,9 +167,13 @@ public sealed class MainMenuTests
             if (random.Next(3) == 0)
                 game.Press(keys[random.Next(keys.Length)]);
             if (game.RunFrames(random.Next(1, 4)).Scene.Number != SceneNumber.MainMenu)
+            {
                 CheckTheRaceAndReturn(game);
+                races++;
+            }
             Assert.True(game.Pressable.Count(control => control.Owner.Name is "Back" or "Career") <= 1);
         }
+        Assert.NotEqual(0, races);
     }
 
     private static void CheckTheRaceAndReturn(Playthrough game)
