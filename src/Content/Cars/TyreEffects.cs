@@ -7,11 +7,11 @@ public static class TyreEffects
 
     private static readonly ParticleStyle Wisps = new(ParticleKind.Smoke, Colour.Hex(0xE9EAEE, 0.4f))
     {
-        Velocity = new(0, 0.7f, -1),
+        Velocity = new(0, 0.9f, -1.5f),
         Scatter = 0.5f,
-        Carry = 0.5f,
-        Drag = 2.2f,
-        Lift = 0.7f,
+        Carry = 0.8f,
+        Drag = 1.7f,
+        Lift = 0.4f,
         Growth = 3.6f,
         Spin = 70,
     };
@@ -20,18 +20,19 @@ public static class TyreEffects
     {
         Colour = Colour.Hex(0xFAFAFC, 0.72f),
         Scatter = 1.5f,
-        Drag = 1.7f,
-        Lift = 1,
+        Carry = 0.85f,
+        Drag = 1.5f,
+        Lift = 0.6f,
         Growth = 5,
     };
 
     private static readonly ParticleStyle Fire = new(ParticleKind.Flame, Colour.Hex(0xFF7A22)) { Velocity = new(0, 0, -4.5f), Scatter = 0.3f };
 
     /// <summary>The thin smoke of a tyre that has begun to slide.</summary>
-    public static ParticleEmitter LowSmoke() => new(Wisps) { Rate = 22, Lifetime = 1, Size = 0.5f, Limit = 32, Cycle = 0.15f };
+    public static ParticleEmitter LowSmoke() => new(Wisps) { Rate = 18, Lifetime = 1, Size = 0.5f, Limit = 32, Cycle = 0.15f };
 
     /// <summary>The thick smoke of a full drift.</summary>
-    public static ParticleEmitter HighSmoke() => new(Billows) { Rate = 22, Lifetime = 2.2f, Size = 0.7f, Limit = 64, Cycle = 0.15f };
+    public static ParticleEmitter HighSmoke() => new(Billows) { Rate = 23, Lifetime = 2.2f, Size = 0.68f, Limit = 64, Cycle = 0.15f };
 
     /// <summary>A tongue of fire along its object's backward axis, for as long as the object is shown.</summary>
     public static ParticleEmitter ExhaustFlame() => new(Fire) { Rate = 140, Lifetime = 0.13f, Size = 0.24f };

@@ -6,7 +6,7 @@ namespace Slipline.Desktop.Rendering;
 internal sealed class Smoke(Device device) : IDisposable
 {
     // In metres from the eye: smoke clears as the camera drives into it, so that the player still sees the road.
-    private const float ClearWithin = 1.2f, ThickBeyond = 4.5f;
+    private const float ClearWithin = 1.4f, ThickBeyond = 4.8f;
 
     private readonly List<Puff> puffs = [];
     private readonly QuadStream quads = new(device.Gl);
@@ -65,17 +65,19 @@ internal sealed class Smoke(Device device) : IDisposable
     private void Add(in Particle particle, ParticleStyle style, in View view)
     {
         float progress = Maths.Saturate((particle.Age - view.Moment.Lag) / particle.Lifetime), left = 1 - progress;
-        float radius = particle.Size / 2 * Maths.Blend(style.Growth, 1, left * left * left);
+
+        // It bursts from the tyre, and then swells ever more slowly.
+        float radius = particle.Size / 2 * Maths.Blend(1, style.Growth, 1.25f * progress / (progress + 0.25f));
         var centre = particle.Position - particle.Velocity * view.Moment.Lag;
         centre.Y = MathF.Max(centre.Y, particle.Floor + radius * 0.4f);
 
         float depth = Vector3.Dot(centre - view.Eye, view.Forward);
-        float opacity = Maths.Progress(0, 0.03f, progress) * left * MathF.Sqrt(left) * Maths.Ease(ClearWithin, ThickBeyond, depth);
+        float opacity = Maths.Progress(0, 0.012f, progress) * left * MathF.Sqrt(left) * Maths.Ease(ClearWithin, ThickBeyond, depth);
         if (opacity < 0.01f || !view.Frustum.Touches(centre, radius))
             return;
 
         // A cloud shades its own foot, and no two billows are equally bright.
-        float light = Maths.Blend(0.84f, 1, (centre.Y - particle.Floor) / 1.2f) * Maths.Blend(0.9f, 1.04f, particle.Variety * 17 % 1);
+        float light = Maths.Blend(0.88f, 1, (centre.Y - particle.Floor) / 1.2f) * Maths.Blend(0.9f, 1.04f, particle.Variety * 17 % 1);
         puffs.Add(new(centre, radius, depth, particle.Rotation, particle.Variety, particle.Colour.Shaded(light).Faded(opacity)));
     }
 

@@ -81,11 +81,11 @@ void main()
     vec4 cloud = clouds(direction);
     vec3 colour = mix(clearSky(direction), cloud.rgb, cloud.a);
 
-    // A dark, uneven skyline draws the line along a car's flank that makes it look polished.
+    // A dark skyline draws the line along a car's flank that makes it look polished.
     vec2 bearing = normalize(direction.xz + 1e-5);
-    float skyline = 0.09 * noise(bearing * 3.0 + 5.0) + 0.03 * noise(bearing * 14.0 + 20.0) - 0.02;
-    float land = smoothstep(-0.008, 0.008, skyline - direction.y);
-    vec3 earth = ground.rgb * sqrt(skyLight.rgb + sunLight.rgb * max(sun.y, 0.0)) * mix(0.4, 0.75, unit(-direction.y * 3.0));
+    float skyline = 0.06 * noise(bearing * 2.0 + 5.0) - 0.03;
+    float land = smoothstep(-0.015, 0.015, skyline - direction.y);
+    vec3 earth = ground.rgb * sqrt(skyLight.rgb + sunLight.rgb * max(sun.y, 0.0)) * mix(0.6, 1.0, unit(-direction.y * 2.5));
 
     float grain = (hash(gl_FragCoord.xy) - 0.5) / 255.0;
     result = isMirrored ? vec4(mix(colour, earth, land), 0.1 * (1.0 - land)) : vec4(colour + grain, 1.0 - cloud.a);

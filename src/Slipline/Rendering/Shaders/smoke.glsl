@@ -11,7 +11,8 @@ void main()
     vec3 position = vertexPosition - eye.xyz;
     gl_Position = projection * vec4(position, 1.0);
 
-    vec3 around = mix(groundLight.rgb, skyLight.rgb, 0.8), direct = sunLight.rgb;
+    // Light bounces about inside a cloud, which keeps even its shaded side pale.
+    vec3 around = skyLight.rgb * 1.15 + sunLight.rgb * 0.1, direct = sunLight.rgb;
 #ifdef SHADOWED
     direct *= 0.25 + 0.75 * sunShareAt((farShadow * vec4(position + vec3(0.0, 1.5, 0.0), 1.0)).xyz);
 #endif
@@ -26,10 +27,10 @@ void main()
 #endif
     vec3 albedo = vertexColour.rgb * vertexColour.rgb;
     float radius = vertexNormal.z;
-    bright = vec4(displayed(albedo * (around + direct * 1.1)), vertexColour.a);
-    shaded = vec4(displayed(albedo * (around * 0.72 + direct * 0.06)), gl_Position.w - radius * 0.35);
+    bright = vec4(displayed(albedo * (around * 1.2 + direct * 1.1)), vertexColour.a);
+    shaded = vec4(displayed(albedo * (around * 0.55 + direct * 0.05)), gl_Position.w - radius * 0.35);
     uvAndSun = vec4(vertexUv, vertexNormal.xy);
-    hardness = 1.1 / radius;
+    hardness = 0.8 / radius;
 }
 #else
 uniform sampler2D depth;
@@ -42,7 +43,7 @@ void main()
     vec4 behind = texelFetch(depth, ivec2(gl_FragCoord.xy), 0);
     vec4 puff = texture(image, uvAndSun.xy);
     vec4 open = unit((behind - shaded.w) * hardness) * (puff.a * bright.a);
-    float lit = unit(0.5 + dot(puff.rg - 0.5, uvAndSun.zw) * 1.7);
+    float lit = unit(0.5 + dot(puff.rg - 0.5, uvAndSun.zw) * 2.1);
     result = vec4(mix(shaded.rgb, bright.rgb, lit), 1.0) * dot(open, vec4(0.25));
     replaced = vec4(max(open.w, peak(open.xyz)));
 }
