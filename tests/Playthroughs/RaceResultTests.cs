@@ -13,7 +13,7 @@ public sealed class RaceResultTests
         var best = game.Preferences.Read(Keys.ResultLap);
         Assert.InRange(best.TotalSeconds, 25, 50);
         Assert.Equal(best.Second, game.Preferences.Read(new IntKey("2bestlapsecond9")));
-        Assert.Contains($"00:{best.Second.Digits(2)}:{best.WholeCentiseconds.Digits(2)}", game.Texts.Take(6).Aggregate(string.Concat));
+        Assert.Equal(["00:", $"{best.Second.Digits(2)}:", best.WholeCentiseconds.Digits(2)], game.TextsAfter("BEST LAP").Take(3));
         Assert.Matches(@"Laps570\$Medals\d+\$Clean race150\$", game.Reading());
         Assert.True(game.Shows($"{game.Money}$"));
 
@@ -43,7 +43,7 @@ public sealed class RaceResultTests
         using var game = Playthrough.InRace(track: 9, save: save => save.Write(Keys.GameMode, GameMode.Free));
         float before = game.PutCar(30, offset: game.Circuit().RoadEdge + 1.5f).LapClock().TotalSeconds;
         Assert.Equal(before + 4, game.Wait(2).LapClock().TotalSeconds, tolerance: 0.001f);
-        Assert.Contains("OFF ROAD00:02:03", game.Reading());
+        Assert.Equal(["00:", "02:", "03"], game.TextsAfter("OFF ROAD").Take(3));
         Assert.Equal(Surface.OffRoad, game.Preferences.Read(Keys.Surface));
         Assert.False(game.PutCar(30).Shows("OFF ROAD"));
 
@@ -74,13 +74,20 @@ public sealed class RaceResultTests
     }
 
     [Theory]
-    [InlineData(7, 1, "300$", 1200)]
-    [InlineData(9, 1, "0$", 600)]
-    [InlineData(9, 0, "0$", 600)]
-    public void ADriftRaceLastsSixMinutesToTheFrameAndPaysOnce(int track, int laps, string forLaps, int money)
+    [InlineData(7, 1, 3001, "Points600$Required laps300$Medal350$", 3100, 3001)]
+    [InlineData(9, 1, 1000, "Points200$Required laps-50$Medal0$", 900, 2000)]
+    [InlineData(9, 0, 1000, "Points200$Required laps-50$Medal0$", 900, 2000)]
+    public void ADriftRaceLastsSixMinutesToTheFrameAndPaysOnce(int track, int laps, int points, string rows, int money, int record)
     {
         // The last race drove its laps. That must not count for this one.
-        using var game = Playthrough.InRace(track, car: 30, RaceKind.Drift, save: save => save.Write(Keys.RequiredLapsDone, true));
+        using var game = Playthrough.InRace(track, car: 30, RaceKind.Drift, save: save =>
+        {
+            save.Write(Keys.RequiredLapsDone, true);
+            save.Write(Keys.BestDrift[new(track)], 2000);
+        });
+        var combo = game.Scene.FirstRunning<driftscript>()!.Combo;
+        while (combo.driftpoint < points)
+            combo.Score(centiseconds: 0);
         long start = game.Engine.Clock.FrameNumber;
         Assert.Contains("05:59:98", game.RunFrames().Reading());
         if (laps > 0)
@@ -89,9 +96,9 @@ public sealed class RaceResultTests
 
         game.WaitUntil(() => game.Money > 0, within: 361);
         Assert.Equal(360 * Clock.FramesPerSecond, game.Engine.Clock.FrameNumber - start);
-        Assert.Contains($"Required laps{forLaps}Medal0$Clean race300$", game.Reading());
+        Assert.Contains($"{rows}Clean race300$", game.Reading());
         Assert.Equal("/carload(3)/CivicTypeR EK9 /enddriftcam(5)", game.Scene.MainCamera!.Owner.Path);
-        Assert.Equal(money, game.Wait(5).Money);
+        Assert.Equal((money, record), (game.Wait(5).Money, game.Preferences.Read(Keys.BestDrift[new(track)])));
     }
 
     [Fact]

@@ -14,6 +14,9 @@ public static partial class Widgets
 
     public const float CornerRadius = 6;
 
+    /// <summary>For containers that only arrange or back their children, so that a change of layout changes no path.</summary>
+    public const string Nameless = "";
+
     public static Canvas Screen(string name, int depth, params IEnumerable<SceneObject> content) =>
         new Canvas { Depth = depth }.On(name).Holding(content);
 
@@ -23,15 +26,16 @@ public static partial class Widgets
     /// <summary>An object that only gathers others under a name, or to be hidden together; it has no say in the layout.</summary>
     public static SceneObject Group(string name, params IEnumerable<SceneObject> content) => new SceneObject(name).With(content);
 
-    public static Element Stack(params IEnumerable<SceneObject> content) => new Element().On("stack").Holding(content);
+    public static Element Stack(params IEnumerable<SceneObject> content) => new Element().On(Nameless).Holding(content);
 
-    public static Element Row(params IEnumerable<SceneObject> content) => new Element { Flow = Flow.Row, Gap = 12 }.On("row").Holding(content);
+    public static Element Row(params IEnumerable<SceneObject> content) =>
+        new Element { Flow = Flow.Row, Gap = 12 }.On(Nameless).Holding(content);
 
     public static Element Column(params IEnumerable<SceneObject> content) =>
-        new Element { Flow = Flow.Column, Gap = 12 }.On("column").Holding(content);
+        new Element { Flow = Flow.Column, Gap = 12 }.On(Nameless).Holding(content);
 
     public static Element Grid(int columns, params IEnumerable<SceneObject> content) =>
-        new Element { Flow = Flow.Grid, Columns = columns, Gap = 12 }.On("grid").Holding(content);
+        new Element { Flow = Flow.Grid, Columns = columns, Gap = 12 }.On(Nameless).Holding(content);
 
     /// <summary>Takes up the spare width of a row.</summary>
     public static Element Spring() => new Element().On("spring").Wide(Length.Fill);

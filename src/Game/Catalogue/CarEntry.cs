@@ -2,24 +2,26 @@ namespace Slipline.Game.Catalogue;
 
 public enum DriveLayout { RWD, FWD, AWD }
 
-/// <summary>
-/// A car's row in the catalogue.
-/// <paramref name="ObjectName"/> names it in a track scene; a player sees only <paramref name="Name"/>.
-/// </summary>
+/// <summary>A car's row in the catalogue.</summary>
+/// <param name="ObjectName">Names it in a track scene. A player sees only <paramref name="Name"/>.</param>
 public sealed record CarEntry(
     CarNumber Number, ShowroomPosition Position, string ObjectName, string Name,
     int Horsepower, int Torque, int Weight, int RatingPower, int RatingTorque, int RatingBonus, DriveLayout Drive)
 {
+    // A point of rating is a horsepower; a Nm counts this much, and so many kilograms cost one.
+    private const float nmmultipler = 0.9f;
+    private const int kgmultipler = 6;
+
     public bool CanDrift => Drive != DriveLayout.FWD;
 
     public CarClass StockClass => CarClasses.OfRating(Rating(default));
 
     public int Rating(TuningExtras extras)
     {
-        const float PointsPerNm = 0.9f;
-        const int KilogramsPerPoint = 6;
-        int power = RatingPower + extras.Horsepower, weight = (Weight - extras.WeightReduction) / KilogramsPerPoint;
-        return (int)(PointsPerNm * (RatingTorque + extras.Torque) + power - weight + RatingBonus);
+        float forTorque = nmmultipler * (RatingTorque + extras.Torque);
+        int forPower = RatingPower + extras.Horsepower;
+        int forWeight = (Weight - extras.WeightReduction) / kgmultipler;
+        return (int)(forTorque + forPower - forWeight + RatingBonus);
     }
 }
 

@@ -34,5 +34,6 @@ public static class CarClasses
 
     public static bool IsValid(this CarClass carClass) => carClass is >= CarClass.A and <= CarClass.C;
 
-    public static CarClass OfRating(int rating) => rating < LowestRatingOfB ? CarClass.A : rating < LowestRatingOfC ? CarClass.B : CarClass.C;
+    public static CarClass OfRating(int rating) =>
+        rating < LowestRatingOfB ? CarClass.A : rating < LowestRatingOfC ? CarClass.B : CarClass.C;
 }

@@ -90,7 +90,7 @@ public sealed class tutorıal : Component
         Canvasx.IsOn = laptimer.IsOn = false;
         lapcounts.Show(1);
 
-        Engine.Shared<RaceClocks>().Lap = default;
+        Engine.Shared<RaceClocks>().Lap.Reset();
         Preferences.Write(Keys.TutorialIntroOver, false);
         Preferences.Write(Keys.TutorialRaceOver, false);
         Begin(animdelayer());

@@ -7,6 +7,9 @@ public sealed class AnaMenuDontDestroylu : Component
     private const float FirstRaceWait = 135, LaterRaceWait = 600;
     private const float OneOffWait = 1000;
 
+    // The next wait of the menu loop, and of the before-race counter.
+    private float anamenubeklemesuresi = FirstMenuWait, beforeraceadtime = FirstRaceWait;
+
     private bool MayRequest => Preferences.Read(Keys.MayRequestAdvert, fallback: true);
 
     protected override void Activated()
@@ -15,16 +18,17 @@ public sealed class AnaMenuDontDestroylu : Component
         Begin(beforelapselectionADVERTSCounter());
         Preferences.Write(Keys.AdvertDueBeforeRace, false);
         Preferences.Write(Keys.InterstitialShown, false);
-        After(OneOffWait, yirmidkreklamgirmedimi);
+        Begin(yirmidkreklamgirmedimi());
         Preferences.Write(Keys.BoostRewardDue, false);
     }
 
     /// <summary>A banner now and then, while the main menu shows.</summary>
     private Routine AcılıstansonraanamenudeBanner()
     {
-        for (float wait = FirstMenuWait; ; wait = LaterMenuWait)
+        while (true)
         {
-            yield return Wait.Seconds(wait);
+            yield return Wait.Seconds(anamenubeklemesuresi);
+            anamenubeklemesuresi = LaterMenuWait;
             if (Preferences.Read(Keys.HasLeftMainMenu.Number) == 0)
             {
                 yield return Wait.Seconds(BannerLead);
@@ -37,16 +41,18 @@ public sealed class AnaMenuDontDestroylu : Component
 
     private Routine beforelapselectionADVERTSCounter()
     {
-        for (float wait = FirstRaceWait; ; wait = LaterRaceWait)
+        while (true)
         {
-            yield return Wait.Seconds(wait);
+            yield return Wait.Seconds(beforeraceadtime);
+            beforeraceadtime = LaterRaceWait;
             Preferences.Write(Keys.AdvertDueBeforeRace, true);
         }
     }
 
     /// <summary>An interstitial, if there has been none in all this time.</summary>
-    private void yirmidkreklamgirmedimi()
+    private Routine yirmidkreklamgirmedimi()
     {
+        yield return Wait.Seconds(OneOffWait);
         if (!Preferences.Read(Keys.InterstitialShown) && MayRequest)
             AdManager.instance(Engine)?.ShowVideo();
     }

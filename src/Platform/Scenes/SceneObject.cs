@@ -6,6 +6,7 @@ public sealed partial class SceneObject(string name)
     private readonly List<SceneObject> children = [];
     private readonly List<Component> components = [];
 
+    /// <summary>Empty for an object that only arranges others: paths pass through it.</summary>
     public string Name { get; set; } = name;
 
     /// <summary>0 to 31: what rays and cameras select by.</summary>
@@ -39,7 +40,7 @@ public sealed partial class SceneObject(string name)
     /// <summary>The outermost ancestor below the scene's root, or the object itself.</summary>
     public SceneObject Top => Parent is null || Parent == Scene?.Root ? this : Parent.Top;
 
-    public string Path => this == Scene?.Root ? "" : $"{Parent?.Path}/{Name}";
+    public string Path => Name == "" ? Parent?.Path ?? "" : $"{Parent?.Path}/{Name}";
 
     /// <summary>Counts deactivations, by which a waiting routine sees that it has ended.</summary>
     internal int TimesDeactivated { get; private set; }
@@ -135,7 +136,11 @@ public sealed partial class SceneObject(string name)
         var first = slash < 0 ? path : path[..slash];
         foreach (var child in children)
         {
-            if (first.SequenceEqual(child.Name) && (slash < 0 ? child : child.TryFind(path[slash..])) is { } found)
+            var found = child.Name == "" ? child.TryFind(path)
+                : !first.SequenceEqual(child.Name) ? null
+                : slash < 0 ? child
+                : child.TryFind(path[slash..]);
+            if (found is not null)
                 return found;
         }
         return null;

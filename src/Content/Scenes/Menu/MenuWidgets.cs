@@ -41,7 +41,7 @@ internal static class MenuWidgets
 
     /// <summary>A class letter on the class's colour.</summary>
     public static Panel ClassBadge(Label letter, float size) =>
-        new Panel { Slant = Lean, LetsPointerThrough = true }.On("class").Sized(size * 1.1f, size).Holding(letter);
+        new Panel { Slant = Lean, LetsPointerThrough = true }.On(Nameless).Sized(size * 1.1f, size).Holding(letter);
 
     /// <summary>The player's car: its class, name, rating and drive.</summary>
     public static Panel OwnCar() => SolidPlate("own car",

@@ -39,7 +39,7 @@ internal static class RaceWidgets
         var cups = new CupDisplay(
             Podium.Of<SceneObject>(medal => Trophy($"{medal} cup", medal.ToString(), ColourOf(medal)).Hidden()),
             Trophy("No cup", "No cup", Palette.Muted.Faded(0.45f)));
-        return (Stack(cups.None, cups.Cups.Gold, cups.Cups.Silver, cups.Cups.Bronze).Named("cup"), cups);
+        return (Stack(cups.nonecup, cups.Cups.Gold, cups.Cups.Silver, cups.Cups.Bronze).Named("cup"), cups);
 
         Element Trophy(string name, string caption, Colour colour) =>
             Column(Icon(Icons.Cup, size, colour), Caption(caption, 11, colour)).Spaced(2).Named(name);

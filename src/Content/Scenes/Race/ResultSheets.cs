@@ -45,7 +45,7 @@ internal sealed class ResultSheets
 
     private static Element Sheet(string title, SceneObject result, SceneObject cup, Label total, params IEnumerable<SceneObject> earnings)
     {
-        var doubled = Plate("doubled", Figure($"x{RaceMoney.Multiplier.Digits()}", 16)).Padded(10, 1).Filled(Palette.Accent);
+        var doubled = Plate("doubled", Figure($"x{RaceMoney.multipler.Digits()}", 16)).Padded(10, 1).Filled(Palette.Accent);
         return Column(
         [
             Heading(title, 34).At(Anchor.Left),

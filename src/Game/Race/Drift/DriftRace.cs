@@ -13,7 +13,10 @@ public sealed class raceend : Component
 {
     public static readonly LapTime Duration = new(6, 0);
 
-    private LapTime elapsed;
+    private const float BannerDelay = 0.1f;
+
+    /// <summary>The race time used up.</summary>
+    private readonly RunningClock countdown = new();
 
     public required ClockBoxes Boxes { get; init; }
     public required DriftResults Results { get; init; }
@@ -51,9 +54,9 @@ public sealed class raceend : Component
     {
         if (bikereçalıştırma || !Preferences.Read(Keys.RaceStarted))
             return;
-        elapsed = elapsed.Plus(RaceClocks.FrameCost(Engine));
-        Boxes.Show(elapsed.Until(Duration));
-        if (!elapsed.IsFasterThan(Duration))
+        countdown.Advance(RaceClocks.FrameCost(Engine));
+        Boxes.Show(countdown.Time.Until(Duration));
+        if (!countdown.Time.IsFasterThan(Duration))
             EndRace();
     }
 
@@ -94,7 +97,7 @@ public sealed class raceend : Component
     /// <summary>Asks for a banner advert.</summary>
     private Routine reklamgoster()
     {
-        yield return Wait.Seconds(0.1f);
+        yield return Wait.Seconds(BannerDelay);
         AdManager.instance(Engine)?.Show_BannerAd();
     }
 }

@@ -39,11 +39,12 @@ public sealed partial class LapComplete : Component
     protected override void TriggerEntered(Body body)
     {
         var clocks = Engine.Shared<RaceClocks>();
-        KeepIfBest(clocks.Lap);
-        lapMedals.Add(QualifyTargets.StoredTimes(Preferences).MedalFor(clocks.Lap));
+        KeepIfBest(clocks.Lap.Time);
+        lapMedals.Add(QualifyTargets.StoredTimes(Preferences).MedalFor(clocks.Lap.Time));
         LapDisplay.Show(lapcount + 1);
         driftlapcount.Show(lapcount + 1);
-        clocks.Lap = clocks.OffRoad = default;
+        clocks.Lap.Reset();
+        clocks.OffRoad.Reset();
 
         HalfLapTrig.Show();
         Owner.Hide();

@@ -11,7 +11,7 @@ public sealed class OFFTRACK : Component
     protected override void Activated()
     {
         Preferences.Write(Keys.OffRoadPenalty, 0);
-        Engine.Shared<RaceClocks>().OffRoad = default;
+        Engine.Shared<RaceClocks>().OffRoad.Reset();
         offroadpanel.Hide();
     }
 
@@ -27,8 +27,8 @@ public sealed class OFFTRACK : Component
             return;
 
         Preferences.Write(Keys.RaceIsUnclean, true);
-        var clocks = Engine.Shared<RaceClocks>();
-        clocks.OffRoad = clocks.OffRoad.Plus(penalty);
-        Boxes.Show(clocks.OffRoad);
+        var offRoad = Engine.Shared<RaceClocks>().OffRoad;
+        offRoad.Advance(penalty);
+        Boxes.Show(offRoad.Time);
     }
 }

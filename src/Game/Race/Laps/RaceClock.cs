@@ -15,7 +15,7 @@ public sealed class LapTimeCounter : Component
     protected override void Activated()
     {
         if (Preferences.Read(Keys.TutorialIntroOver))
-            Engine.Shared<RaceClocks>().Lap = default;
+            Engine.Shared<RaceClocks>().Lap.Reset();
         driftccounter.IsShown = driftlapcounter.IsShown = Preferences.IsDriftRace();
         timeattackcounter.IsShown = timeattacklaper.IsShown = !Preferences.IsDriftRace();
     }
@@ -24,8 +24,8 @@ public sealed class LapTimeCounter : Component
     {
         if (!Runs)
             return;
-        var clocks = Engine.Shared<RaceClocks>();
-        clocks.Lap = clocks.Lap.Plus(RaceClocks.FrameCost(Engine));
-        Boxes.Show(clocks.Lap);
+        var lap = Engine.Shared<RaceClocks>().Lap;
+        lap.Advance(RaceClocks.FrameCost(Engine));
+        Boxes.Show(lap.Time);
     }
 }

@@ -3,6 +3,9 @@ namespace Slipline.Game.Race;
 /// <summary>The arithmetic of drift points: a combo whose multiplier rises while the drift lasts, and the race's total.</summary>
 public sealed class DriftCombo
 {
+    // In centiseconds.
+    private const int ShortIdlePeriod = 125, LongIdlePeriod = 140;
+
     // The drift seconds from which the multiplier is 1, 2, 3, 4 and 5.
     private static readonly int[] LevelStarts = [0, 7, 13, 20, 33];
 
@@ -45,7 +48,12 @@ public sealed class DriftCombo
     /// <summary>Counts one frame without drifting. The higher the combo has been, the longer a pause it survives.</summary>
     public void Idle(float centiseconds)
     {
-        var (period, periods) = driftcancelbasla switch { <= 1 => (125, 2), 2 => (125, 3), _ => (140, 3) };
+        var (period, periods) = driftcancelbasla switch
+        {
+            <= 1 => (ShortIdlePeriod, 2),
+            2 => (ShortIdlePeriod, 3),
+            _ => (LongIdlePeriod, 3),
+        };
         driftcancelmi += centiseconds;
         if (driftcancelmi > period)
             (driftcancelmi, driftcancelsecond) = (0, driftcancelsecond + 1);

@@ -3,7 +3,7 @@ namespace Slipline.Game.Race;
 /// <summary>What a time attack pays, row by row.</summary>
 public readonly record struct LapPurse(int Laps, int Clean, int Medals)
 {
-    public int Total => RaceMoney.Multiplier * (Laps + Clean + Medals);
+    public int Total => RaceMoney.multipler * (Laps + Clean + Medals);
 }
 
 /// <summary>What a drift race pays, row by row. <paramref name="RequiredLaps"/> is negative when they were missed.</summary>
@@ -13,10 +13,11 @@ public readonly record struct DriftPurse(int Points, int RequiredLaps, int Medal
 public static class RaceMoney
 {
     /// <summary>Every race's total is doubled.</summary>
-    public const int Multiplier = 2;
+    public const int multipler = 2;
 
-    private const int TutorialBonus = 1600;
+    private const int tutorialextracash = 1600;
     private const int UsualLapPrize = 450;
+    private const int FreeCleanRace = 75, FreeCleanLap = 55;
     private const int DriftPointsPerDollar = 5;
     private const int RequiredLapsBonus = 300;
     private const int CleanDriftBonus = 300;
@@ -26,18 +27,18 @@ public static class RaceMoney
     private static readonly Podium<int> LapMedalPrizes = new(160, 115, 80);
     private static readonly Podium<int> DriftMedalPrizes = new(800, 600, 350);
 
-    public static int LapPrize(TrackNumber track) =>
+    public static int lapprize(TrackNumber track) =>
         track.IsValid && track.Index < LapPrizes.Length ? LapPrizes[track.Index] : UsualLapPrize;
 
     public static LapPurse ForFreeGame(TrackNumber track, int laps, bool isClean) =>
-        new(laps * (LapPrize(track) / 2), isClean ? 75 + 55 * laps : 0, 0);
+        new(Laps: laps * (lapprize(track) / 2), Clean: isClean ? FreeCleanRace + FreeCleanLap * laps : 0, Medals: 0);
 
     /// <summary>For a career race or the tutorial race, from the medal that each of its laps won.</summary>
     public static LapPurse ForCareer(TrackNumber track, IReadOnlyCollection<Medal> laps, bool isClean, bool isTutorial)
     {
         var (cleanRace, cleanLap) = track.Value switch { 3 => (85, 70), 7 => (135, 100), 9 => (60, 45), _ => (100, 80) };
         return new(
-            Laps: (isTutorial ? TutorialBonus : 0) + laps.Count * LapPrize(track),
+            Laps: (isTutorial ? tutorialextracash : 0) + laps.Count * lapprize(track),
             Clean: isClean ? cleanRace + cleanLap * laps.Count : 0,
             Medals: laps.Sum(medal => Prize(LapMedalPrizes, medal)));
     }
@@ -49,7 +50,7 @@ public static class RaceMoney
         int afterLaps = droveRequiredLaps ? forPoints + RequiredLapsBonus : 3 * quarter;
         int forMedal = Prize(DriftMedalPrizes, medal);
         int forClean = isClean ? CleanDriftBonus : 0;
-        int total = Multiplier * (afterLaps + forMedal + forClean);
+        int total = multipler * (afterLaps + forMedal + forClean);
         return new(forPoints, droveRequiredLaps ? RequiredLapsBonus : -quarter, forMedal, forClean, total);
     }
 

@@ -12,13 +12,13 @@ public sealed record ClockBoxes(Label MinuteBox, Label SecondBox, Label MilliBox
 }
 
 /// <summary>Three cups and the marker for none, of which one is shown.</summary>
-public sealed record CupDisplay(Podium<SceneObject> Cups, SceneObject None)
+public sealed record CupDisplay(Podium<SceneObject> Cups, SceneObject nonecup)
 {
     public void Show(Medal won)
     {
         foreach (var medal in Podium.Medals)
             Cups[medal].IsShown = medal == won;
-        None.IsShown = won == Medal.None;
+        nonecup.IsShown = won == Medal.None;
     }
 }
 

@@ -5,6 +5,9 @@ namespace Slipline.Game.Race;
 /// <summary>The end screen: offers a bonus for watching an advert, and leads back to the main menu.</summary>
 public sealed class endcanvass : Component
 {
+    /// <summary>Seconds from the wake until the bonus is named.</summary>
+    private const float OfferDelay = 0.1f;
+
     private static readonly Reward BonusReward = new(Keys.MoneyRewardDue, Delay: 0.5f);
 
     private bool isTutorial;
@@ -83,8 +86,10 @@ public sealed class endcanvass : Component
     {
         isTutorial = Preferences.IsTutorialRace();
         TitleButton.IsShown = !isTutorial;
+
+        // Only a free game that comes before the tutorial race loses its medal rows.
         qualifyparası.IsShown = qualifff.IsShown = Preferences.Read(Keys.TutorialRaceOver) || !Preferences.IsFreeGame();
-        After(0.1f, () =>
+        After(OfferDelay, () =>
         {
             foreach (var label in Bonustext)
                 label.Text = $"+{BonusDollar.Digits()}$";

@@ -134,7 +134,7 @@ public sealed class PauseMenüFinal : Component
     private void Leave(int scene)
     {
         loadingscreen.Show();
-        Engine.Shared<RaceClocks>().Lap = default;
+        Engine.Shared<RaceClocks>().Lap.Reset();
         Engine.LoadScene(scene);
     }
 

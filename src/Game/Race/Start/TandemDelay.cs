@@ -3,11 +3,16 @@ namespace Slipline.Game.Race;
 /// <summary>Lets a second car appear a moment after the first.</summary>
 public sealed class TANDEMDELAYER : Component
 {
+    private const float DelaySeconds = 0.1f;
+
     public required SceneObject secondCar { get; init; }
 
-    protected override void Activated()
+    protected override void Activated() => Begin(delayer());
+
+    private Routine delayer()
     {
         secondCar.Hide();
-        After(0.1f, secondCar.Show);
+        yield return Wait.Seconds(DelaySeconds);
+        secondCar.Show();
     }
 }
