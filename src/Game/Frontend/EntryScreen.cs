@@ -8,7 +8,8 @@ public sealed class gecisscript : Component
     public const int PhotoCount = 9;
     public const float PhotoSeconds = 5;
 
-    private const float ContinueDelaySeconds = 1;
+    /// <summary>The slideshow moves on by one photo, or by up to so many.</summary>
+    private const int LongestStep = 2;
 
     /// <summary>Seconds until the next photo.</summary>
     private float Timedelayer = PhotoSeconds;
@@ -43,12 +44,12 @@ public sealed class gecisscript : Component
         if (Preferences.Read(Keys.WalkThroughWatched) || Preferences.Read(Keys.TutorialRaceContinued))
         {
             ShowPhoto(Engine.Random.Next(1, PhotoCount));
-            After(ContinueDelaySeconds, Tap2Continueanamenubtn.Show);
+            anamenugec();
         }
         else
         {
             photos[0].Show();
-            After(ContinueDelaySeconds, Tap2Continuebtn.Show);
+            SkippperDelay();
             Preferences.Write(Keys.SelectedTrack, TrackNumber.Tutorial);
         }
     }
@@ -59,10 +60,16 @@ public sealed class gecisscript : Component
             ShowPhoto(next);
     }
 
+    /// <summary>Offers the way to the main menu.</summary>
+    private void anamenugec() => After(FirstRun.ContinueDelaySeconds, Tap2Continueanamenubtn.Show);
+
+    /// <summary>Offers the way to the tutorial race.</summary>
+    private void SkippperDelay() => After(FirstRun.ContinueDelaySeconds, Tap2Continuebtn.Show);
+
     private void ShowPhoto(int photo)
     {
         (randomnumber, Timedelayer) = (photo, PhotoSeconds);
-        NextPhoto = (photo - 1 + Engine.Random.Next(1, 3)) % PhotoCount + 1;
+        NextPhoto = (photo - 1 + Engine.Random.Next(1, LongestStep + 1)) % PhotoCount + 1;
         photos.ShowOnly(photo - 1);
     }
 }

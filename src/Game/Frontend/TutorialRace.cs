@@ -6,10 +6,14 @@ namespace Slipline.Game.Frontend;
 /// <summary>The tutorial race's opening: three camera shots, the car's entrance, a welcome and two guide panels.</summary>
 public sealed class tutorıal : Component
 {
-    public const float SkippableAfter = 4;
-
     /// <summary>How long the car's entrance is given after a skip; without one it gets a little longer.</summary>
     public const float EntranceSeconds = 12;
+
+    private const float UnskippedEntranceSeconds = 12.15f;
+    private const float SecondsToSkipControl = 4;
+    private const float SecondsToWelcome = 0.5f;
+    private const float WelcomeSeconds = 1.3f;
+    private const float LetsRaceSeconds = 1.5f;
 
     private bool skipped;
 
@@ -21,8 +25,12 @@ public sealed class tutorıal : Component
 
     /// <summary>The three shots.</summary>
     public required IReadOnlyList<SceneObject> anim { get; init; }
+
+    /// <summary>The title and the subtitle over the shots.</summary>
     public required SceneObject gamename { get; init; }
     public required SceneObject gamemodel { get; init; }
+
+    /// <summary>The skip control.</summary>
     public required SceneObject tapskipper { get; init; }
 
     /// <summary>The parent of the cars.</summary>
@@ -55,7 +63,7 @@ public sealed class tutorıal : Component
     {
         skipped = true;
         BringOnCar();
-        After(EntranceSeconds, EndIntro);
+        tap2continuedelayer();
     }
 
     public void ButtonTut1skipper()
@@ -94,9 +102,14 @@ public sealed class tutorıal : Component
         Preferences.Write(Keys.TutorialIntroOver, false);
         Preferences.Write(Keys.TutorialRaceOver, false);
         Begin(animdelayer());
-        After(SkippableAfter, tapskipper.Show);
+        tapskipperpermission();
     }
 
+    private void tapskipperpermission() => After(SecondsToSkipControl, tapskipper.Show);
+
+    private void tap2continuedelayer() => After(EntranceSeconds, EndIntro);
+
+    /// <summary>The intro, unless it is skipped.</summary>
     private Routine animdelayer()
     {
         for (int shot = 0; shot < anim.Count; shot++)
@@ -108,7 +121,8 @@ public sealed class tutorıal : Component
             anim[shot].Hide();
         }
         BringOnCar();
-        After(EntranceSeconds + 0.15f, EndIntro);
+        yield return Wait.Seconds(UnskippedEntranceSeconds);
+        EndIntro();
     }
 
     private void BringOnCar()
@@ -128,9 +142,9 @@ public sealed class tutorıal : Component
 
     private Routine ButtonTutorialStartter()
     {
-        yield return Wait.Seconds(0.5f);
+        yield return Wait.Seconds(SecondsToWelcome);
         welcometogamepanel.Show();
-        yield return Wait.Seconds(1.3f);
+        yield return Wait.Seconds(WelcomeSeconds);
         welcometogamepanel.Hide();
         Engine.SetPaused(true);
         buttontut1.Show();
@@ -143,7 +157,7 @@ public sealed class tutorıal : Component
         Canvasx.IsOn = laptimer.IsOn = true;
         Preferences.Write(Keys.SelectedTrack, TrackNumber.Tutorial);
         carcontroller1script.tractionControl = true;
-        yield return Wait.Seconds(1.5f);
+        yield return Wait.Seconds(LetsRaceSeconds);
         letsracepanel.Hide();
     }
 }

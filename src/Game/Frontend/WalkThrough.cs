@@ -9,7 +9,6 @@ public sealed class Anamenututorial : Component
 
     private const float WelcomeSeconds = 2.4f;
     private const float EnjoySeconds = 2;
-    private const float ContinueDelaySeconds = 1;
 
     /// <summary>The next page.</summary>
     private int itrack;
@@ -37,15 +36,20 @@ public sealed class Anamenututorial : Component
     /// <summary>Turns the page.</summary>
     public void Tutbnt1skipper()
     {
-        bool isOver = itrack >= PageCount;
         TutorialPaNels.ShowAll(false);
-        if (isOver)
+        if (itrack < PageCount)
         {
-            Begin(Enjoydelayer());
-            return;
+            TutorialPaNels[itrack++].Show();
+            TutorialPaNels[PageCount].Show();
         }
-        TutorialPaNels[itrack++].Show();
-        TutorialPaNels[PageCount].Show();
+        else if (extratutorial)
+        {
+            Enjoydelayerextra();
+        }
+        else
+        {
+            Enjoydelayer();
+        }
     }
 
     /// <summary>Replays the pages.</summary>
@@ -76,22 +80,24 @@ public sealed class Anamenututorial : Component
         Tutbnt1skipper();
     }
 
-    private Routine Enjoydelayer()
+    private void Enjoydelayer() => Begin(SendOff(then: () => Preferences.Write(Keys.WalkThroughWatched, true)));
+
+    private void Enjoydelayerextra() => Begin(SendOff(then: () => extratutorial = false));
+
+    private Routine SendOff(Action then)
     {
         Enjoy.Show();
         yield return Wait.Seconds(EnjoySeconds);
         Enjoy.Hide();
         Canvas.IsOn = true;
-        if (!extratutorial)
-            Preferences.Write(Keys.WalkThroughWatched, true);
-        extratutorial = false;
+        then();
     }
 
     private Routine SkippperDelay()
     {
         Canvas.IsOn = false;
         tutorialPhotos.Show();
-        yield return Wait.Seconds(ContinueDelaySeconds);
+        yield return Wait.Seconds(FirstRun.ContinueDelaySeconds);
         Tap2Continuebtn.Show();
     }
 }

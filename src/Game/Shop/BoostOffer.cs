@@ -26,22 +26,8 @@ public abstract class BoostOffer<TSelf>(Func<CarClass, Boost> boostOf, float del
         if (screen is not var (shared, own))
             return;
         shared.Waiting.Show();
-        new Reward(Keys.BoostRewardDue, delay)
-            .WatchAndCollect(this, pay: () => Conclude(watched: true), fail: () => Conclude(watched: false));
-
-        void Conclude(bool watched)
-        {
-            if (watched)
-            {
-                WithOffer(Boost.Granted(Preferences)).Grant(Preferences);
-                shared.gainedboost.Text = Boost.Granted(Preferences).TotalText;
-            }
-            shared.firstadwatched.IsShown = watched;
-            own.connnectionerrorplane.IsShown = !watched;
-            own.Button.Hide();
-            shared.racespecs.Hide();
-            shared.Waiting.Hide();
-        }
+        AdManager.instance(Engine)?.Show_Rewarded_Video();
+        reklamizlendimidelay(shared, own);
     }
 
     /// <summary>The boost once this offer has been granted too.</summary>
@@ -62,11 +48,34 @@ public abstract class BoostOffer<TSelf>(Func<CarClass, Boost> boostOf, float del
         if (kept == this)
             Engine.SceneLoaded += () => screen = null;
     }
+
+    /// <summary>Waits, and then sees whether the advert was watched.</summary>
+    private void reklamizlendimidelay(BoostPanels shared, BoostControls own)
+    {
+        new Reward(Keys.BoostRewardDue, delay).Collect(this, pay: Grant, fail: () => Answer(isGranted: false));
+
+        void Grant()
+        {
+            var total = WithOffer(Boost.Granted(Preferences));
+            total.Grant(Preferences);
+            shared.gainedboost.Text = total.TotalText;
+            Answer(isGranted: true);
+        }
+
+        void Answer(bool isGranted)
+        {
+            shared.firstadwatched.IsShown = isGranted;
+            own.connnectionerrorplane.IsShown = !isGranted;
+            own.Button.Hide();
+            shared.racespecs.Hide();
+            shared.Waiting.Hide();
+        }
+    }
 }
 
 /// <summary>The first offer. Every copy takes the last race's boost away as it wakes.</summary>
-public sealed class WannaMoreBoost(BoostPanels panels, BoostControls controls)
-    : BoostOffer<WannaMoreBoost>(Boost.FirstOffer, delay: 0.6f, panels, controls)
+public sealed class WannaMoreBoost(BoostPanels panels, BoostControls WannaBoostAdObject)
+    : BoostOffer<WannaMoreBoost>(Boost.FirstOffer, delay: 0.6f, panels, WannaBoostAdObject)
 {
     public static WannaMoreBoost? instancemore(Engine engine) => KeptBy(engine);
 
@@ -80,8 +89,8 @@ public sealed class WannaMoreBoost(BoostPanels panels, BoostControls controls)
 }
 
 /// <summary>The second offer, which adds to the first.</summary>
-public sealed class WannaMaxBoost(BoostPanels panels, BoostControls controls)
-    : BoostOffer<WannaMaxBoost>(Boost.SecondOffer, delay: 0.1f, panels, controls)
+public sealed class WannaMaxBoost(BoostPanels panels, BoostControls WannaMaxBoostobj)
+    : BoostOffer<WannaMaxBoost>(Boost.SecondOffer, delay: 0.1f, panels, WannaMaxBoostobj)
 {
     public static WannaMaxBoost? instancemax(Engine engine) => KeptBy(engine);
 
