@@ -68,6 +68,16 @@ public sealed class MainMenuTests
     }
 
     [Fact]
+    public void AClassPassedEarlierDoesNotOpenTheNextCareersTracks()
+    {
+        using var game = Playthrough.InMainMenu(save: save => save.Write(Keys.CarOwned[new(5)], 1));
+        game.Career("TimeTrial", "AClass", "Track1").Click("Change car").Settle().Click("Back").Settle();
+        game.Pick("Drift").Click("Garage").Settle().Press(Key.Right, times: 4).Click("Select").Settle();
+
+        Assert.Equal(["TimeTrial", "Drift"], game.Career().Signs().Select(sign => sign.Name));
+    }
+
+    [Fact]
     public void BackClosesTheDetailsOfEveryTrackAndBringsQuitBack()
     {
         using var game = Playthrough.InMainMenu();

@@ -77,6 +77,7 @@ public sealed partial class mainmenumobile
         {
             Preferences.Write(Keys.RaceClass, wanted);
             classtotrack();
+            classtotrackgarageayarlama();
             return;
         }
         youhavethis.Text = $"Your Car is {own} class";
@@ -98,8 +99,10 @@ public sealed partial class mainmenumobile
         CloseClassGate();
         ShowTrackOverlay(true);
         carrierhardnessmode = true;
-        Preferences.Write(Keys.TrackPagesSuspended, false);
     });
+
+    /// <summary>Lets the track pages turn again, which a visit to the showroom has stopped.</summary>
+    private void classtotrackgarageayarlama() => After(PickSeconds, () => Preferences.Write(Keys.TrackPagesSuspended, false));
 
     private void shownotproperdelay() => Pace(ShortMoveSeconds, () =>
     {

@@ -6,8 +6,8 @@ public sealed partial class mainmenumobile
     /// <summary>The settings page.</summary>
     public required SceneObject settıngsmenusu { get; init; }
 
-    /// <summary>The main page's entries, which the settings page hides.</summary>
-    public required IReadOnlyList<SceneObject> MainPageEntries { get; init; }
+    /// <summary>All of the main page, which the settings page hides.</summary>
+    public required SceneObject MainPage { get; init; }
 
     /// <summary>The picture on the sound control.</summary>
     public required Picture mybutton { get; init; }
@@ -29,14 +29,14 @@ public sealed partial class mainmenumobile
     public void SettingMenu()
     {
         settıngsmenusu.Show();
-        MainPageEntries.ShowAll(false);
+        MainPage.Hide();
         Preferences.Write(Keys.SaleControlsLive, false);
     }
 
     public void closesettıngs()
     {
         settıngsmenusu.Hide();
-        MainPageEntries.ShowAll(true);
+        MainPage.Show();
     }
 
     /// <summary>Draws the 3D view at a fraction of the window's size.</summary>

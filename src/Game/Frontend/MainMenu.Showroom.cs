@@ -28,7 +28,9 @@ public sealed partial class mainmenumobile
         Preferences.Write(Keys.ShowroomEntry, ShowroomEntry.Garage);
         Preferences.Write(Keys.SelectLeadsToMainPage, true);
         Preferences.Write(Keys.ShowroomExit, ShowroomExit.MainPage);
-        EnterShowroom(MenuMotion.anim4, LongMoveSeconds, ShowroomControls.fullgaragebackbutton);
+        TurnToShowroom(MenuMotion.anim4);
+        carselection2btn();
+        GARAGEgaaragebackmibuyvs();
     }
 
     public void a_ChangeCar()
@@ -104,25 +106,37 @@ public sealed partial class mainmenumobile
         freeroamorcarrierbackbtn.Hide();
         Preferences.Write(Keys.ShowroomEntry, ShowroomEntry.ChangeCar);
         Preferences.Write(Keys.SelectLeadsToMainPage, selectLeadsToMainPage);
-        EnterShowroom(MenuMotion.tracksecimx, ShortMoveSeconds, ShowroomControls.garagebackbutton);
+        TurnToShowroom(MenuMotion.tracksecimx);
+        carselectionbtn();
+        gaaragebackmibuyvs();
     }
 
-    private void EnterShowroom(string motion, float seconds, SceneObject back)
+    private void TurnToShowroom(string motion)
     {
         animation[MenuMotion.garageturn] = false;
         animation[motion] = true;
         carrotater.IsOn = true;
 
-        // The right model must be the first to wake: its rim and spoiler loaders take the stored car for their own.
+        // A carousel that has never run has car 1 on show, whose model need not wake.
         carrotater.Updateyerine();
         arabalar.Show();
-        Pace(seconds, () =>
-        {
-            ShowroomControls.ShowCarControls(true);
-            back.Show();
-            Preferences.Write(Keys.SaleControlsLive, true);
-            Preferences.Write(Keys.ShowroomLeft, false);
-        });
+    }
+
+    // On arrival from the race picker, and from the main page, the showroom's controls come up with the Back that leads there.
+    private void carselectionbtn() => Pace(ShortMoveSeconds, () => ShowShowroomControls(ShowroomControls.garagebackbutton));
+    private void carselection2btn() => Pace(LongMoveSeconds, () => ShowShowroomControls(ShowroomControls.fullgaragebackbutton));
+
+    // At the same two moments the dealership may show its boxes.
+    private void gaaragebackmibuyvs() => After(ShortMoveSeconds, OpenDealership);
+    private void GARAGEgaaragebackmibuyvs() => After(LongMoveSeconds, OpenDealership);
+
+    private void OpenDealership() => Preferences.Write(Keys.ShowroomLeft, false);
+
+    private void ShowShowroomControls(SceneObject back)
+    {
+        ShowroomControls.ShowCarControls(true);
+        back.Show();
+        Preferences.Write(Keys.SaleControlsLive, true);
     }
 
     private void LeaveShowroom()

@@ -50,7 +50,6 @@ public sealed partial class mainmenumobile : Component
     public void a_Freegame()
     {
         OpenRacePicker(GameMode.Free);
-        carrierhardnessmode = false;
         Preferences.Write(Keys.RaceKind, RaceKind.TimeAttack);
         OfferTracksOf(RaceKind.TimeAttack);
         carriermenusu.Hide();
@@ -101,7 +100,7 @@ public sealed partial class mainmenumobile : Component
         ShowMainControls(false);
         animation[MenuMotion.anim1] = true;
         animation[MenuMotion.backx] = false;
-        carrierorfree = mode;
+        (carrierorfree, carrierhardnessmode) = (mode, false);
         Preferences.Write(Keys.GameMode, mode);
         Preferences.Write(Keys.PickerOpenedBy, mode);
         Preferences.Write(Keys.CameFromCareer, mode == GameMode.Career);

@@ -64,7 +64,7 @@ internal static class Lessons
             + "Modify sells engine, turbo, weight, tyre, suspension and gearbox parts. More power means more PR, so watch your class.",
             Portrait(engine, new(11))),
         new("Rims and spoilers",
-            "Cars that can be tuned take new rims too, and most of them a spoiler. "
+            "Cars that can be tuned take new rims and spoilers too. "
             + "Buy a part once for a car, and swap it in and out for free from then on.",
             Grid(3, Enumerable.Range(1, 6).Select(style => Icon(CarPictures.Rim(engine, new(1), style), 140).Owner)).Spaced(4)),
         new("Make it yours",

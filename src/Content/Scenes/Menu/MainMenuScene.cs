@@ -41,7 +41,7 @@ public static class MainMenuScene
             startbtn = main.Start,
             settıngsbtn = main.Settings,
             quıtbtn = main.Quit,
-            MainPageEntries = [main.Root],
+            MainPage = main.Root,
 
             carriermenusu = board.Career,
             fakecarrier = board.InertCareer,

@@ -45,11 +45,11 @@ internal static class MenuWidgets
 
     /// <summary>The player's car: its class, name, rating and drive.</summary>
     public static Panel OwnCar() => SolidPlate("own car",
-        ClassBadge(Figure("", 30, Palette.Ink).Following(it => it.Text = it.ClassOnShow().ToString()), 42)
+        ClassBadge(Figure("", 30, Palette.Ink).Wording(ClassOnShow, carClass => carClass.ToString()), 42)
             .Following(it => it.Fill = ColourOf(it.ClassOnShow())),
         Column(Caption("Your car", 11), Figure("", 24).Following(it => it.Text = it.CarOnShow().Name)).Spaced(-3).Aligned(Anchor.Left),
         Spring(),
-        Figure("", 20, Palette.Muted).Following(it => it.Text = it.CarOnShow().Drive.ToString()),
+        Figure("", 20, Palette.Muted).Wording(it => it.CarOnShow().Drive, drive => drive.ToString()),
         Figure("", 20).Following(it => it.Show(it.Engine.Preferences.Read(Keys.Rating), suffix: " PR")))
         .Spaced(14).Wide(380).Padded(18, 6).At(Anchor.BottomRight, Margin, Margin).Entering(Entrance.FromRight);
 

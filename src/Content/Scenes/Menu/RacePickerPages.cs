@@ -66,12 +66,16 @@ internal sealed class RacePickerPages
     private static Button ToGarage(Action clicked) => PrimaryButton("Garage", clicked, Icons.Garage).OnKey(ConfirmKeys);
 
     /// <summary>The choices made so far.</summary>
-    private static Label Whereabouts(bool withClass) => Caption("").Following(it =>
+    private static Label Whereabouts(bool withClass) => Caption("").Wording(
+        it => Choices.In(it.Engine.Preferences),
+        choices => choices.Trail(withClass).ToUpperInvariant());
+
+    private readonly record struct Choices(GameMode Mode, RaceKind Kind, CarClass Class)
     {
-        var saved = it.Engine.Preferences;
-        string kind = NameOf(saved.Read(Keys.RaceKind));
-        it.Text = (saved.Read(Keys.GameMode) == GameMode.Free ? "Free game"
-            : withClass ? $"Career  /  {kind}  /  Class {saved.Read(Keys.RaceClass)}"
-            : $"Career  /  {kind}").ToUpperInvariant();
-    });
+        public static Choices In(Preferences saved) =>
+            new(saved.Read(Keys.GameMode), saved.Read(Keys.RaceKind), saved.Read(Keys.RaceClass));
+
+        public string Trail(bool withClass) =>
+            Mode == GameMode.Free ? "Free game" : $"Career  /  {NameOf(Kind)}" + (withClass ? $"  /  Class {Class}" : "");
+    }
 }

@@ -117,10 +117,14 @@ internal sealed class ShowroomPage
 
     private static Panel UnfitNotice() => InCorner(Card("notproper",
         Row(Icon(Icons.Lock, 18, Palette.Warning), Figure("Not for this race", 20)).Spaced(8).At(Anchor.Left),
-        Paragraph("", 16, Palette.Muted).Following(it => it.Text = Requirement(it.Engine.Preferences))).Spaced(4).Padded(18, 14), Margin)
-            .Hidden();
+        Paragraph("", 16, Palette.Muted).Wording(it => Requirement.In(it.Engine.Preferences), requirement => requirement.Text))
+        .Spaced(4).Padded(18, 14), Margin).Hidden();
 
-    private static string Requirement(Preferences saved) =>
-        $"It takes a class {saved.Read(Keys.WantedClass, CarClass.A)} car"
-        + (saved.Read(Keys.TrackPageCount) == TrackPages.InDrift ? " with rear-wheel or all-wheel drive." : ".");
+    private readonly record struct Requirement(CarClass Class, bool IsDriftRace)
+    {
+        public string Text => $"It takes a class {Class} car" + (IsDriftRace ? " with rear-wheel or all-wheel drive." : ".");
+
+        public static Requirement In(Preferences saved) =>
+            new(saved.Read(Keys.WantedClass, CarClass.A), saved.Read(Keys.TrackPageCount) == TrackPages.InDrift);
+    }
 }
