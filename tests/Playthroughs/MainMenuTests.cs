@@ -143,6 +143,21 @@ public sealed class MainMenuTests
     }
 
     [Fact]
+    public void TheFirstVisitStoresTheDefaultSettingsAndTheWindowsSizeOnce()
+    {
+        using var game = Playthrough.InMainMenu();
+        var saved = game.Preferences;
+        Assert.Equal((2, 3), (saved.Read(Keys.Resolution.Number), saved.Read(Keys.QualityChoice)));
+
+        game.Engine.Display.Size = new(1920, 1080);
+        saved.Write(Keys.QualityChoice, 5);
+        game.Engine.LoadScene(SceneNumber.MainMenu);
+        game.RunFrames();
+        Assert.Equal((1280, 720), (saved.Read(Keys.NativeWidth), saved.Read(Keys.NativeHeight)));
+        Assert.Equal(Quality.High, game.Engine.Display.Quality);
+    }
+
+    [Fact]
     public void TheCreditsCloseByThemselvesAndTheExtrasLeadBack()
     {
         using var game = Playthrough.InMainMenu().Click("Extras").Click("Credits");

@@ -26,6 +26,18 @@ public sealed class TutorialRaceTests
     }
 
     [Theory]
+    [InlineData(5)]
+    [InlineData(36)]
+    public void ASkipBringsTheWelcomeOnceTwelveAndAHalfSecondsLater(float second)
+    {
+        using var game = Playthrough.InTutorial().Wait(second).Press(Key.Enter).WaitFor("Welcome to Slipline", within: 13);
+        Assert.Equal(second + 12.5, game.Engine.Clock.Now, tolerance: 0.1);
+
+        game.WaitFor("How to drive").Press(Key.Enter).Press(Key.Enter).Wait(45);
+        Assert.True(game.Engine.Clock.IsRunning && !game.Shows("How to drive"));
+    }
+
+    [Theory]
     [InlineData(0)]
     [InlineData(26)]
     [InlineData(3)]
