@@ -87,6 +87,17 @@ public sealed class AdvertTests
     }
 
     [Fact]
+    public void AnImpatientClickAfterTheAdvertStartsNoSecondOne()
+    {
+        using var game = Playthrough.InMainMenu();
+        int money = game.Money;
+
+        game.Click("Free money").WaitUntil(() => game.CanClick("Free money")).Click("Free money").Wait(6).Click("OK");
+
+        Assert.Equal((money + 500, false), (game.Money, game.Shows("Retry")));
+    }
+
+    [Fact]
     public void AnAdvertThatLostTheNetworkIsPaidOnceAtRetry()
     {
         using var game = Playthrough.InMainMenu(money: 0);

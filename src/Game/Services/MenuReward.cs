@@ -7,13 +7,22 @@ public sealed class AnaMenuRewarded : PersistentService<AnaMenuRewarded>
 
     private static readonly Reward Reward = new(Keys.MoneyRewardDue, Delay: 0.55f);
 
+    private bool awaitsAnswer;
+
     public required SceneObject connectionerror { get; init; }
 
     public required SceneObject youearnedthis { get; init; }
 
     public static AnaMenuRewarded? instancemainrew(Engine engine) => KeptBy(engine);
 
-    public void WatchRewaarded() => Reward.WatchAndCollect(this, Pay, fail: () => Open(connectionerror));
+    public void WatchRewaarded()
+    {
+        // A second advert before the first is paid would raise the same flag, and end in a false connection error.
+        if (awaitsAnswer)
+            return;
+        awaitsAnswer = true;
+        Reward.WatchAndCollect(this, Pay, fail: () => Open(connectionerror));
+    }
 
     /// <summary>Switches the main menu's own pages on or off; in any other scene there are none.</summary>
     internal static void ShowMenu(Scene scene, bool shown) => scene.TryFind("Canvas")?.TryGet<Canvas>()?.IsOn = shown;
@@ -29,6 +38,7 @@ public sealed class AnaMenuRewarded : PersistentService<AnaMenuRewarded>
 
     private void Open(SceneObject panel)
     {
+        awaitsAnswer = false;
         panel.Show();
         ShowMenu(Scene, false);
     }
