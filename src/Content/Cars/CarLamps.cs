@@ -31,7 +31,7 @@ internal sealed class CarLamps(CarKit kit, SceneObject root)
         root.Add(new Backlightcar
         {
             tail = Group(Coat.Brake, CarMaterials.Brake),
-            LowerTail = Group(Coat.Repeater, CarMaterials.Repeater),
+            tail3 = Group(Coat.Repeater, CarMaterials.Repeater),
             tailpointlight = AddLight("Brake light", new(0, 0.7f, kit.Size.Tail), Maths.FromAngles(15, 180, 0), glow),
         });
     }

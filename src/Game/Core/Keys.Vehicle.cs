@@ -20,6 +20,13 @@ public static partial class Keys
     public static readonly PerCar<IntKey> TurboPower = new(car => new($"Extrahorsepowert{car}"));
     public static readonly PerCar<IntKey> TurboTorque = new(car => new($"Extratorquet{car}"));
 
+    // The same keys, axle by axle.
+    public static readonly PerCar<Axle> FrontAxle =
+        new(car => new(FrontGrip[car], FrontRideHeight[car], FrontStiffness[car], FrontAntiRoll[car]));
+
+    public static readonly PerCar<Axle> RearAxle =
+        new(car => new(RearGrip[car], RearRideHeight[car], RearStiffness[car], RearAntiRoll[car]));
+
     // A chassis setup that belongs to no car in particular.
     public static readonly Axle UnnumberedFrontAxle =
         new(new("selectedtiremode"), new("SuspensionHeight"), new("SuspensionStifness"), new("antirollstiff"));

@@ -33,7 +33,7 @@ public sealed class Body(Vector3 size, Vector3 centre = default) : Component
     public float Speed => Velocity.Length();
 
     /// <summary>The speed in whole km/h, cut and not rounded.</summary>
-    public int Kmh => (int)(Speed * 3.6f);
+    public int Kmh => (int)(Speed * Maths.Kmh);
 
     internal Bounds Box { get; } = Bounds.Around(centre, size / 2);
 

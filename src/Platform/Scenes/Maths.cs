@@ -6,6 +6,9 @@ public static class Maths
     public const float Radians = MathF.PI / 180;
     public const float Degrees = 180 / MathF.PI;
 
+    /// <summary>Turns m/s into km/h.</summary>
+    public const float Kmh = 3.6f;
+
     public static float Saturate(float value) => Math.Clamp(value, 0, 1);
 
     public static float Blend(float from, float to, float amount) => from + (to - from) * Saturate(amount);

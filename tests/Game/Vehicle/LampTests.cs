@@ -28,7 +28,7 @@ public class LampTests
     public void TailLampsFollowThePedalWithABrightAndADimSet()
     {
         var (upper, lower, dim) = (Lens(on), Lens(on), new Material());
-        var lamps = new Backlightcar { tail = new(upper, on, off), LowerTail = new(lower, dim, off), tailpointlight = light };
+        var lamps = new Backlightcar { tail = new(upper, on, off), tail3 = new(lower, dim, off), tailpointlight = light };
         using var game = WithPedal(new SceneObject("Car").With(lamps));
         Assert.Equal((off, off, false), (upper.Material, lower.Material, light.IsShown));
 

@@ -6,6 +6,9 @@ public sealed partial class Wheel : Component
     private const float OffRoadGrip = 0.76f;
     private const float SkidMarkSlip = 0.2f;
 
+    // In m/s: below these the slips fade out.
+    private const float SlipRatioFadeSpeed = 4, SlipAngleFadeSpeed = 2;
+
     private Body body = null!;
     private SkidMarks? skid;
     private float oldgrip, oldAngle, rotation;
@@ -130,7 +133,8 @@ public sealed partial class Wheel : Component
         Turn(roadTorque: 0, Clock.FrameTime);
     }
 
-    private Vector3 ToSteeredFrame(Vector3 direction) => Vector3.Transform(Owner.DirectionToLocal(direction), Quaternion.Conjugate(localRotation));
+    private Vector3 ToSteeredFrame(Vector3 direction) =>
+        Vector3.Transform(Owner.DirectionToLocal(direction), Quaternion.Conjugate(localRotation));
 
     private Vector3 SuspensionForce()
     {
@@ -146,7 +150,8 @@ public sealed partial class Wheel : Component
         var total = Vector3.Zero;
         for (int i = 0; i < substeps; i++)
         {
-            localRotation = Quaternion.CreateFromAxisAngle(Vector3.UnitY, (oldAngle + (newAngle - oldAngle) * i / substeps) * Maths.Radians);
+            float angle = oldAngle + (newAngle - oldAngle) * i / substeps;
+            localRotation = Quaternion.CreateFromAxisAngle(Vector3.UnitY, angle * Maths.Radians);
             var steered = Owner.Rotation * localRotation;
             (forward, right) = (Vector3.Transform(Vector3.UnitZ, steered), Vector3.Transform(Vector3.UnitX, steered));
             (slipRatio, slipAngle) = (SlipRatio(), SlipAngle());
@@ -171,17 +176,16 @@ public sealed partial class Wheel : Component
         angularVelocity -= Math.Clamp(angularVelocity, -slowing, slowing);
     }
 
-    // Below 4 m/s the ratio fades out instead of growing without bound, so a car at perfect rest pulls away like any other.
+    // At a crawl the ratio fades out instead of growing without bound, so a car at perfect rest pulls away like any other.
     private float SlipRatio()
     {
         float roadSpeed = Vector3.Dot(wheelVelo, forward);
-        return (angularVelocity * radius - roadSpeed) / Math.Max(MathF.Abs(roadSpeed), 4);
+        return (angularVelocity * radius - roadSpeed) / Math.Max(MathF.Abs(roadSpeed), SlipRatioFadeSpeed);
     }
 
-    // Fades out below 2 m/s.
     private float SlipAngle()
     {
-        float fade = Maths.Saturate(0.5f * localVelo.Length());
+        float fade = Maths.Saturate(localVelo.Length() / SlipAngleFadeSpeed);
         return -MathF.Asin(Math.Clamp((localVelo with { Y = 0 }).Direction().X, -1, 1)) * fade * fade;
     }
 }

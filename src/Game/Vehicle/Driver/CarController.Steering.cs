@@ -25,7 +25,7 @@ public sealed partial class CarController
     private void Steer()
     {
         float wanted = tiltcontrol is { IsActive: true } ? Controls.Tilt.X - ilkPozisyon.X : Input.Horizontal;
-        float way = MathF.Sign(wanted - steering), speed = body.Speed;
+        float way = MathF.Sign(wanted - steering), speed = cachedRigidbody.Speed;
         float seconds = way * steering < 0 ? steerReleaseTime + speed * veloSteerReleaseTime : steerTime + speed * veloSteerTime;
         float haste = 1 + Math.Max(0, way * (SteeringAlongTravel(speed) - steering)) * steerCorrectionFactor;
         steering += way * Math.Min(haste / seconds * Clock.FrameTime, MathF.Abs(wanted - steering));
@@ -36,7 +36,7 @@ public sealed partial class CarController
     {
         if (speed < 1)
             return 0;
-        float slide = MathF.Asin(Math.Clamp(Vector3.Cross(body.Velocity / speed, Owner.Forward).Y, -1, 1));
+        float slide = MathF.Asin(Math.Clamp(Vector3.Cross(cachedRigidbody.Velocity / speed, Owner.Forward).Y, -1, 1));
         return slide / (-wheels[0].maxSteeringAngle * Maths.Radians);
     }
 }

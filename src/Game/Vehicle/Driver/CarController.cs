@@ -8,7 +8,7 @@ public sealed partial class CarController : Component
     /// <summary>In metres. With less room above it the car is only set upright, so resets can't climb through a roof.</summary>
     private const float ResetHeadroom = 4;
 
-    private Body body = null!;
+    private Body cachedRigidbody = null!;
     private Drivetrain drivetrain = null!;
     private SceneObject? absicon, tCS, tiltcontrol;
 
@@ -42,9 +42,9 @@ public sealed partial class CarController : Component
 
     protected override void Activated()
     {
-        (body, drivetrain) = (Owner.Get<Body>(), Owner.Get<Drivetrain>());
-        body.CentreOfMass = centerOfMass?.LocalPosition ?? body.CentreOfMass;
-        body.Inertia *= inertiaFactor;
+        (cachedRigidbody, drivetrain) = (Owner.Get<Body>(), Owner.Get<Drivetrain>());
+        cachedRigidbody.CentreOfMass = centerOfMass?.LocalPosition ?? cachedRigidbody.CentreOfMass;
+        cachedRigidbody.Inertia *= inertiaFactor;
         absicon = Scene.TryFind("/Canvasx/GAUGE/abs");
         tCS = Scene.TryFind("/Canvasx/GAUGE/TCS");
         tiltcontrol = Scene.TryFind("/Canvasx/JONTROLLER/tiltgasbrake");

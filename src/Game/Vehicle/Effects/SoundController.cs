@@ -3,11 +3,15 @@ namespace Slipline.Game.Vehicle;
 /// <summary>Turns the engine's state and the tyres' slip into sound and smoke, and says whether the car is drifting.</summary>
 public sealed partial class SoundController : Component
 {
-    private const float LoopVolume = 0.2f, ShotVolume = 0.75f, ShiftVolume = 0.61f, OverrunVolume = 0.25f;
+    private const float LoopVolume = 0.2f, ShotVolume = 0.75f, ShiftVolume = 0.61f;
     private const int TransmissionOffClip = 1, TransmissionOnClip = 2, BackfiresUsed = 3;
 
     /// <summary>The blow-off valve sounds only above this share of the rev limit.</summary>
     private const float BlowOffRevs = 0.8f;
+
+    // The whine off the throttle starts when the speed falls by more than a step, and fades with each step that it rises.
+    private const int SteadyKmh = 3;
+    private const float OverrunVolume = 0.25f, OverrunFade = 0.1f;
 
     private static readonly Vector3 EngineBay = new(0, 0.5f, 1.3f), ValvePlace = new(-0.3f, 0.8f, 1.3f);
 
@@ -84,10 +88,10 @@ public sealed partial class SoundController : Component
     private void WhineWhileSlowing()
     {
         int change = body.Kmh - lastSpeed;
-        if (Math.Abs(change) <= 3)
+        if (Math.Abs(change) <= SteadyKmh)
             return;
         lastSpeed = body.Kmh;
-        transmissionOffSource.Volume = change > 0 ? transmissionOffSource.Volume - 0.1f : OverrunVolume;
+        transmissionOffSource.Volume = change > 0 ? transmissionOffSource.Volume - OverrunFade : OverrunVolume;
         if (transmissionOffSource.Volume == 0)
             transmissionOffSource.Stop();
         else if (!transmissionOffSource.IsPlaying)

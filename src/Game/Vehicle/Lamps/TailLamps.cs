@@ -19,14 +19,15 @@ public abstract class TailLamps : Component
 /// <summary>Follows the brake pedal, with a second, dimmer set of lenses.</summary>
 public sealed class Backlightcar : TailLamps
 {
-    public required LampGroup LowerTail { get; init; }
+    /// <summary>The dimmer lenses.</summary>
+    public required LampGroup tail3 { get; init; }
 
     protected override void AfterFrame() => Switch(Controls.Virtual.Held(Key.S));
 
     protected override void Switch(bool lit)
     {
         base.Switch(lit);
-        LowerTail.Switch(lit);
+        tail3.Switch(lit);
     }
 }
 

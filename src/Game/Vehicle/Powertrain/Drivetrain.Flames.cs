@@ -3,8 +3,12 @@ namespace Slipline.Game.Vehicle;
 // An engine that is driven hard heats up, and then spits flames at gear changes and on the limiter.
 public sealed partial class Drivetrain
 {
-    private const float HeatingPerSecond = 1.37f, MostHeat = 37;
+    private const float HeatingPerSecond = 1.37f, MostHeat = 37, LeastHeat = -11, LeastHeatOfClassC = -6;
     private const float FlameSeconds = 0.3f;
+
+    // In rpm. The hot zone of a high-revving engine starts below its limit, that of most others below their peak power.
+    private const float HighRevLimit = 8000, HotBelowLimit = 3800;
+    private const float LowestFlamingLimit = 5300, HotBelowPeak = 2000;
 
     /// <summary>A downshift still counts as hot this many rpm below the hot zone.</summary>
     private const float DownshiftHotMargin = 1000;
@@ -26,8 +30,8 @@ public sealed partial class Drivetrain
 
     private bool IsInHotZone(float margin = 0) => maxRPM switch
     {
-        >= 8000 => rpm + margin >= maxRPM - 3800,
-        >= 5300 => rpm + margin >= powerRPM - 2000,
+        >= HighRevLimit => rpm + margin >= maxRPM - HotBelowLimit,
+        >= LowestFlamingLimit => rpm + margin >= powerRPM - HotBelowPeak,
         _ => false,
     };
 
@@ -35,7 +39,7 @@ public sealed partial class Drivetrain
     {
         if (IsInHotZone() && throttle != 0)
             engineheat += engineheat < MostHeat ? HeatingPerSecond * Clock.FrameTime : 0;
-        else if (engineheat > (requiredengineheat == HeatForFlames(CarClass.C) ? -6 : -11))
+        else if (engineheat > (requiredengineheat == HeatForFlames(CarClass.C) ? LeastHeatOfClassC : LeastHeat))
             engineheat -= Clock.FrameTime;
 
         if (rpm >= maxRPM && engineheat >= requiredengineheat && ispreviosokaymax)

@@ -35,8 +35,8 @@ public sealed partial class Drivetrain
         if (gear == gearRatios.Length - 1)
             return;
         gear++;
-        sounds?.playBOV();
-        sounds?.playShiftUp();
+        cachedSoundController?.playBOV();
+        cachedSoundController?.playShiftUp();
         FlameIfHot(IsInHotZone());
     }
 
@@ -45,7 +45,7 @@ public sealed partial class Drivetrain
         if (gear == Reverse)
             return;
         gear--;
-        sounds?.playShiftDown();
+        cachedSoundController?.playShiftDown();
         FlameIfHot(IsInHotZone(DownshiftHotMargin));
     }
 
@@ -71,7 +71,7 @@ public sealed partial class Drivetrain
                 ShiftDown();
             FlameIfHot(true);
         }
-        if (throttleInput < 0 && rpm <= minRPM && body.Kmh <= CrawlKmh)
+        if (throttleInput < 0 && rpm <= minRPM && cachedRigidBody.Kmh <= CrawlKmh)
             gear = First;
     }
 }

@@ -22,11 +22,12 @@ public sealed partial class Drivetrain : Component
     private const float NeutralRocking = 2.5f;
     private const int LowestDriftKmh = 36;
 
-    /// <summary>For cars 1 to 11: the engine and turbo extras count once more, divided by this.</summary>
-    private static readonly float[] ExtrasDivisors = [1.92f, 1.92f, 3.2f, 3.3f, 3.2f, 1.92f, 3.3f, 1.92f, 1.92f, 1.92f, 3.8f];
+    // The engine and turbo extras count once more, divided by these: for most cars, for front drive, for all-wheel drive, for car 11.
+    private const float modifiyeperformansdusurme = 1.92f, modifiyeperformansdusurmefr = 3.3f, modifiyeperformansdusurmeawd = 3.2f;
+    private const float LastCarsDivisor = 3.8f;
 
-    private Body body = null!;
-    private SoundController? sounds;
+    private Body cachedRigidBody = null!;
+    private SoundController? cachedSoundController;
     private float oldhp, oldtorque, engineAngularVelo;
 
     public required Wheel[] poweredWheels { get; init; }
@@ -89,7 +90,7 @@ public sealed partial class Drivetrain : Component
 
     protected override void Activated()
     {
-        (body, sounds) = (Owner.Get<Body>(), Owner.TryGet<SoundController>());
+        (cachedRigidBody, cachedSoundController) = (Owner.Get<Body>(), Owner.TryGet<SoundController>());
         Preferences.Write(Keys.PausePressed, false);
         Preferences.Write(Keys.HandbrakePulled, false);
         display = new GearDisplay(Scene);
@@ -119,8 +120,8 @@ public sealed partial class Drivetrain : Component
         (maxPower, maxTorque) = gear == Reverse ? (ReversePower, ReverseTorque) : (oldhp, oldtorque);
         WorkGearbox();
         WarmUp();
-        display.ShowState(this, body.Kmh);
-        Preferences.Write(Keys.IsAtDriftSpeed, body.Kmh >= LowestDriftKmh);
+        display.ShowState(this, cachedRigidBody.Kmh);
+        Preferences.Write(Keys.IsAtDriftSpeed, cachedRigidBody.Kmh >= LowestDriftKmh);
     }
 
     private static float Sqr(float x) => x * x;
@@ -132,14 +133,21 @@ public sealed partial class Drivetrain : Component
         if (Preferences.Read(Keys.SelectedCar) is not { IsTunable: true } car)
             return;
         var extras = TuningExtras.Of(car, Preferences);
-        maxPower += extras.Power / ExtrasDivisors[car.Index];
-        maxTorque += extras.Torque / ExtrasDivisors[car.Index];
+        float divisor = car.Value switch
+        {
+            3 or 5 => modifiyeperformansdusurmeawd,
+            4 or 7 => modifiyeperformansdusurmefr,
+            11 => LastCarsDivisor,
+            _ => modifiyeperformansdusurme,
+        };
+        maxPower += extras.Power / divisor;
+        maxTorque += extras.Torque / divisor;
     }
 
     private void RevFreely(float torque, float friction)
     {
         engineAngularVelo = Math.Max(0, engineAngularVelo + (torque - friction) / engineInertia * Clock.FrameTime);
-        body.Twist(Owner.DirectionToWorld(-engineOrientation * torque * NeutralRocking));
+        cachedRigidBody.Twist(Owner.DirectionToWorld(-engineOrientation * torque * NeutralRocking));
         Release(poweredWheels);
         Release(lesspoweredWheels);
 

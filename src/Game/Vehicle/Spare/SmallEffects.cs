@@ -30,7 +30,7 @@ public sealed class EngineSound : Component
     /// <summary>The km/h at which the pitch is 1.</summary>
     public float topspeed { get; init; } = 100;
 
-    protected override void Frame() => Owner.Get<SoundSource>().Pitch = Owner.Get<Body>().Speed * 3.6f / topspeed;
+    protected override void Frame() => Owner.Get<SoundSource>().Pitch = Owner.Get<Body>().Speed * Maths.Kmh / topspeed;
 }
 
 /// <summary>Plays the nitrous sound when X goes down.</summary>

@@ -19,7 +19,7 @@ public sealed class TimeAttackSteering : Component
     protected override void Frame()
     {
         // The speed in km/h.
-        float hız = body.Speed * 3.6f;
+        float hız = body.Speed * Maths.Kmh;
         erisim.maxSteeringAngle = hız switch
         {
             <= 40 or >= 250 => LockOutOfRange,
@@ -50,7 +50,7 @@ public sealed class TimeAttackSteeringpro : Component
 
     protected override void Frame()
     {
-        float kmh = rigidbody.Speed * 3.6f;
+        float kmh = rigidbody.Speed * Maths.Kmh;
         float fall = driftmod ? 0
             : kmh <= CrawlKmh ? kmh * yuzonkadardusus / FastKmh
             : kmh >= FastKmh ? kmh * yuzaltmısakadardusus / FasterKmh

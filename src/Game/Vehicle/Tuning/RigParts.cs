@@ -12,6 +12,13 @@ public readonly record struct AxleSetup(float Grip, float Travel, float Damping,
     private const float LeastTravel = 0.04f, MostTravel = 0.3f;
     private const float LeastDamping = 1000, MostDamping = 10_000, MostAntiRoll = 10_000;
 
+    /// <summary>The saved setup, with the stock value wherever none is saved.</summary>
+    public static AxleSetup Read(Preferences preferences, Keys.Axle keys, AxleSetup stock = default) => new(
+        preferences.Read(keys.Grip, stock.Grip),
+        preferences.Read(keys.RideHeight, stock.Travel),
+        preferences.Read(keys.Stiffness, stock.Damping),
+        preferences.Read(keys.AntiRoll, stock.AntiRoll));
+
     public void ApplyTo(Wheel[] wheels, AntiRollBar2 bar)
     {
         foreach (var wheel in wheels)

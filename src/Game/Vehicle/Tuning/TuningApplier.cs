@@ -24,22 +24,20 @@ public abstract class TuningApplier(CarNumber car, RigParts rig)
     {
         base.Activated();
         var stock = StockTuning.Of(Car);
-        Read(stock.Front, Keys.FrontGrip, Keys.FrontRideHeight, Keys.FrontStiffness, Keys.FrontAntiRoll).ApplyTo(Rig.frontwheels, Rig.front);
-        Read(stock.Rear, Keys.RearGrip, Keys.RearRideHeight, Keys.RearStiffness, Keys.RearAntiRoll).ApplyTo(Rig.rearwheels, Rig.rear);
+        AxleSetup.Read(Preferences, Keys.FrontAxle[Car], stock.Front).ApplyTo(Rig.frontwheels, Rig.front);
+        AxleSetup.Read(Preferences, Keys.RearAxle[Car], stock.Rear).ApplyTo(Rig.rearwheels, Rig.rear);
 
         var extras = TuningExtras.Of(Car, Preferences);
         Owner.Get<Body>().Mass -= Math.Clamp(extras.WeightReduction, 0, MostWeightReduction);
         Rig.drive.maxPower += extras.Power;
         Rig.drive.maxTorque += extras.Torque;
         Rig.drive.finalDriveRatio = Math.Clamp(Read(Keys.FinalDrive, StockTuning.FinalDrive), LeastFinalDrive, MostFinalDrive);
-        Rig.drive.differentialLockCoefficient = Math.Clamp(Read(Keys.DifferentialLock, StockTuning.DifferentialLock), 0, MostDifferentialLock);
+        Rig.drive.differentialLockCoefficient =
+            Math.Clamp(Read(Keys.DifferentialLock, StockTuning.DifferentialLock), 0, MostDifferentialLock);
         Rig.carcntrl.shiftSpeed = Math.Max(Read(Keys.ShiftTime, stock.ShiftTime), LeastShiftTime);
     }
 
     private float Read(PerCar<FloatKey> key, float stock) => Preferences.Read(key[Car], stock);
-
-    private AxleSetup Read(AxleSetup stock, PerCar<FloatKey> grip, PerCar<FloatKey> travel, PerCar<FloatKey> damping, PerCar<FloatKey> bar) =>
-        new(Read(grip, stock.Grip), Read(travel, stock.Travel), Read(damping, stock.Damping), Read(bar, stock.AntiRoll));
 }
 
 public sealed class m5modifiye(RigParts rig) : TuningApplier(new(1), rig);

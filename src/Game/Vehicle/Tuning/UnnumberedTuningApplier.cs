@@ -7,10 +7,7 @@ public sealed class modifysusandwheel(RigParts rig) : Component
 
     protected override void FirstFrame()
     {
-        Read(Keys.UnnumberedFrontAxle).ApplyTo(rig.frontwheels, rig.front);
-        Read(Keys.UnnumberedRearAxle).ApplyTo(rig.rearwheels, rig.rear);
+        AxleSetup.Read(Preferences, Keys.UnnumberedFrontAxle).ApplyTo(rig.frontwheels, rig.front);
+        AxleSetup.Read(Preferences, Keys.UnnumberedRearAxle).ApplyTo(rig.rearwheels, rig.rear);
     }
-
-    private AxleSetup Read(Keys.Axle keys) =>
-        new(Preferences.Read(keys.Grip), Preferences.Read(keys.RideHeight), Preferences.Read(keys.Stiffness), Preferences.Read(keys.AntiRoll));
 }
