@@ -50,7 +50,7 @@ internal sealed class Effects(GL gl) : IDisposable
         // Shrunk towards the eye, it rises above the road and yet covers the same pixels.
         var offset = matrix.Translation - view.Eye;
         float shrink = 1 - ShadeLift / MathF.Max(-offset.Y, 10 * ShadeLift);
-        var colour = Colour.Black.Faded(view.Profile.HasShadows ? 0.72f : 0.82f);
+        var colour = Colour.Black.Faded(0.78f);
         shades.Add(view.Eye + offset * shrink, matrix.X.AsVector3() * half.X * shrink, matrix.Z.AsVector3() * half.Y * shrink, Area.Unit, colour);
     }
 

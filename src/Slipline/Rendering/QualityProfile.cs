@@ -13,9 +13,9 @@ internal sealed record QualityProfile(
 {
     private static readonly QualityProfile[] Levels =
     [
-        new(Quality.Low, Samples: 1, ShadowSize: 0, Reach: 80, Lamps: 6, SmokeScale: 0.34f, SmokeLayers: 7, SmallestThing: 2),
-        new(Quality.Medium, Samples: 1, ShadowSize: 0, Reach: 80, Lamps: 8, SmokeScale: 0.5f, SmokeLayers: 9, SmallestThing: 1.5f),
-        new(Quality.High, Samples: 4, ShadowSize: 1024, Reach: 80, Lamps: 8, SmokeScale: 0.5f, SmokeLayers: 12, SmallestThing: 1),
+        new(Quality.Low, Samples: 1, ShadowSize: 0, Reach: 80, Lamps: 6, SmokeScale: 0.34f, SmokeLayers: 6, SmallestThing: 2),
+        new(Quality.Medium, Samples: 1, ShadowSize: 0, Reach: 80, Lamps: 8, SmokeScale: 0.5f, SmokeLayers: 8, SmallestThing: 1.6f),
+        new(Quality.High, Samples: 4, ShadowSize: 1024, Reach: 80, Lamps: 8, SmokeScale: 0.5f, SmokeLayers: 9, SmallestThing: 1.3f),
         new(Quality.Ultra, Samples: 8, ShadowSize: 2048, Reach: 170, Lamps: 8, SmokeScale: 1, SmokeLayers: 20, SmallestThing: 0.5f),
     ];
 

@@ -3,6 +3,9 @@ namespace Slipline.Desktop.Rendering;
 /// <summary>Draws one view, pass by pass: shadows, solid things, the sky, translucent things, smoke and halos, and onto its region.</summary>
 internal sealed class ViewRenderer(Device device) : IDisposable
 {
+    // A sun or moon that gives level ground less light than this casts shadows that are hardly seen among the lamps.
+    private const float FaintSun = 0.12f;
+
     private readonly GL gl = device.Gl;
     private readonly Stage stage = new();
     private readonly LampChoice lamps = new();
@@ -45,11 +48,12 @@ internal sealed class ViewRenderer(Device device) : IDisposable
     {
         var uniforms = new ViewUniforms(stage.Sky, view);
         var (lampCount, hasBeam) = lamps.Choose(stage.Lamps, view, ref uniforms);
-        if (targets.Shadows is not null)
-            shadows.Draw(stage, view, assets, targets.Shadows, ref uniforms);
-        device.Share(uniforms);
         bool isFine = view.Profile.Level == Quality.Ultra || stage.Sky.IsIndoors;
-        return new(lampCount, hasBeam, view.Profile.HasShadows, isFine, Range: 1.7f * view.Profile.Reach);
+        var maps = isFine || uniforms.Sun.Y * stage.Sky.SunStrength > FaintSun ? targets.Shadows : null;
+        if (maps is not null)
+            shadows.Draw(stage, view, assets, maps, ref uniforms);
+        device.Share(uniforms);
+        return new(lampCount, hasBeam, HasShadows: maps is not null, isFine, Range: 1.7f * view.Profile.Reach);
     }
 
     /// <summary>Returns whether anything in it glows.</summary>
