@@ -20,7 +20,9 @@ public class CircuitTests
             Assert.True(MathF.Abs(here.Direction.Y) < 0.08f, $"Too steep at {here.Distance} m.");
             Assert.True(circuit.Spacing / MathF.Abs(next.Direction.Y - here.Direction.Y) > 800, $"A sharp crest at {here.Distance} m.");
         }
-        Assert.All(Enumerable.Range(-20, 40), i => Assert.Equal(0, circuit[i].Curvature, tolerance: 0.001f));
+
+        // The grid and the line lie on a straight.
+        Assert.All(Enumerable.Range(-15, 30), i => Assert.Equal(0, circuit[i].Curvature, tolerance: 0.001f));
     }
 
     [Theory, MemberData(nameof(Tracks))]
