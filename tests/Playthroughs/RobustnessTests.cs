@@ -7,14 +7,14 @@ public class RobustnessTests
     [Theory]
     [InlineData("tr-TR")]
     [InlineData("de-DE")]
-    public void The_same_presses_show_and_save_the_same_in_any_locale(string locale) =>
+    public void TheSamePressesShowAndSaveTheSameInAnyLocale(string locale) =>
         Assert.Equal(PlayIn(CultureInfo.InvariantCulture), PlayIn(new CultureInfo(locale)));
 
     [Theory]
     [InlineData(-1)]
     [InlineData(0)]
     [InlineData(99)]
-    public void A_save_with_values_out_of_range_starts_and_can_be_raced(int odd)
+    public void ASaveWithValuesOutOfRangeStartsAndCanBeRaced(int odd)
     {
         var car = new CarNumber(6);
         using var game = Playthrough.InMainMenu(car: car.Value, save: save =>
@@ -38,7 +38,7 @@ public class RobustnessTests
     }
 
     [Fact]
-    public void The_watchdog_notices_what_it_is_there_for()
+    public void TheWatchdogNoticesWhatItIsThereFor()
     {
         (string Problem, Action<Playthrough> Cause)[] faults =
         [

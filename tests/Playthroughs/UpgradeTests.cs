@@ -8,7 +8,7 @@ public class UpgradeTests
     private static readonly CarNumber Car = new(5);
 
     [Fact]
-    public void A_bought_and_tuned_car_changes_class_keeps_its_parts_and_is_quicker()
+    public void ABoughtAndTunedCarChangesClassKeepsItsPartsAndIsQuicker()
     {
         using var game = Playthrough.InShowroom(money: 400_000);
         while (game.Preferences.Read(Keys.SelectedCar) != Car)

@@ -6,7 +6,7 @@ namespace Slipline.Tests.Frontend;
 public class SpareComponentTests
 {
     [Fact]
-    public void The_developer_tools_set_money_and_tutorial_and_no_shipped_scene_carries_them()
+    public void TheDeveloperToolsSetMoneyAndTutorialAndNoShippedSceneCarriesThem()
     {
         using var game = Carrying([new ADMİNMONEY(), new TUTEKRANIDENEMEPREFS()], Playthrough.WriteReturningPlayer);
         FlagKey[] flags =
@@ -22,7 +22,7 @@ public class SpareComponentTests
     }
 
     [Fact]
-    public void A_held_key_switches_reflections_and_daylight_once()
+    public void AHeldKeySwitchesReflectionsAndDaylightOnce()
     {
         var (mirror, sun, surroundings, night) =
             (new SceneObject("mirror"), new SceneObject("sun"), new Surroundings(new()), new Sky { Stars = 1 });
@@ -37,7 +37,7 @@ public class SpareComponentTests
     }
 
     [Fact]
-    public void The_rotators_turn_at_their_rates_and_stop_at_their_limits()
+    public void TheRotatorsTurnAtTheirRatesAndStopAtTheirLimits()
     {
         Component[] rotators = [new rotatingitem(), new rotationlockxtreme(), new rotationlock()];
         using var game = Carrying(rotators);
@@ -55,7 +55,7 @@ public class SpareComponentTests
     [InlineData(8, 9)]
     [InlineData(9, 11)]
     [InlineData(10, 10)]
-    public void The_plain_menu_loads_its_tracks(int button, int scene)
+    public void ThePlainMenuLoadsItsTracks(int button, int scene)
     {
         var menu = new UIMainana();
         using var game = Carrying([menu]);
@@ -64,7 +64,7 @@ public class SpareComponentTests
     }
 
     [Fact]
-    public void The_small_panels_turn_pages_add_items_and_store_no_quality()
+    public void TheSmallPanelsTurnPagesAddItemsAndStoreNoQuality()
     {
         SceneObject[] pages = [.. Enumerable.Range(0, 5).Select(_ => new SceneObject("page"))];
         var tabs =
@@ -84,7 +84,7 @@ public class SpareComponentTests
     }
 
     [Fact]
-    public void A_background_load_lets_the_scene_play_on_and_gives_way_to_an_immediate_one()
+    public void ABackgroundLoadLetsTheScenePlayOnAndGivesWayToAnImmediateOne()
     {
         using var game = Playthrough.Of(scene => scene.Add("loader").Add(new LoadingScreen()));
         game.Scene.FirstRunning<LoadingScreen>()!.Load_Level(3);
@@ -96,7 +96,7 @@ public class SpareComponentTests
     }
 
     [Fact]
-    public void The_object_menu_follows_the_furthest_stage_and_loads_the_track_number_itself()
+    public void TheObjectMenuFollowsTheFurthestStageAndLoadsTheTrackNumberItself()
     {
         var menu = new anamnu3dobjectclick
         {

@@ -14,7 +14,7 @@ public class LooksTests
     [InlineData(4, "Spoilers", 10)]
     [InlineData(6, "Spoilers", 9)]
     [InlineData(9, "Spoilers", 8)]
-    public void The_marker_follows_every_option(int car, string page, int options)
+    public void TheMarkerFollowsEveryOption(int car, string page, int options)
     {
         using var game = Workshop.Open(car, ownsEverything: true).Click(page);
         var cards = game.Pressable.Where(control => control.Owner.Name != "Back").ToList();
@@ -29,14 +29,14 @@ public class LooksTests
     [InlineData(1, "Rims", "selectedrim1=11")]
     [InlineData(1, "Spoilers", "")]
     [InlineData(6, "Spoilers", "selectedSPoiler6=9 selectedspoiler6=9")]
-    public void A_first_visit_writes_back_what_it_restores(int car, string page, string expected)
+    public void AFirstVisitWritesBackWhatItRestores(int car, string page, string expected)
     {
         using var game = Workshop.Open(car, save: save => save.Write(Keys.LooksPage, Enum.Parse<LooksPage>(page)));
         Assert.Equal(expected, game.Changes(() => game.Click(page)));
     }
 
     [Fact]
-    public void Every_display_model_wears_its_own_looks_whichever_car_was_selected_when_it_woke()
+    public void EveryDisplayModelWearsItsOwnLooksWhicheverCarWasSelectedWhenItWoke()
     {
         using var game = Playthrough.InShowroom(car: 7, save: save =>
         {
@@ -54,7 +54,7 @@ public class LooksTests
     }
 
     [Fact]
-    public void Paint_goes_to_the_race_and_is_gone_after_a_relaunch()
+    public void PaintGoesToTheRaceAndIsGoneAfterARelaunch()
     {
         using var game = Workshop.Open(8).Click("Paint").Click("Paint anyway").Click("Body");
         (Colour Body, Colour Rims) Coats(int car)
@@ -75,7 +75,7 @@ public class LooksTests
     [InlineData(4, 4)]
     [InlineData(12, 1)]
     [InlineData(0, 9)]
-    public void The_single_key_loader_always_shows_a_spoiler(int stored, int shown)
+    public void TheSingleKeyLoaderAlwaysShowsASpoiler(int stored, int shown)
     {
         SceneObject[] spoilers = [.. Enumerable.Range(1, 9).Select(number => new SceneObject(number.Digits()))];
         using var game = Playthrough.Of(

@@ -13,7 +13,7 @@ public class PartShopTests
     [InlineData(1, "Performance>Weight", "weightreductionmenu/pirces/r1", 4500, "wRim1Active1")]
     [InlineData(10, "Performance>Engine", "engineupgrademenusu/pirces/r5", 25000, "eRim5Active10")]
     [InlineData(3, "Performance>Transmission", "Transmission/pirces/r4", 5000, "gRim4Active3")]
-    public void A_tag_sells_its_item_for_exactly_its_price(int car, string way, string path, int price, string key)
+    public void ATagSellsItsItemForExactlyItsPrice(int car, string way, string path, int price, string key)
     {
         using var game = Workshop.Open(car, money: price - 1);
         foreach (string page in way.Split('>'))
@@ -29,7 +29,7 @@ public class PartShopTests
     }
 
     [Fact]
-    public void Nothing_that_is_for_sale_can_be_clicked_or_dragged_before_it_is_bought()
+    public void NothingThatIsForSaleCanBeClickedOrDraggedBeforeItIsBought()
     {
         using var game = Workshop.Open(1, money: 8000, save: save => save.Write(new IntKey("eRim1Active1"), 2)).Click("Performance");
         Assert.False(game.Click("Engine").CanClick("Stage 1"));
@@ -42,7 +42,7 @@ public class PartShopTests
     }
 
     [Fact]
-    public void A_dialog_says_what_is_bought_and_blocks_the_page()
+    public void ADialogSaysWhatIsBoughtAndBlocksThePage()
     {
         using var game = Workshop.Open(5, money: 10_000).Click("Performance").Click("Turbo").Click("9000$");
 
@@ -51,7 +51,7 @@ public class PartShopTests
     }
 
     [Fact]
-    public void What_one_car_owns_stays_covered_on_another()
+    public void WhatOneCarOwnsStaysCoveredOnAnother()
     {
         using var game = Workshop.Open(10, ownsEverything: true, save: save => save.Write(Keys.CarOwned[new(11)], 1));
         Assert.True(game.Click("Performance").Click("Engine").CanClick("Stage 1"));
@@ -61,7 +61,7 @@ public class PartShopTests
     }
 
     [Fact]
-    public void Yes_tests_the_purchase_again()
+    public void YesTestsThePurchaseAgain()
     {
         using var game = Workshop.Open(1, money: 20_000).Click("Performance").Click("Engine");
         var shop = game.Scene.FirstRunning<Unlockableengine>()!;

@@ -8,7 +8,7 @@ public class SingleCarMenuTests
     private const float SliderStart = 0.07f;
 
     [Fact]
-    public void A_first_start_stores_the_initial_values_and_not_zeros()
+    public void AFirstStartStoresTheInitialValuesAndNotZeros()
     {
         using var game = Start(out _);
         Assert.Equal([1.1f, 1.1f, 0.65f, 0.05f, 0.09f],
@@ -17,14 +17,14 @@ public class SingleCarMenuTests
     }
 
     [Fact]
-    public void A_stored_height_survives_even_if_its_slider_does_not_move()
+    public void AStoredHeightSurvivesEvenIfItsSliderDoesNotMove()
     {
         using var game = Start(out _, save => save.Write(Own.FrontRideHeight, SliderStart));
         Assert.Equal(SliderStart, game.Preferences.Read(Own.FrontRideHeight));
     }
 
     [Fact]
-    public void Choices_reach_its_own_keys_by_the_end_of_the_frame()
+    public void ChoicesReachItsOwnKeysByTheEndOfTheFrame()
     {
         using var game = Start(out var menu);
         Assert.Equal("Extrahorsepowercar1=410000 Extratorquecar1=600 ShiftTimescar1=0.2 WeightReductioncar1=80 selectedtiremoderearcar1=3",
@@ -42,7 +42,7 @@ public class SingleCarMenuTests
     }
 
     [Fact]
-    public void Its_pages_open_one_at_a_time()
+    public void ItsPagesOpenOneAtATime()
     {
         using var game = Start(out var menu);
         (Action Press, SceneObject Page)[] tour =

@@ -12,7 +12,7 @@ public class TuningTests
     [InlineData(10, "Transmission>Stage 3", "ShiftTimes10=0.15 gselectedenginem10=4")]
     [InlineData(9, "Tyres>Stock", "lselectedenginem9=1 selectedtiremode9=1.105")]
     [InlineData(2, "Tyres>Rear>Semi-slick", "hselectedenginem2=4 selectedtiremode2r=1.287")]
-    public void A_stage_button_stores_its_own_keys_and_takes_the_marker(int car, string way, string expected)
+    public void AStageButtonStoresItsOwnKeysAndTakesTheMarker(int car, string way, string expected)
     {
         using var game = Workshop.Open(car, ownsEverything: true).Click("Performance");
         string[] steps = way.Split('>');
@@ -27,7 +27,7 @@ public class TuningTests
     [InlineData("Stiffness", "Front", 5500, "SuspensionStifness6=5500", "5500 N·s/m")]
     [InlineData("Ride height", "Rear", 0.07f, "rearSuspensionHeight6=0.07", "70 mm")]
     [InlineData("Anti-roll", "Rear", 4000, "antirollstiffrear6=4000", "4000 N")]
-    public void A_slider_stores_one_key_and_shows_its_value(string slider, string side, float value, string expected, string reading)
+    public void ASliderStoresOneKeyAndShowsItsValue(string slider, string side, float value, string expected, string reading)
     {
         using var game = Workshop.Open(6, ownsEverything: true).Click("Performance").Click("Suspension").Click(side);
 
@@ -36,7 +36,7 @@ public class TuningTests
     }
 
     [Fact]
-    public void Loading_the_menu_stores_the_garage_defaults_and_pulls_odd_values_into_range()
+    public void LoadingTheMenuStoresTheGarageDefaultsAndPullsOddValuesIntoRange()
     {
         using var game = Playthrough.InMainMenu(save: save => save.Write(Keys.FrontRideHeight[new(3)], 0));
 
@@ -47,7 +47,7 @@ public class TuningTests
     }
 
     [Fact]
-    public void Resetting_the_final_drive_leaves_other_cars_alone()
+    public void ResettingTheFinalDriveLeavesOtherCarsAlone()
     {
         using var game = Workshop.Open(2, ownsEverything: true, save: save => save.Write(Keys.FinalDrive[new(7)], 5));
         game.Click("Performance").Click("Transmission").Click("Final drive").Slide("Final drive", 3.5f);
@@ -63,7 +63,7 @@ public class TuningTests
     [InlineData("Performance>Tyres>Rear")]
     [InlineData("Performance>Suspension>Rear")]
     [InlineData("Performance>Transmission>Final drive")]
-    public void Escape_leads_back_to_the_showroom_and_leaves_nothing_behind(string way)
+    public void EscapeLeadsBackToTheShowroomAndLeavesNothingBehind(string way)
     {
         using var game = Playthrough.InShowroom(car: 3, save: save => Workshop.OwnEverything(save, new(3)));
         var showroom = game.Texts.ToList();
@@ -77,7 +77,7 @@ public class TuningTests
     }
 
     [Fact]
-    public void A_car_that_cannot_be_tuned_gets_a_notice()
+    public void ACarThatCannotBeTunedGetsANotice()
     {
         using var game = Workshop.Open(26);
         Assert.Equal(["Back"], game.Pressable.Select(control => control.Owner.Name));
@@ -85,7 +85,7 @@ public class TuningTests
     }
 
     [Fact]
-    public void The_advert_request_is_armed_after_100_seconds_and_then_every_300()
+    public void TheAdvertRequestIsArmedAfter100SecondsAndThenEvery300()
     {
         using var game = Playthrough.InShowroom(car: 2);
         var menu = game.Scene.FirstRunning<TuningMenu>()!;
@@ -102,7 +102,7 @@ public class TuningTests
     }
 
     [Fact]
-    public void Browsing_a_page_allocates_nothing()
+    public void BrowsingAPageAllocatesNothing()
     {
         using var game = Workshop.Open(1).Click("Rims").Wait(1);
         long before = GC.GetAllocatedBytesForCurrentThread();
