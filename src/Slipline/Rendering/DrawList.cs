@@ -99,11 +99,15 @@ internal sealed class DrawList(GL gl) : IDisposable
             placements.Add(new Placement(copy.Matrix * owner));
             distances.Add(distance);
         }
-        if (distances.Count == 0)
-            return;
-        CollectionsMarshal.AsSpan(distances).Sort(CollectionsMarshal.AsSpan(placements)[first..]);
-        float middle = distances[distances.Count / 2];
-        batches.Add(new Batch(assets.Meshes[shown.Mesh], shown.Material, first, distances.Count, middle, distances[0] - reach));
+        var sorted = CollectionsMarshal.AsSpan(distances);
+        sorted.Sort(CollectionsMarshal.AsSpan(placements)[first..]);
+
+        // Those beyond the reach of shadows and lamps go apart, for a cheaper shader.
+        int found = sorted.BinarySearch(view.Profile.LightRange), near = found < 0 ? ~found : found;
+        if (near > 0)
+            batches.Add(new Batch(assets.Meshes[shown.Mesh], shown.Material, first, near, sorted[near / 2], Nearest: 0));
+        if (sorted[near..] is [var nearest, ..] far)
+            batches.Add(new Batch(assets.Meshes[shown.Mesh], shown.Material, first + near, far.Length, far[far.Length / 2], nearest));
     }
 
     private static float Largest(Vector3 scale) => MathF.Max(scale.X, MathF.Max(scale.Y, scale.Z));

@@ -6,6 +6,8 @@ internal sealed class Effects(GL gl) : IDisposable
     // In metres. A car leans, and the shadow on it must not dip into the road.
     private const float ShadeLift = 0.07f, MarkLift = 0.012f, MarkRange = 110;
 
+    private static readonly Vector2 ShadeSpread = new(1.3f, 1.2f);
+    private static readonly Colour ShadeColour = Colour.Black.Faded(0.76f);
     private static readonly Colour FlameCore = Colour.Hex(0x7FA8FF);
 
     private readonly QuadStream shades = new(gl), marks = new(gl), flames = new(gl);
@@ -45,13 +47,12 @@ internal sealed class Effects(GL gl) : IDisposable
     private void AddShade(in Placed<ContactShadow> placed, in View view)
     {
         var (shadow, matrix) = (placed.Item, placed.Pose.Matrix);
-        var half = shadow.Size / 2 * new Vector2(1.4f, 1.3f);
+        var half = shadow.Size / 2 * ShadeSpread;
 
         // Shrunk towards the eye, it rises above the road and yet covers the same pixels.
         var offset = matrix.Translation - view.Eye;
         float shrink = 1 - ShadeLift / MathF.Max(-offset.Y, 10 * ShadeLift);
-        var colour = Colour.Black.Faded(0.78f);
-        shades.Add(view.Eye + offset * shrink, matrix.X.AsVector3() * half.X * shrink, matrix.Z.AsVector3() * half.Y * shrink, Area.Unit, colour);
+        shades.Add(view.Eye + offset * shrink, matrix.X.AsVector3() * half.X * shrink, matrix.Z.AsVector3() * half.Y * shrink, Area.Unit, ShadeColour);
     }
 
     private void AddMarks(Ribbon ribbon, in View view)

@@ -19,6 +19,9 @@ internal sealed record QualityProfile(
         new(Quality.Ultra, Samples: 8, ShadowSize: 2048, Reach: 170, Lamps: 8, SmokeScale: 1, SmokeLayers: 20, SmallestThing: 0.5f),
     ];
 
+    /// <summary>Metres from the eye beyond which there are neither shadows nor lamplight.</summary>
+    public float LightRange => 1.65f * Reach;
+
     public bool HasHalos => Level > Quality.Low;
 
     public bool HasShadows => ShadowSize > 0;

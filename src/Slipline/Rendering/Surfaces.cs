@@ -2,8 +2,7 @@ namespace Slipline.Desktop.Rendering;
 
 /// <summary>What the shaders of one view have to work out.</summary>
 /// <param name="IsFine">Even plain surfaces are lit at every pixel.</param>
-/// <param name="Range">Metres from the eye beyond which there are neither shadows nor lamplight.</param>
-internal readonly record struct Lighting(int Lamps, bool HasBeam, bool HasShadows, bool IsFine, float Range);
+internal readonly record struct Lighting(int Lamps, bool HasBeam, bool HasShadows, bool IsFine, float LightRange);
 
 /// <summary>Turns materials into variants and settings of their shaders, and draws batches with them.</summary>
 internal static class Surfaces
@@ -23,7 +22,7 @@ internal static class Surfaces
             if (batch.IsSolid != solid)
                 continue;
             var material = batch.Material;
-            Use(device, material, batch.Nearest > lighting.Range && !lighting.IsFine ? default : lighting);
+            Use(device, material, batch.Nearest > lighting.LightRange && !lighting.IsFine ? default : lighting);
 
             // Windows hide the smoke behind them, which is drawn later and would not be tinted.
             gl.DepthMask(solid || material is { Finish: Finish.Glass, DecalLayer: 0 });

@@ -53,7 +53,7 @@ internal sealed class ViewRenderer(Device device) : IDisposable
         if (maps is not null)
             shadows.Draw(stage, view, assets, maps, ref uniforms);
         device.Share(uniforms);
-        return new(lampCount, hasBeam, HasShadows: maps is not null, isFine, Range: 1.7f * view.Profile.Reach);
+        return new(lampCount, hasBeam, HasShadows: maps is not null, isFine, view.Profile.LightRange);
     }
 
     /// <summary>Returns whether anything in it glows.</summary>
