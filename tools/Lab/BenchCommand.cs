@@ -82,11 +82,12 @@ internal static class BenchCommand
     {
         var save = Directory.CreateTempSubdirectory("slipline-");
         long start = Stopwatch.GetTimestamp();
-        using var program = Process.Start(Path.Combine(AppContext.BaseDirectory, "Slipline"), ["--save-dir", save.FullName, "--pictures", "1"]);
+        string path = Path.Combine(AppContext.BaseDirectory, "Slipline");
+        using var program = Process.Start(path, ["--save-dir", save.FullName, "--pictures", "1"]);
         program.WaitForExit();
         var time = Stopwatch.GetElapsedTime(start);
         save.Delete(recursive: true);
-        return program.ExitCode == 0 ? time.TotalSeconds : throw new InvalidOperationException($"The game quit with code {program.ExitCode}.");
+        return program.ExitCode == 0 ? time.TotalSeconds : throw new InvalidOperationException("The game did not start.");
     }
 
     /// <summary>Goes round all scenes, each up to its first picture. Memory is compared after the first round and the last.</summary>

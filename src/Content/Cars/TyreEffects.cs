@@ -26,7 +26,11 @@ public static class TyreEffects
         Growth = 5,
     };
 
-    private static readonly ParticleStyle Fire = new(ParticleKind.Flame, Colour.Hex(0xFF7A22)) { Velocity = new(0, 0, -4.5f), Scatter = 0.3f };
+    private static readonly ParticleStyle Fire = new(ParticleKind.Flame, Colour.Hex(0xFF7A22))
+    {
+        Velocity = new(0, 0, -4.5f),
+        Scatter = 0.3f,
+    };
 
     /// <summary>The thin smoke of a tyre that has begun to slide.</summary>
     public static ParticleEmitter LowSmoke() => new(Wisps) { Rate = 18, Lifetime = 1, Size = 0.5f, Limit = 32, Cycle = 0.15f };

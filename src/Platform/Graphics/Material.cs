@@ -15,6 +15,9 @@ public sealed class Material
     /// <summary>Light given off, in multiples of the surface's colour: 1 reads as lit, 4 as a lamp.</summary>
     public float Glow { get; set; }
 
+    /// <summary>Nothing behind it shows through, except at a cutout's holes.</summary>
+    public bool IsSolid => Blending is Blending.Opaque or Blending.Cutout;
+
     public bool IsTwoSided { get; init; }
 
     /// <summary>Of two surfaces in one plane, the one with the higher number is seen: markings on a road.</summary>

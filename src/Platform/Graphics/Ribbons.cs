@@ -5,7 +5,7 @@ namespace Slipline.Platform;
 /// <param name="Previous">The number of the mark that it continues, or <see cref="Ribbon.NoMark"/>.</param>
 public readonly record struct Mark(Vector3 Centre, Vector3 Across, float Strength, double LaidAt, int Previous);
 
-/// <summary>Chains of marks that lie on the ground and fade. Marks are numbered as they are laid, and the newest replace the oldest.</summary>
+/// <summary>Chains of marks that lie on the ground and fade. Marks are numbered as laid; the newest replace the oldest.</summary>
 public abstract class Ribbon(int capacity) : Component
 {
     public const int NoMark = -1;

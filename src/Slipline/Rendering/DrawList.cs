@@ -6,10 +6,7 @@ namespace Slipline.Desktop.Rendering;
 /// <param name="Distance">From the eye to its middle.</param>
 /// <param name="Nearest">From the eye to its nearest part.</param>
 internal readonly record struct Batch(
-    GpuMesh Mesh, Material Material, int First, int Count, float Distance, float Nearest, bool IsMirrored = false)
-{
-    public bool IsSolid => Material.Blending is Blending.Opaque or Blending.Cutout;
-}
+    GpuMesh Mesh, Material Material, int First, int Count, float Distance, float Nearest, bool IsMirrored = false);
 
 /// <summary>The batches of one pass, culled and in drawing order.</summary>
 internal sealed class DrawList(GL gl) : IDisposable
@@ -75,7 +72,7 @@ internal sealed class DrawList(GL gl) : IDisposable
 
     // Solid things from the front, so that hidden pixels are never shaded; then what lies on them; then the rest from the back.
     private static (int Group, float Key, int Tie) Rank(in Batch batch) =>
-        batch.IsSolid ? (0, batch.Distance, batch.First)
+        batch.Material.IsSolid ? (0, batch.Distance, batch.First)
         : batch.Material.DecalLayer > 0 ? (1, batch.Material.DecalLayer, batch.First)
         : (2, -batch.Distance, batch.First);
 

@@ -33,8 +33,8 @@ internal static class EffectTextures
         int shape = (int)(u * PuffsAcross) + (int)(v * PuffsAcross) * PuffsAcross;
         var point = Centred(u * PuffsAcross % 1, v * PuffsAcross % 1);
         float here = Thickness(point, shape);
-        var slope = new Vector2(here - Thickness(point + new Vector2(Step, 0), shape), here - Thickness(point + new Vector2(0, Step), shape));
-        slope = slope / Step * Relief + point * 0.3f + new Vector2(0.5f);
+        var beside = new Vector2(Thickness(point + new Vector2(Step, 0), shape), Thickness(point + new Vector2(0, Step), shape));
+        var slope = (new Vector2(here) - beside) / Step * Relief + point * 0.3f + new Vector2(0.5f);
         return new(slope.X, slope.Y, 0, Maths.Ease(-0.05f, 0.62f, here) * Maths.Ease(1, 0.75f, point.Length()));
     }
 

@@ -52,7 +52,8 @@ internal sealed class Effects(GL gl) : IDisposable
         // Shrunk towards the eye, it rises above the road and yet covers the same pixels.
         var offset = matrix.Translation - view.Eye;
         float shrink = 1 - ShadeLift / MathF.Max(-offset.Y, 10 * ShadeLift);
-        shades.Add(view.Eye + offset * shrink, matrix.X.AsVector3() * half.X * shrink, matrix.Z.AsVector3() * half.Y * shrink, Area.Unit, ShadeColour);
+        half *= shrink;
+        shades.Add(view.Eye + offset * shrink, matrix.X.AsVector3() * half.X, matrix.Z.AsVector3() * half.Y, Area.Unit, ShadeColour);
     }
 
     private void AddMarks(Ribbon ribbon, in View view)

@@ -17,7 +17,7 @@ internal readonly record struct Bounds(Vector3 Centre, Vector3 HalfSize)
     public float DistanceTo(Vector3 point) => Vector3.Max(Vector3.Abs(point - Centre) - HalfSize, Vector3.Zero).Length();
 }
 
-/// <summary>The part of the world that a projection shows, open towards the viewer: a shadow's caster may lie any way towards the sun.</summary>
+/// <summary>What a projection shows, open towards the viewer: a shadow's caster may lie any way towards the sun.</summary>
 internal readonly struct Frustum
 {
     private readonly Sides sides;

@@ -19,16 +19,17 @@ internal sealed class LampChoice
     /// <summary>Fills the uniforms' lamps. Returns how many the shaders must read, and whether there is a beam.</summary>
     public (int Count, bool HasBeam) Choose(List<Placed<Lamp>> lamps, in View view, ref ViewUniforms uniforms)
     {
+        var eye = view.Eye;
         bool hasBeam = false;
         wide.Clear();
         for (int i = 0; i < lamps.Count; i++)
         {
             if (!hasBeam && IsBeam(lamps[i]))
-                (uniforms.Lamps[BeamSlot], uniforms.BeamSpace, hasBeam) = (Describe(lamps[i], view.Eye), BeamSpace(lamps[i], view.Eye), true);
+                (uniforms.Lamps[BeamSlot], uniforms.BeamSpace, hasBeam) = (Describe(lamps[i], eye), BeamSpace(lamps[i], eye), true);
             else if (lamps[i].Item.Reach < SmallReach)
-                uniforms.Lamps[SmallSlot] = Describe(lamps[i], view.Eye);
+                uniforms.Lamps[SmallSlot] = Describe(lamps[i], eye);
             else
-                wide.Add((Vector3.Distance(lamps[i].Pose.Position, view.Eye + view.Forward * FocusDistance), i));
+                wide.Add((Vector3.Distance(lamps[i].Pose.Position, eye + view.Forward * FocusDistance), i));
         }
         CollectionsMarshal.AsSpan(wide).Sort();
 
@@ -36,7 +37,7 @@ internal sealed class LampChoice
         for (int i = 0; i < Math.Min(room, wide.Count); i++)
         {
             float fade = wide.Count > room ? Maths.Ease(1, 0.7f, wide[i].Distance / (wide[room].Distance + 0.01f)) : 1;
-            uniforms.Lamps[FirstWideSlot + i] = Describe(lamps[wide[i].Index], view.Eye, fade);
+            uniforms.Lamps[FirstWideSlot + i] = Describe(lamps[wide[i].Index], eye, fade);
         }
 
         // With no other lamp lit it is broad daylight, in which a small light would not show.

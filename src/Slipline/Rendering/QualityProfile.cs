@@ -1,9 +1,9 @@
 namespace Slipline.Desktop.Rendering;
 
 /// <summary>What a quality level spends on a picture.</summary>
-/// <param name="Samples">For each pixel; with one, edges are smoothed afterwards.</param>
+/// <param name="Samples">For each pixel; Medium has one, and smooths edges afterwards.</param>
 /// <param name="ShadowSize">Texels along each side of a shadow map; 0 leaves only contact shadows.</param>
-/// <param name="Reach">Metres from the middle of the widest shadow map to its edge; that middle lies most of this way ahead of the eye.</param>
+/// <param name="Reach">Metres from the middle of the widest shadow map to its edge.</param>
 /// <param name="Lamps">How many light the scene at once.</param>
 /// <param name="SmokeScale">The size at which smoke is drawn, as a fraction of the view's.</param>
 /// <param name="SmokeLayers">How many times over smoke may cover the view before it is thinned out.</param>

@@ -38,7 +38,8 @@ public sealed class SceneRenderer : IDisposable
         using var photograph = new Target(device.Gl, new(width, height));
         views.Draw(stage, new View(camera, photograph.Size, props.Profile, Moment.Still), props, photograph.Region, isPhotograph: true);
         device.GiveBack(window);
-        return new() { Id = photograph.TakeColour(), Width = width, Height = height, Mipmaps = 1, Format = PixelFormat.UncompressedR8G8B8A8 };
+        uint id = photograph.TakeColour();
+        return new() { Id = id, Width = width, Height = height, Mipmaps = 1, Format = PixelFormat.UncompressedR8G8B8A8 };
     }
 
     public void Dispose()

@@ -1,6 +1,6 @@
 namespace Slipline.Desktop.Rendering;
 
-/// <summary>The sun's three depth maps, side by side in one texture: from a fine one around the car to a wide one for the scenery.</summary>
+/// <summary>The sun's three depth maps, side by side in one texture: finest around the car, widest for the scenery.</summary>
 internal sealed class ShadowMaps(Device device) : IDisposable
 {
     private const int Count = 3;
@@ -77,7 +77,7 @@ internal sealed class ShadowMaps(Device device) : IDisposable
         casters.Clear();
         foreach (var placed in stage.Meshes)
         {
-            if (placed.Item is { CastsShadow: true, Material: { Blending: Blending.Opaque or Blending.Cutout } or { Finish: Finish.Glass } })
+            if (placed.Item.CastsShadow && placed.Item.Material is { IsSolid: true } or { Finish: Finish.Glass })
                 casters.Add(placed, view, assets, frustum, covered);
         }
         casters.Close();
@@ -86,7 +86,8 @@ internal sealed class ShadowMaps(Device device) : IDisposable
         device.Share(new ViewUniforms { Projection = worldToMap });
         foreach (var batch in casters.Batches)
         {
-            device[new("shadow", batch.Material is { Blending: Blending.Cutout, Texture: not null } ? Features.Cutout : Features.None)].Use();
+            bool hasHoles = batch.Material is { Blending: Blending.Cutout, Texture: not null };
+            device[new("shadow", Features.None.With(Features.Cutout, hasHoles))].Use();
             casters.Draw(batch, assets);
         }
     }

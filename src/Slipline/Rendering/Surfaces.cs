@@ -19,7 +19,7 @@ internal static class Surfaces
         gl.Switch(GLEnum.Blend, !solid);
         foreach (var batch in list.Batches)
         {
-            if (batch.IsSolid != solid)
+            if (batch.Material.IsSolid != solid)
                 continue;
             var material = batch.Material;
             Use(device, material, batch.Nearest > lighting.LightRange && !lighting.IsFine ? default : lighting);
@@ -52,9 +52,10 @@ internal static class Surfaces
 
     private static Variant VariantOf(Material material, Lighting lighting)
     {
-        var texturing = material.Texture is null ? Features.None : Features.Textured.With(Features.Cutout, material.Blending == Blending.Cutout);
+        bool hasHoles = material.Blending == Blending.Cutout;
+        var texturing = material.Texture is null ? Features.None : Features.Textured.With(Features.Cutout, hasHoles);
         var lit = texturing.With(Features.Shadowed, lighting.HasShadows).With(Features.Soft, lighting.HasShadows && lighting.IsFine);
-        bool isBlended = material.Blending is Blending.Translucent or Blending.Additive;
+        bool isBlended = !material.IsSolid;
         return material.Finish switch
         {
             Finish.Unlit => new("plain", texturing.With(Features.Blended, isBlended)),

@@ -1,6 +1,6 @@
 namespace Slipline.Desktop.Rendering;
 
-/// <summary>Draws one view, pass by pass: shadows, solid things, the sky, translucent things, smoke and halos, and onto its region.</summary>
+/// <summary>Draws one view, pass by pass: shadows, solid things, the sky, translucent things, and last smoke and halos.</summary>
 internal sealed class ViewRenderer(Device device) : IDisposable
 {
     // A sun or moon that gives level ground less light than this casts shadows that are hardly seen among the lamps.
@@ -25,7 +25,8 @@ internal sealed class ViewRenderer(Device device) : IDisposable
         var lighting = Light(view, assets, targets);
         bool glows = DrawScene(view, assets, targets, lighting, dome);
         uint picture = Resolve(targets);
-        bool isOverlaid = DrawOverlay(view, assets, targets, lighting, (glows || Rehearses(assets)) && view.Profile.HasHalos && !view.IsTransparent ? picture : null);
+        bool hasHalos = (glows || Rehearses(assets)) && view.Profile.HasHalos && !view.IsTransparent;
+        bool isOverlaid = DrawOverlay(view, assets, targets, lighting, hasHalos ? picture : null);
 
         var features = Features.None.With(Features.Overlaid, isOverlaid).With(Features.Smoothed, view.Profile.Level == Quality.Medium);
         Present(view, picture, features, region, isPhotograph);

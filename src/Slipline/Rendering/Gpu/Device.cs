@@ -1,6 +1,6 @@
 namespace Slipline.Desktop.Rendering;
 
-/// <summary>The graphics card with our shaders on it, borrowed from the 2D library between <see cref="Take"/> and <see cref="GiveBack"/>.</summary>
+/// <summary>The graphics card, borrowed from the 2D library between <see cref="Take"/> and <see cref="GiveBack"/>.</summary>
 internal sealed class Device : IDisposable
 {
     private readonly Cache<Variant, ShaderProgram> shaders;

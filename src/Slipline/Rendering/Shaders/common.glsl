@@ -84,7 +84,8 @@ float sunShareAt(vec3 inFarMap)
     vec3 point = vec3(inRow, inFarMap.z) * toTexture + 0.5;
 #ifdef SOFT
     vec3 a = vec3(0.7, 0.25, 0.0) * toTexture * shadowScale.w, b = vec3(-0.25, 0.7, 0.0) * toTexture * shadowScale.w;
-    float lit = (texture(shadows, point + a) + texture(shadows, point - a) + texture(shadows, point + b) + texture(shadows, point - b)) * 0.25;
+    float lit = texture(shadows, point + a) + texture(shadows, point - a) + texture(shadows, point + b) + texture(shadows, point - b);
+    lit *= 0.25;
 #else
     float lit = texture(shadows, point);
 #endif

@@ -20,7 +20,7 @@ float band(float offset, float halfWidth, float softness) { return 1.0 - smooths
 void main()
 {
     vec3 direction = mirroredDirection();
-    vec3 hall = direction.y > 0.0 ? mix(horizon.rgb, zenith.rgb, sqrt(direction.y)) : mix(horizon.rgb, ground.rgb, unit(-direction.y * 12.0));
+    vec3 hall = mix(mix(horizon.rgb, zenith.rgb, sqrt(unit(direction.y))), ground.rgb, unit(-direction.y * 12.0));
     vec2 ceiling = direction.xz / max(direction.y, 0.01);
     float strips = band(fract(ceiling.x * 0.9) - 0.5, 0.09, 0.03) * band(ceiling.x, 2.2, 0.1) * band(ceiling.y, 2.4, 0.3);
     float panels = band(direction.y - 0.17, 0.045, 0.03) * band(sin(atan(direction.x, direction.z) * 2.0 + 0.6), 0.85, 0.12);

@@ -14,10 +14,12 @@ uniform sampler2D overlay;
 vec4 pictureAt(vec2 texels) { return texture(image, uv + texels * settings.xy); }
 
 #ifdef SMOOTHED
+float brightnessAt(float x, float y) { return dot(pictureAt(vec2(x, y)).rg, vec2(0.4, 0.6)); }
+
 // Blends along an edge and never across it. Its direction comes from the brightness at the pixel's four corners.
 vec4 picture()
 {
-    vec4 corners = vec4(pictureAt(vec2(-0.5, -0.5)).g, pictureAt(vec2(0.5, -0.5)).g, pictureAt(vec2(-0.5, 0.5)).g, pictureAt(vec2(0.5, 0.5)).g);
+    vec4 corners = vec4(brightnessAt(-0.5, -0.5), brightnessAt(0.5, -0.5), brightnessAt(-0.5, 0.5), brightnessAt(0.5, 0.5));
     vec2 along = vec2(dot(corners, vec4(1, 1, -1, -1)), dot(corners, vec4(-1, 1, -1, 1)));
     vec2 steepness = abs(along);
     along *= unit(max(steepness.x, steepness.y) * 12.0 - 0.5) / (min(steepness.x, steepness.y) + 0.02);
