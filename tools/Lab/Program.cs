@@ -3,6 +3,9 @@ using Slipline.Lab;
 
 return new RootCommand("Measures and photographs Slipline.")
 {
+    DrivingCommands.Cars(),
+    DrivingCommands.Laps(),
+    DrivingCommands.Drifts(),
     BenchCommand.Create(),
     ShotsCommand.Create(),
     SoundsCommand.Create(),

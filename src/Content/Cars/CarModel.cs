@@ -15,7 +15,7 @@ public sealed class CarModel
     {
         kit = CarKit.Of(engine, car);
         var size = kit.Size;
-        Root.AddChild("Shadow").At(Vector3.UnitZ * (size.Nose + size.Tail) / 2).Add(new ContactShadow(new(size.Width, size.Length)));
+        Shadow = Root.AddChild("Shadow").At(Vector3.UnitZ * (size.Nose + size.Tail) / 2).With(new ContactShadow(new(size.Width, size.Length)));
         Body = AddCoat(Coat.Paint, kit.Paint);
         Accents = AddCoat(Coat.Accent, kit.AccentPaint);
         AddCoat(Coat.Window, CarMaterials.Window);
@@ -36,6 +36,9 @@ public sealed class CarModel
 
     /// <summary>On the ground midway between the axles, facing along z. It carries the lamps' components too.</summary>
     public SceneObject Root { get; } = new("Model");
+
+    /// <summary>The dark patch on the ground beneath the car.</summary>
+    public SceneObject Shadow { get; }
 
     /// <summary>The painted shell. Its material is this car's for the whole game, as are those of the accents, rims and spoilers.</summary>
     public SceneObject Body { get; }

@@ -1,3 +1,4 @@
+using Slipline.Game.Catalogue;
 using Slipline.Game.Vehicle;
 
 namespace Slipline.Lab;
@@ -9,6 +10,8 @@ public sealed class Cockpit(Playthrough game)
     public const int FramesPerDecision = 4;
 
     private readonly CarController car = game.Scene.FirstRunning<CarController>() ?? throw new PlaythroughException("No car is running.");
+
+    public CarNumber Car => CarTable.Rows.First(row => row.ObjectName == car.Owner.Name).Number;
 
     public Glimpse Look()
     {
@@ -39,13 +42,22 @@ public readonly record struct Inputs(int Steer = 0, bool Throttle = false, bool 
 public readonly record struct Glimpse(
     Vector3 Position, Vector3 Nose, Vector3 Velocity, float YawRate, float WheelAngle, bool IsDrifting, bool IsInReverse)
 {
+    /// <summary>A wheel angle too small to be worth a key.</summary>
+    private const float Slack = 0.006f;
+
     public float Speed => Velocity.Length();
+
+    public int Kmh => (int)(Speed * 3.6f);
 
     /// <summary>The way that the car is going, or that it points while it hardly moves.</summary>
     public Vector3 Course => Speed > 2 ? Velocity / Speed : Nose;
 
     /// <summary>How far the nose points to the right of the course.</summary>
     public float Slide => Turn(Course, Nose);
+
+    /// <summary>The steering key that brings the front wheels towards an angle. Letting go is enough to bring them back.</summary>
+    public int KeyFor(float wheelAngle) =>
+        (wheelAngle - WheelAngle) * wheelAngle > 0 && MathF.Abs(wheelAngle) > Slack ? MathF.Sign(wheelAngle) : 0;
 
     /// <summary>The turn from one direction to another, seen from above.</summary>
     public static float Turn(Vector3 from, Vector3 to) => MathF.Atan2(from.Z * to.X - from.X * to.Z, from.X * to.X + from.Z * to.Z);

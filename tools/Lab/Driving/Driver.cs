@@ -7,8 +7,6 @@ public abstract class Driver(Playthrough game)
 
     public Cockpit Cockpit { get; } = new(game);
 
-    protected Playthrough Game => game;
-
     /// <summary>Runs one frame of the game.</summary>
     public void Step()
     {
@@ -44,4 +42,10 @@ public abstract class Driver(Playthrough game)
     }
 
     public abstract Inputs Decide(in Glimpse car);
+}
+
+/// <summary>A driver whose whole mind is one function.</summary>
+public sealed class ScriptedDriver(Playthrough game, Func<Glimpse, Inputs> decide) : Driver(game)
+{
+    public override Inputs Decide(in Glimpse car) => decide(car);
 }

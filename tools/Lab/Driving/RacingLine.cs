@@ -10,12 +10,14 @@ public sealed class RacingLine
     private readonly float[] curvatures;
 
     /// <param name="margin">Metres kept between the middle of the car and the edge of the asphalt.</param>
-    public RacingLine(Circuit circuit, float margin)
+    /// <param name="weave">Metres that the line swings to each side where the road is straight.</param>
+    public RacingLine(Circuit circuit, float margin, float weave, float wave)
     {
         this.circuit = circuit;
         points = [.. circuit.Stations.Select(station => station.Position)];
         foreach (int stride in (int[])[8, 4, 2, 1])
             Relax(stride, reach: circuit.Width / 2 - margin);
+        Weave(weave, wave);
         curvatures = [.. points.Select((_, i) => Glimpse.Turn(Point(i) - Point(i - 2), Point(i + 2) - Point(i)) / (2 * Step(i)))];
     }
 
@@ -53,6 +55,18 @@ public sealed class RacingLine
 
     /// <summary>How sharply the road curves downwards, which takes weight off the tyres.</summary>
     private float Crest(int index) => Math.Max(0, circuit[index - 2].Direction.Y - circuit[index + 2].Direction.Y) / (4 * circuit.Spacing);
+
+    private void Weave(float metres, float wave)
+    {
+        const float GentleBend = 1 / 90f;
+        const int Reach = 8;
+        float swings = MathF.Round(circuit.Length / wave);
+        for (int i = 0; i < points.Length; i++)
+        {
+            float bend = Enumerable.Range(i - Reach, 2 * Reach + 1).Average(near => MathF.Abs(circuit[near].Curvature));
+            points[i] += circuit[i].Right * metres * Maths.Ease(GentleBend, 0, bend) * MathF.Sin(MathF.Tau * swings * i / points.Length);
+        }
+    }
 
     /// <summary>Moves every so-manieth point to where it bends the line least, and lays the points between on a curve through them.</summary>
     private void Relax(int stride, float reach)

@@ -7,7 +7,10 @@ namespace Slipline.Content.Cars.Rig;
 /// <summary>Puts together a car that drives: its body, wheels, drivetrain, controls, sounds and smoke around its model.</summary>
 public sealed class CarRig
 {
+    // In metres. The hull sits higher than the model's sills, so that no landing or dip of ordinary driving scrapes it.
     private const float GroundClearance = 0.22f, HullHeight = 0.8f;
+
+    private const float SideDrag = 1.8f, LiftDrag = 4;
 
     private readonly Handling handling;
     private readonly CarModel model;
@@ -21,10 +24,13 @@ public sealed class CarRig
         model = CarModel.Build(engine, handling.Entry.Number);
         model.WearSavedLooks(handling.Entry.Number);
         car = new SceneObject(handling.Entry.ObjectName).With(model.Root);
-        (front, rear) = ([AddWheel(0), AddWheel(1)], [AddWheel(2), AddWheel(3)]);
+        front = [AddWheel(0, handling.Front), AddWheel(1, handling.Front)];
+        rear = [AddWheel(2, handling.Rear), AddWheel(3, handling.Rear)];
     }
 
     private DriveLayout Layout => handling.Entry.Drive;
+
+    private Character Character => handling.Character;
 
     private Wheel[] Driven => Layout == DriveLayout.FWD ? front : rear;
 
@@ -36,50 +42,45 @@ public sealed class CarRig
     private SceneObject Assemble()
     {
         var size = handling.Size;
-        var body = car.Add(new Body(new(size.Width, HullHeight, size.Length), new(0, GroundClearance + HullHeight / 2, size.Nose - size.Length / 2))
-        {
-            Mass = handling.Entry.Weight,
-        });
-        var parts = new RigParts(front, rear, AddBar(front), AddBar(rear), car.Add(NewDrivetrain()), car.Add(NewController()));
+        var hullCentre = new Vector3(0, GroundClearance + HullHeight / 2, (size.Nose + size.Tail) / 2);
+        var body = car.Add(new Body(new(size.Width, HullHeight, size.Length), hullCentre) { Mass = handling.Entry.Weight });
+        var parts = new RigParts(
+            front, rear, AddBar(front, handling.Front), AddBar(rear, handling.Rear), car.Add(NewDrivetrain()), car.Add(NewController()));
         model.Root.Add(new BodyLean { Chassis = body });
+        car.Adopt(model.Shadow);
         model.Driver.Show();
         return car
             .With(TuningApplier.For(handling.Entry.Number, parts))
-            .With(new TractionHelper { cachedRigidbody = body, front = front, compensationFactor = handling.Character.CounterSteerEase })
-            .With(new AerodynamicResistance { coefficients = new(handling.Character.SideDrag, 4, handling.Drag) })
+            .With(new TractionHelper { cachedRigidbody = body, front = front, compensationFactor = Character.CounterSteerEase })
+            .With(new AerodynamicResistance { coefficients = new(SideDrag, LiftDrag, handling.Drag) })
             .With(NewSoundController());
     }
 
-    private Wheel AddWheel(int index)
+    private Wheel AddWheel(int index, Corner corner)
     {
-        bool isFront = index < 2;
-        var (axle, tyre) = (handling.Axle(isFront), isFront ? handling.Character.Front : handling.Character.Rear);
-        float share = (isFront ? handling.FrontWeight : 1 - handling.FrontWeight) / 2;
-        float weight = handling.Entry.Weight * -PhysicsWorld.Gravity.Y, radius = handling.Size.WheelRadius;
-
         // At rest a spring is compressed by half, which puts the hub where the model has it.
-        var mount = car.AddChild($"Suspension {index}").At(handling.Size.Hub(index) + Vector3.UnitY * axle.Travel / 2);
-        var hang = -Vector3.UnitY * axle.Travel / 2;
+        var hang = Vector3.UnitY * -corner.Axle.Travel / 2;
+        var mount = car.AddChild("Suspension").At(handling.Size.Hub(index) - hang);
         return mount.Add(new Wheel
         {
-            radius = radius,
-            massFraction = share,
-            inertia = weight * share * radius * radius / 120,
-            grip = axle.Grip,
-            suspensionTravel = axle.Travel,
-            damping = axle.Damping,
-            a = tyre.Lateral.Times(1 / axle.Grip).Lateral(weight * share),
-            b = tyre.Longitudinal.Times(1 / axle.Grip).Longitudinal(weight * share),
-            brakeFrictionTorque = weight * share * radius * (isFront ? 2.7f : 1.4f),
-            handbrakeFrictionTorque = isFront ? 0 : weight * radius * 1.0f,
-            maxSteeringAngle = 0,
+            radius = corner.Radius,
+            massFraction = corner.Share,
+            inertia = corner.WheelInertia,
+            grip = corner.Axle.Grip,
+            suspensionTravel = corner.Axle.Travel,
+            damping = corner.Axle.Damping,
+            a = corner.LateralCurve,
+            b = corner.LongitudinalCurve,
+            brakeFrictionTorque = corner.BrakeTorque,
+            handbrakeFrictionTorque = corner.HandbrakeTorque,
+            maxSteeringAngle = 0, // The tuning gives the front wheels theirs.
             model = mount.Adopt(model.Wheels[index]).At(hang),
-            ContactPatch = mount.AddChild("Contact patch").At(hang - Vector3.UnitY * radius),
+            ContactPatch = mount.AddChild("Contact patch").At(hang - Vector3.UnitY * corner.Radius),
         });
     }
 
-    private AntiRollBar2 AddBar(Wheel[] axle) =>
-        car.Add(new AntiRollBar2 { wheel1 = axle[0], wheel2 = axle[1], coefficient = handling.Axle(axle == front).AntiRoll });
+    private AntiRollBar2 AddBar(Wheel[] axle, Corner corner) =>
+        car.Add(new AntiRollBar2 { wheel1 = axle[0], wheel2 = axle[1], coefficient = corner.Axle.AntiRoll });
 
     private Drivetrain NewDrivetrain()
     {
@@ -93,10 +94,12 @@ public sealed class CarRig
             finalDriveRatio = StockTuning.FinalDrive,
             differentialLockCoefficient = StockTuning.DifferentialLock,
             maxRPM = handling.RevLimit,
-            maxPower = handling.Power / (Layout == DriveLayout.AWD ? 1.25f : 1),
+            maxPower = handling.Power,
             powerRPM = handling.PowerRpm,
-            maxTorque = handling.Torque / (Layout == DriveLayout.AWD ? 1.25f : 1),
+            maxTorque = handling.Torque,
             torqueRPM = handling.TorqueRpm,
+
+            // Light, and with little engine braking: lifting off must not unsettle the driven wheels.
             engineInertia = 0.16f,
             engineBaseFriction = 15,
             engineRPMFriction = 0.007f,
@@ -109,16 +112,18 @@ public sealed class CarRig
     private CarController NewController() => new()
     {
         wheels = [.. front, .. rear],
-        centerOfMass = car.AddChild("Centre of mass").At(new(0, handling.Character.Height, (handling.FrontWeight - 0.5f) * handling.Size.Wheelbase)),
-        inertiaFactor = handling.Character.Inertia,
+        centerOfMass = car.AddChild("Centre of mass").At(handling.CentreOfMass),
+        inertiaFactor = handling.InertiaFactor,
+
+        // Also the period of the ABS pulse, which must be over before a wheel has had time to lock.
         throttleTime = 0.16f,
         throttleTimeTraction = 0.4f,
         throttleReleaseTime = 0.2f,
-        steerTime = handling.Character.SteerTime,
-        veloSteerTime = handling.Character.SteerGain,
-        steerReleaseTime = handling.Character.Release,
-        veloSteerReleaseTime = handling.Character.ReleaseGain,
-        steerCorrectionFactor = handling.Character.Correction,
+        steerTime = Character.Steering.Lock,
+        veloSteerTime = Character.Steering.LockAtSpeed,
+        steerReleaseTime = Character.Steering.Release,
+        veloSteerReleaseTime = Character.Steering.ReleaseAtSpeed,
+        steerCorrectionFactor = Character.Steering.Correction,
     };
 
     private SoundController NewSoundController() => new()

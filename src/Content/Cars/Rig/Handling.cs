@@ -3,50 +3,80 @@ using Slipline.Game.Vehicle;
 
 namespace Slipline.Content.Cars.Rig;
 
-public sealed record Tyre(TyreCurve Lateral, TyreCurve Longitudinal);
-
-public sealed record Character(Tyre Front, Tyre Rear, float Power, float CounterSteerEase, float SteerTime, float SteerGain, float Release, float ReleaseGain, float Correction, float Inertia, float SideDrag, float Height);
-
+/// <summary>A stock car's figures, worked out from its catalogue row and its layout's character.</summary>
 public sealed record Handling(CarEntry Entry, Character Character)
 {
-    public static readonly Character Rwd = new(
-        new(new(1.2f, 13, 0.2f, 1.25f), new(1.3f, 13, 0.3f, 1.2f)),
-        new(new(1.4f, 20, 0.25f, 1.1f), new(1.35f, 14, 0.9f, 1.1f)),
-        1, 0.2f, 0.25f, 0.022f, 0.15f, 0.006f, 4, 1.2f, 3, 0.56f);
+    /// <summary>The catalogue's HP/kg of a car that gets just its character's power.</summary>
+    private const float UsualHorsepower = 0.2f;
 
-    public static Handling Of(CarNumber car) => new(CarTable.Of(car), Rwd);
+    /// <summary>In metres: the square of a compact coupé's diagonal, over its wheelbase.</summary>
+    private const float UsualBulk = 8.6f;
+
+    /// <summary>The share of peak power that the air takes at top speed.</summary>
+    private const float DragShare = 0.92f;
+
+    private const float ReverseKmh = 50;
+
+    /// <summary>From first gear (1) to top gear (0), on a logarithmic scale: the steps shrink towards the top.</summary>
+    private static readonly float[] GearSteps = [1, 0.73f, 0.51f, 0.32f, 0.15f, 0];
 
     public CarDimensions Size => CarDimensions.Of(Entry.Number);
 
-    public float FrontWeight => Entry.Drive switch { DriveLayout.FWD => 0.58f, DriveLayout.AWD => 0.53f, _ => 0.5f };
+    public Corner Front => new(this, IsFront: true);
 
-    public float Power => Entry.Weight * 95 + Entry.Horsepower * 480 * Character.Power;
+    public Corner Rear => new(this, IsFront: false);
 
-    public float TopSpeed => (205 + 125 * Maths.Progress(200, 1150, Entry.Rating(default))) / 3.6f;
+    public Vector3 CentreOfMass => new(0, Character.MassHeight, (Character.FrontWeight - 0.5f) * Size.Wheelbase);
 
-    public float Torquiness => Maths.Progress(0.9f, 1.5f, (float)Entry.Torque / Entry.Horsepower);
+    /// <summary>Over that of a solid box. A long car gets less, and a grippy one more, so that all swing round at a like pace.</summary>
+    public float InertiaFactor =>
+        Character.Inertia * Grip * UsualBulk * Size.Wheelbase / (Size.Length * Size.Length + Size.Width * Size.Width);
+
+    /// <summary>A factor on every tyre force. A better-rated car is the same car with everything turned up.</summary>
+    public float Grip => Maths.Blend(0.9f, 1.14f, Maths.Progress(230, 1000, Rating));
+
+    /// <summary>What a driver can count on in a long bend, in m/s².</summary>
+    public float Cornering => Character.Cornering * Grip * -PhysicsWorld.Gravity.Y;
+
+    /// <summary>In watts. More grip makes for larger forces at higher speeds, and a drift needs power for both.</summary>
+    public float Power => Entry.Weight * Character.PowerToWeight * MathF.Pow(Grip, 1.5f) * Muscle;
+
+    /// <summary>In m/s.</summary>
+    public float TopSpeed => Maths.Blend(210, 335, Maths.Progress(160, 1120, Rating)) / 3.6f;
 
     public float RevLimit => 100 * MathF.Round(Maths.Blend(86, 74, Torquiness));
 
     public float PowerRpm => RevLimit - 500;
 
-    public float TorqueRpm => Maths.Blend(5400, 4000, Torquiness);
+    public float TorqueRpm => PowerRpm * Maths.Blend(0.66f, 0.62f, Torquiness);
 
-    public float Torque => Power / PowerRpm * Drivetrain.RpmPerRadian * Maths.Blend(1.12f, 1.28f, Torquiness);
+    /// <summary>In N·m.</summary>
+    public float Torque => Power / PowerRpm * Drivetrain.RpmPerRadian * Maths.Blend(1.13f, 1.17f, Torquiness);
 
-    public float Drag => 0.92f * Power / (2 * MathF.Pow(TopSpeed, 3));
+    /// <summary>What holds the car to its top speed. An all-wheel drive's front axle pulls on top of the engine's figure.</summary>
+    public float Drag =>
+        DragShare * Power * (Entry.Drive == DriveLayout.AWD ? 1 + Drivetrain.LesserShare : 1) / (2 * MathF.Pow(TopSpeed, 3));
 
+    /// <summary>Reverse, neutral and six forward gears, for the stock final drive.</summary>
     public float[] GearRatios
     {
         get
         {
-            float top = PowerRpm / Drivetrain.RpmPerRadian * Size.WheelRadius / TopSpeed / StockTuning.FinalDrive;
-            float[] spread = [-4.4f, 0, 3.3f, 2.3f, 1.78f, 1.43f, 1.18f, 1];
-            return [.. spread.Select(each => each * top)];
+            float top = RatioFor(TopSpeed), first = RatioFor(Character.FirstGearKmh / 3.6f * MathF.Sqrt(Grip) * Muscle);
+            return [-RatioFor(ReverseKmh / 3.6f), 0, .. GearSteps.Select(step => top * MathF.Pow(first / top, step))];
         }
     }
 
-    public AxleSetup Axle(bool front) => Entry.Number.IsTunable
-        ? front ? StockTuning.Of(Entry.Number).Front : StockTuning.Of(Entry.Number).Rear
-        : new(1, 0.1f, 3.1f * Entry.Weight, 1.6f * Entry.Weight);
+    private int Rating => Entry.Rating(default);
+
+    /// <summary>How the catalogue's power to weight shows among cars of one rating.</summary>
+    private float Muscle => 1 + 0.35f * ((float)Entry.Horsepower / Entry.Weight - UsualHorsepower);
+
+    /// <summary>0 for an engine that lives on revs, 1 for one that lives on torque.</summary>
+    private float Torquiness => Maths.Progress(0.9f, 1.5f, (float)Entry.Torque / Entry.Horsepower);
+
+    public static Handling Of(CarNumber car) => new(CarTable.Of(car), Character.Of(CarTable.Of(car).Drive));
+
+    /// <summary>The gear that reaches peak power at a speed in m/s.</summary>
+    private float RatioFor(float speed) => PowerRpm / Drivetrain.RpmPerRadian * Size.WheelRadius / speed / StockTuning.FinalDrive;
 }

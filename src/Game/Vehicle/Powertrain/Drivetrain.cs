@@ -7,11 +7,11 @@ public sealed partial class Drivetrain : Component
 {
     public const float RpmPerRadian = 60 / MathF.Tau;
 
+    /// <summary>What a less powered wheel gets of a powered wheel's torque.</summary>
+    public const float LesserShare = 0.25f;
+
     private const float BoostDivisor = 2.75f;
     private const float ReversePower = 250_000, ReverseTorque = 250;
-
-    /// <summary>What a less powered wheel gets of a powered wheel's torque.</summary>
-    private const float LesserShare = 0.25f;
 
     /// <summary>How far full throttle lifts the idle speed in first gear, as a slipping clutch would.</summary>
     private const float LaunchRpm = 850;

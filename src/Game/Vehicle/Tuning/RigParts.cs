@@ -9,8 +9,8 @@ public readonly record struct AxleSetup(float Grip, float Travel, float Damping,
 {
     // A save may hold any number. These bounds lie outside every slider's range, and inside what a wheel can work with.
     private const float LeastGrip = 0.5f, MostGrip = 2;
-    private const float LeastTravel = 0.04f, MostTravel = 0.3f;
-    private const float LeastDamping = 1000, MostDamping = 10_000, MostAntiRoll = 10_000;
+    private const float LeastTravel = 0.055f, MostTravel = 0.16f;
+    private const float LeastDamping = 2500, MostDamping = 7200, MostAntiRoll = 5500;
 
     /// <summary>The saved setup, with the stock value wherever none is saved.</summary>
     public static AxleSetup Read(Preferences preferences, Keys.Axle keys, AxleSetup stock = default) => new(

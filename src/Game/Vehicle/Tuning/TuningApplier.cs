@@ -8,7 +8,7 @@ public abstract class TuningApplier(CarNumber car, RigParts rig)
 {
     // Like an axle's, these bounds only keep a damaged save drivable.
     private const int MostWeightReduction = 500;
-    private const float LeastFinalDrive = 1, MostFinalDrive = 10, LeastShiftTime = 0.01f, MostDifferentialLock = 100;
+    private const float LeastFinalDrive = 2, MostFinalDrive = 7, LeastShiftTime = 0.01f, MostDifferentialLock = 100;
 
     private static readonly Func<RigParts, AidApplier>[] ByCar =
     [

@@ -1,0 +1,34 @@
+namespace Slipline.Lab;
+
+/// <summary>Goes into every bend too fast for grip, and keeps the throttle down while it slides through.</summary>
+public sealed class DriftDriver(Playthrough game, DrivingStyle? style = null) : CircuitDriver(game, style ?? Sideways)
+{
+    // In radians: the slide that it aims for at a pull of 1, and the lock that it adds into the bend.
+    private const float AimedSlide = 0.57f, LeadingLock = 0.35f;
+
+    private const float LiftAboveSlide = 0.84f;
+
+    /// <summary>How far ahead it judges the slide, in seconds.</summary>
+    private const float Foresight = 0.14f;
+
+    /// <summary>It pulls the handbrake when a bend needs more than this and the tail has not come out.</summary>
+    private const float FlickAbovePull = 1.25f, FlickBelowSlide = 0.3f;
+
+    // In m/s over the planned speed: where it lifts, how much later in a full slide, which slows the car anyway, and then brakes.
+    private const float LiftLeeway = 4.6f, SlidingLeeway = 6.5f, BrakeLeeway = 3.2f;
+    private const float FullSlide = 0.3f;
+
+    private static readonly DrivingStyle Sideways =
+        new(Margin: 6.9f, Cornering: 1.42f, Braking: 1, Foresight: 0.27f, Homing: 2.1f, Steadying: 0.8f, Firmness: 2.5f);
+
+    protected override Inputs Follow(in Glimpse car, Course course)
+    {
+        float coming = car.Slide + Foresight * (car.YawRate - course.YawRate), way = MathF.Sign(course.Pull);
+        float spare = course.Spare + LiftLeeway + SlidingLeeway * Maths.Progress(FullSlide / 3, FullSlide, MathF.Abs(car.Slide));
+        return new(
+            car.KeyFor(Style.Firmness * (AimedSlide * course.Pull - coming) + LeadingLock * course.Pull),
+            Throttle: spare > 0 && (MathF.Abs(car.Slide) < LiftAboveSlide || car.Speed < Crawl),
+            Brake: spare < -BrakeLeeway,
+            Handbrake: way * course.Pull > FlickAbovePull && way * car.Slide < FlickBelowSlide && way * car.YawRate > 0 && car.Speed > 2 * Crawl);
+    }
+}

@@ -1,0 +1,60 @@
+using System.CommandLine;
+using Slipline.Game.Catalogue;
+
+namespace Slipline.Lab;
+
+/// <summary>The test driver's measurements, as CSV on standard output.</summary>
+internal static class DrivingCommands
+{
+    /// <summary>The career offers drift races on the first so many tracks.</summary>
+    private const int DriftTracks = 12;
+
+    public static Command Cars()
+    {
+        var command = new Command("cars", "Drive every stock car on a flat pad.");
+        command.SetAction(_ => Print("car,class,drive,zero_to_100_s,top_kmh,brake_100_m,drift_hold_s", CarTable.Rows, car =>
+        [
+            car.Number, car.StockClass, car.Drive, PadTrials.SecondsTo100(car.Number).Digits("0.00"), PadTrials.TopKmh(car.Number),
+            PadTrials.MetresToStop(car.Number).Digits("0.0"), PadTrials.DriftHold(car.Number).Seconds.Digits("0.0"),
+        ]));
+        return command;
+    }
+
+    public static Command Laps()
+    {
+        var only = new Option<int?>("--car") { Description = "Drive this car, 1 to 42, instead of one of each class." };
+        only.Validators.Add(result =>
+        {
+            if (result.Tokens is [var token] && int.TryParse(token.Value, out int number) && !new CarNumber(number).IsValid)
+                result.AddError("The cars are numbered 1 to 42.");
+        });
+        var command = new Command("laps", "Race two laps of every track and print the better one.") { only };
+        command.SetAction(arguments => Print("track,class,car,lap_s,clean", Entries(TrackNumber.Count, arguments.GetValue(only)), entry =>
+        {
+            var (seconds, isClean) = RaceTrials.BestLap(entry.Track, entry.Car.Number);
+            return [entry.Track, entry.Car.StockClass, entry.Car.Number, seconds.Digits("0.00"), isClean ? 1 : 0];
+        }));
+        return command;
+    }
+
+    public static Command Drifts()
+    {
+        var command = new Command("drifts", "Drive a whole drift race on every drift track, in each class.");
+        command.SetAction(_ => Print("track,class,car,points", Entries(DriftTracks), entry =>
+            [entry.Track, entry.Car.StockClass, entry.Car.Number, RaceTrials.DriftPoints(entry.Track, entry.Car.Number)]));
+        return command;
+    }
+
+    private static IEnumerable<(TrackNumber Track, CarEntry Car)> Entries(int tracks, int? onlyCar = null) =>
+        from track in TrackNumber.All.Take(tracks)
+        from car in onlyCar is { } number ? [new CarNumber(number)] : Enum.GetValues<CarClass>().Select(RaceTrials.CarOf)
+        select (track, CarTable.Of(car));
+
+    /// <summary>Measures the cases side by side, and prints their rows in order.</summary>
+    private static void Print<T>(string header, IEnumerable<T> cases, Func<T, object[]> measure)
+    {
+        Console.WriteLine(header);
+        foreach (object[] row in cases.AsParallel().AsOrdered().WithMergeOptions(ParallelMergeOptions.NotBuffered).Select(measure))
+            Console.WriteLine(string.Join(',', row));
+    }
+}
