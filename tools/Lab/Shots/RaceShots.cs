@@ -1,3 +1,5 @@
+using Slipline.Game.Race;
+
 namespace Slipline.Lab;
 
 /// <summary>Every screen of a race, and of the tutorial race.</summary>
@@ -6,6 +8,7 @@ internal static class RaceShots
     public static void TakeRace(Studio studio)
     {
         TimeAttack(studio);
+        Mishaps(studio);
         Drift(studio);
     }
 
@@ -59,12 +62,22 @@ internal static class RaceShots
         studio.Shoot(game.Hold(Key.Enter).RunFrames(), "race-loading");
     }
 
+    private static void Mishaps(Studio studio)
+    {
+        using var game = Playthrough.InRace(track: 3);
+        studio.ShootSettled(game.Hold(Key.S).WaitFor("reverse hint").Wait(1), "race-reverse-hint");
+        studio.ShootSettled(game.Release(Key.S).Hold(Key.W).Wait(2).Hold(Key.D).WaitFor("OFF ROAD"), "race-off-road");
+    }
+
     private static void Drift(Studio studio)
     {
-        using var game = Playthrough.BeforeRace(track: 1, car: 3, RaceKind.Drift);
+        using var game = Playthrough.BeforeRace(track: 4, car: 3, RaceKind.Drift);
         studio.ShootSettled(game.Wait(1), "race-panel-drift");
-        game.StartRace().Hold(Key.W).Wait(2).Hold(Key.D).WaitFor("OFF ROAD").Release(Key.D).Release(Key.W);
-        studio.ShootSettled(game, "race-off-road");
-        studio.ShootSettled(game.Wait(360), "race-end-drift");
+
+        var driver = new DriftDriver(game.StartRace());
+        var combo = game.Scene.FirstRunning<driftscript>()!.Combo;
+        studio.Shoot(driver.DriveUntil(() => combo.currentdriftpoint >= 150), "race-drift");
+        driver.DriveUntil(() => game.Money > 0);
+        studio.ShootSettled(driver.LetGo().Wait(3), "race-end-drift");
     }
 }
