@@ -106,12 +106,12 @@ public sealed class RaceResultTests
     [InlineData(900_000, false)]
     public void ADrivenDriftRacePaysForItsPointsAndKeepsOnlyABetterScore(int record, bool isBeaten)
     {
-        using var game = Playthrough.InRace(track: 4, car: 3, RaceKind.Drift, save: save => save.Write(new IntKey("bestdrift4"), record));
+        using var game = Playthrough.InRace(track: 9, car: 3, RaceKind.Drift, save: save => save.Write(new IntKey("bestdrift9"), record));
         new DriftDriver(game).DriveUntil(() => game.Money > 0, within: 361);
 
         int points = game.Preferences.Read(Keys.DriftPoints);
         Assert.Matches($@"{points} XP(GOLD|SILVER|BRONZE)Points{points / 5}\$Required laps300\$Medal[1-9]", game.Reading());
-        Assert.Equal(isBeaten ? points : record, game.Preferences.Read(new IntKey("bestdrift4")));
+        Assert.Equal(isBeaten ? points : record, game.Preferences.Read(new IntKey("bestdrift9")));
         Assert.Equal(0, game.Wait(10).Car.Get<Body>().Kmh);
     }
 
