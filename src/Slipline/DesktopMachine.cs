@@ -16,7 +16,8 @@ public sealed class DesktopMachine(SaveFolder saveFolder, string dataPath) : IMa
     public ISavedFile OpenFile(string name) => saveFolder.OpenFile(name);
 
     /// <summary>Storage is the only thing that the game asks for, and a desktop grants it if the save folder can be written.</summary>
-    public PermissionAnswer RequestPermission(string permission) => saveFolder.CanBeWritten ? PermissionAnswer.Granted : PermissionAnswer.Denied;
+    public PermissionAnswer RequestPermission(string permission) =>
+        saveFolder.CanBeWritten ? PermissionAnswer.Granted : PermissionAnswer.Denied;
 
     public void Log(string line) => Trace.WriteLine(line);
 }

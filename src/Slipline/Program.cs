@@ -29,7 +29,8 @@ static int Play(string savePath, long? pictures)
 
     using var autosave = new Autosave(folder.OpenFile(Autosave.FileName), TimeProvider.System);
     var assets = AssetPack.Open(AppContext.BaseDirectory);
-    using var engine = new Engine(GameScenes.Build, autosave.Preferences, new DesktopMachine(folder, assets.DataPath), assets.Fonts, Random.Shared.Next());
+    var machine = new DesktopMachine(folder, assets.DataPath);
+    using var engine = new Engine(GameScenes.Build, autosave.Preferences, machine, assets.Fonts, Random.Shared.Next());
     engine.SceneLoaded += autosave.SaveNow;
     var firstScene = Task.Run(() => LoadEntry(engine));
     using var speakers = new Speakers();

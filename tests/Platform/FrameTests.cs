@@ -10,14 +10,16 @@ public class FrameTests
         using var game = Playthrough.Of(scene => scene.Add("a").With(new Recorder("late", log, order: 1)).With(new Recorder("early", log)));
         game.RunFrames();
         Assert.Equal(
-            "early activated, late activated, early first, late first, early physics, late physics, early frame, late frame, early after, late after",
+            "early activated, late activated, early first, late first, early physics, late physics, "
+            + "early frame, late frame, early after, late after",
             string.Join(", ", log));
     }
 
     [Fact]
     public void ActivationRunsOnceAndAtOnceEvenWhenSwitchedOff()
     {
-        using var game = Playthrough.Of(scene => scene.Add(new SceneObject("a") { IsShown = false }).AddChild("b").Add(new Recorder("b", log) { IsOn = false }));
+        using var game = Playthrough.Of(scene =>
+            scene.Add(new SceneObject("a") { IsShown = false }).AddChild("b").Add(new Recorder("b", log) { IsOn = false }));
         var parent = game.RunFrames().Scene.Find("/a");
         Assert.Empty(log);
 
@@ -59,7 +61,8 @@ public class FrameTests
     public void OnlyKeptObjectsAndTheirRoutinesOutliveASceneLoad()
     {
         Recorder kept = new("kept", log), lost = new("lost", log);
-        using var game = Playthrough.Of(scene => scene.Root.With(scene.Number == 0 ? [new SceneObject("kept").With(kept), new SceneObject("lost").With(lost)] : []));
+        using var game = Playthrough.Of(scene =>
+            scene.Root.With(scene.Number == 0 ? [new SceneObject("kept").With(kept), new SceneObject("lost").With(lost)] : []));
         game.RunFrames().Engine.KeepAcrossScenes(kept.Owner);
         kept.After(0.5f, () => log.Add("kept woke"));
         lost.After(0.5f, () => log.Add("lost woke"));

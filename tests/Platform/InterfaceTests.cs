@@ -111,7 +111,9 @@ public class InterfaceTests
         Assert.Equal(160, shrinking.WidthOf(Words) * shrinking.FittedSize, precision: 2);
     }
 
-    private static TouchKey Pedal() => new TouchKey { Reports = Key.W, StandIns = [Key.Up] }.On("pedal").Sized(50, 50).At(Anchor.BottomRight);
+    private static TouchKey Pedal() =>
+        new TouchKey { Reports = Key.W, StandIns = [Key.Up] }.On("pedal").Sized(50, 50).At(Anchor.BottomRight);
 
-    private static Playthrough Showing(params SceneObject[] content) => Playthrough.Of(scene => scene.Add(Screen("screen", Depths.Screen, content)));
+    private static Playthrough Showing(params SceneObject[] content) =>
+        Playthrough.Of(scene => scene.Add(Screen("screen", Depths.Screen, content)));
 }

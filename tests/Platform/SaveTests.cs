@@ -19,7 +19,8 @@ public sealed class SaveTests : IDisposable
         }
         using var second = Open();
 
-        Assert.Equal((true, 32.1f), (second.Preferences.Read(Keys.TutorialRaceContinued), second.Preferences.Read(Keys.SharedSteeringAngle)));
+        Assert.Equal((true, 32.1f),
+            (second.Preferences.Read(Keys.TutorialRaceContinued), second.Preferences.Read(Keys.SharedSteeringAngle)));
         Assert.Equal(
             """{"ints":{"TutorialYarısOynandıContinue":1},"floats":{"steerangle11>":32.1}}""",
             string.Concat(File.ReadAllText(SavePath).Where(letter => !char.IsWhiteSpace(letter))));

@@ -16,7 +16,8 @@ public sealed partial class Playthrough
     public IEnumerable<string> Texts => OnScreen.OfType<Label>().Select(label => label.Text);
 
     /// <summary>The controls that a press would reach right now.</summary>
-    public IEnumerable<Element> Pressable => OnScreen.Where(element => element is Button { IsUsable: true } or Slider or TouchControl && IsReachable(element));
+    public IEnumerable<Element> Pressable =>
+        OnScreen.Where(element => element is Button { IsUsable: true } or Slider or TouchControl && IsReachable(element));
 
     /// <summary>Whether a label with this text, or an element with this name, is on screen.</summary>
     public bool Shows(string text) => OnScreen.Any(element => IsCalled(element, text));
@@ -63,7 +64,8 @@ public sealed partial class Playthrough
     public Playthrough Pick(string name)
     {
         var target = Scene.Root.Descendants().FirstOrDefault(each => each.IsActive && each.Name == name && each.TryGet<Element>() is null);
-        if (target is null || Scene.MainCamera?.PixelOf(target.Position) is not { } pixel || !new Area(default, Engine.Display.Size).Contains(pixel))
+        if (target is null || Scene.MainCamera?.PixelOf(target.Position) is not { } pixel
+            || !new Area(default, Engine.Display.Size).Contains(pixel))
             throw Stuck($"Cannot see \"{name}\"");
         return PointAt(pixel).Press(Key.Pointer);
     }

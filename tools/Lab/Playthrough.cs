@@ -25,11 +25,13 @@ public sealed partial class Playthrough : IDisposable
     public int Money => Preferences.Read(Keys.Money);
 
     /// <summary>Launches the game, from an empty save unless <paramref name="save"/> writes one.</summary>
-    public static Playthrough Start(Action<Preferences>? save = null, int scene = SceneNumber.Entry, MemoryMachine? machine = null, int seed = 1) =>
+    public static Playthrough Start(Action<Preferences>? save = null, int scene = SceneNumber.Entry, MemoryMachine? machine = null,
+        int seed = 1) =>
         new(GameScenes.Build, scene, Written(save), machine ?? new MemoryMachine(), seed);
 
     /// <summary>Runs a scene of the caller's own, to try components on their own.</summary>
-    public static Playthrough Of(SceneBuilder scene, Action<Preferences>? save = null) => new(scene, 0, Written(save), new MemoryMachine(), seed: 1);
+    public static Playthrough Of(SceneBuilder scene, Action<Preferences>? save = null) =>
+        new(scene, 0, Written(save), new MemoryMachine(), seed: 1);
 
     /// <summary>Closes the game and launches it again with what it had saved.</summary>
     public Playthrough Relaunch()

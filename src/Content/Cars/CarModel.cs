@@ -15,7 +15,8 @@ public sealed class CarModel
     {
         kit = CarKit.Of(engine, car);
         var size = kit.Size;
-        Shadow = Root.AddChild("Shadow").At(Vector3.UnitZ * (size.Nose + size.Tail) / 2).With(new ContactShadow(new(size.Width, size.Length)));
+        Shadow =
+            Root.AddChild("Shadow").At(Vector3.UnitZ * (size.Nose + size.Tail) / 2).With(new ContactShadow(new(size.Width, size.Length)));
         Body = AddCoat(Coat.Paint, kit.Paint);
         Accents = AddCoat(Coat.Accent, kit.AccentPaint);
         AddCoat(Coat.Window, CarMaterials.Window);

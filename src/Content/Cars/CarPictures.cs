@@ -28,7 +28,9 @@ public static class CarPictures
         return Stage(model.Wheels[1].At(Vector3.Zero), eye: new(2.4f, 0.3f, 0.7f), target: new(0.03f, 0, 0), fieldOfView: 17.5f);
     });
 
-    /// <summary>The car's tail with one of the spoilers 1 to 9, or bare for any other number. Wide, so that cards can crop its sides.</summary>
+    /// <summary>
+    /// The car's tail with one of the spoilers 1 to 9, or bare for any other number. Wide, so that cards can crop its sides.
+    /// </summary>
     public static Snapshot Spoiler(Engine engine, CarNumber car, int spoiler) => new(512, 192, () =>
     {
         var model = CarModel.Build(engine, car);

@@ -23,14 +23,16 @@ public static partial class Icons
         .Rectangle(4, 10, 16, 12, 2).Without(new Outline().Circle(12, 16, 2))
         .Ring(12, 7.5f, 4.5f, 2.4f, -90, 90).Rectangle(6.3f, 7.5f, 2.4f, 3).Rectangle(15.3f, 7.5f, 2.4f, 3));
 
-    public static Drawing Cog { get; } = Symbol(Around(8, new Outline().Polygon(10.2f, 1, 13.8f, 1, 14.6f, 6, 9.4f, 6)).Ring(12, 12, 6, 4.6f));
+    public static Drawing Cog { get; } =
+        Symbol(Around(8, new Outline().Polygon(10.2f, 1, 13.8f, 1, 14.6f, 6, 9.4f, 6)).Ring(12, 12, 6, 4.6f));
 
     public static Drawing Cup { get; } = Symbol(new Outline()
         .Rectangle(6, 2, 12, 7).Ring(12, 9, 3, 6, 90, 270).Rectangle(10.7f, 14, 2.6f, 6).Rectangle(7, 19.4f, 10, 2.6f, 0.8f)
         .Line(1.7f, 6, 4.5f, 2.5f, 4.5f, 3, 8.5f, 7, 11.5f).Line(1.7f, 18, 4.5f, 21.5f, 4.5f, 21, 8.5f, 17, 11.5f));
 
     public static Drawing Flag { get; } = Symbol(new Outline().Line(2, 3.5f, 3, 3.5f, 22).Line(1.2f, 4, 3, 21, 3, 21, 15, 4, 15)
-        .Rectangle(5, 3, 4, 4).Rectangle(13, 3, 4, 4).Rectangle(9, 7, 4, 4).Rectangle(17, 7, 4, 4).Rectangle(5, 11, 4, 4).Rectangle(13, 11, 4, 4));
+        .Rectangle(5, 3, 4, 4).Rectangle(13, 3, 4, 4).Rectangle(9, 7, 4, 4).Rectangle(17, 7, 4, 4).Rectangle(5, 11, 4, 4)
+            .Rectangle(13, 11, 4, 4));
 
     public static Drawing Stopwatch { get; } = Symbol(new Outline()
         .Ring(12, 13.5f, 8.3f, 2.3f).Line(2.2f, 12, 13.5f, 15.2f, 9.8f).Line(2.3f, 9.5f, 1.8f, 14.5f, 1.8f).Line(2.3f, 12, 2, 12, 5));
@@ -53,7 +55,8 @@ public static partial class Icons
 
     public static Drawing MusicOn { get; } = Symbol(Notes());
 
-    public static Drawing MusicOff { get; } = new Drawing(24, 24).Fill(Notes(), Colour.White.Faded(0.45f)).Fill(new Outline().Line(2.2f, 3, 3, 21, 21));
+    public static Drawing MusicOff { get; } =
+        new Drawing(24, 24).Fill(Notes(), Colour.White.Faded(0.45f)).Fill(new Outline().Line(2.2f, 3, 3, 21, 21));
 
     /// <summary>The program's own icon.</summary>
     public static Drawing Emblem { get; } = new Drawing(24, 24)

@@ -32,15 +32,29 @@ public static partial class Widgets
 
     /// <summary>A card that is a button, holding a column.</summary>
     public static Button Tile(string name, Action clicked, params IEnumerable<SceneObject> content) =>
-        new Button { Clicked = clicked, Fill = Palette.Raised, HoverFill = Palette.RaisedHover, Radius = CornerRadius, Flow = Flow.Column, Gap = 6 }
-            .On(name).Padded(10, 10).Holding(content);
+        new Button
+        {
+            Clicked = clicked,
+            Fill = Palette.Raised,
+            HoverFill = Palette.RaisedHover,
+            Radius = CornerRadius,
+            Flow = Flow.Column,
+            Gap = 6,
+        }.On(name).Padded(10, 10).Holding(content);
 
     public static Toggle Toggle(string name, bool isChecked) =>
-        new Toggle { IsChecked = isChecked, Fill = Palette.RaisedHover, HoverFill = Palette.RaisedHover.Shaded(1.3f), CheckedFill = Palette.Accent, Radius = 14 }
-            .On(name).Sized(54, 28);
+        new Toggle
+        {
+            IsChecked = isChecked,
+            Fill = Palette.RaisedHover,
+            HoverFill = Palette.RaisedHover.Shaded(1.3f),
+            CheckedFill = Palette.Accent,
+            Radius = 14,
+        }.On(name).Sized(54, 28);
 
     public static Slider Slider(string name, float least, float most, float initial, float step) =>
-        new Slider(least, most, initial) { Step = step, Track = Palette.RaisedHover, Filled = Palette.Accent }.On(name).Sized(Length.Fill, 28);
+        new Slider(least, most, initial) { Step = step, Track = Palette.RaisedHover, Filled = Palette.Accent }.On(name)
+            .Sized(Length.Fill, 28);
 
     private static Button Slanted(string name, Action clicked) =>
         new Button { Clicked = clicked, Fill = Palette.Raised, HoverFill = Palette.RaisedHover, Slant = Lean, Flow = Flow.Row, Gap = 10 }

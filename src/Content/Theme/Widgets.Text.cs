@@ -10,7 +10,14 @@ public static partial class Widgets
 
     /// <summary>Small spaced capitals that say what a figure is.</summary>
     public static Label Caption(string text, float size = 13, Colour? colour = null) =>
-        new Label { Text = text.ToUpperInvariant(), Size = size, Colour = colour ?? Palette.Muted, Style = FontStyle.Bold, Tracking = 0.1f }.On("caption");
+        new Label
+        {
+            Text = text.ToUpperInvariant(),
+            Size = size,
+            Colour = colour ?? Palette.Muted,
+            Style = FontStyle.Bold,
+            Tracking = 0.1f,
+        }.On("caption");
 
     /// <summary>Running text that wraps in the width of its container.</summary>
     public static Label Paragraph(string text, float size = 18, Colour? colour = null) =>

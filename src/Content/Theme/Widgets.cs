@@ -51,14 +51,22 @@ public static partial class Widgets
     {
         var (dark, clear) = (Palette.Ink.Faded(strength), Palette.Ink.Faded(0));
         bool across = side is Anchor.Left or Anchor.Right, startsDark = side is Anchor.Left or Anchor.Top;
-        return new Panel { Fill = startsDark ? dark : clear, FillEnd = startsDark ? clear : dark, FadesAcross = across, LetsPointerThrough = true }
+        var (from, to) = startsDark ? (dark, clear) : (clear, dark);
+        return new Panel { Fill = from, FillEnd = to, FadesAcross = across, LetsPointerThrough = true }
             .On("shade").Sized(across ? depth : Length.Fill, across ? Length.Fill : depth).At(side).Entering(Entrance.Fade);
     }
 
     /// <summary>A dark panel that holds a column.</summary>
     public static Panel Card(string name, params IEnumerable<SceneObject> content) =>
-        new Panel { Fill = Palette.Slate, Border = Palette.Hairline, Radius = CornerRadius, Flow = Flow.Column, Gap = 12, Padding = new(22, 20) }
-            .On(name).Holding(content);
+        new Panel
+        {
+            Fill = Palette.Slate,
+            Border = Palette.Hairline,
+            Radius = CornerRadius,
+            Flow = Flow.Column,
+            Gap = 12,
+            Padding = new(22, 20),
+        }.On(name).Holding(content);
 
     /// <summary>A leaning, see-through backing that holds a row, for figures over the 3D view.</summary>
     public static Panel Plate(string name, params IEnumerable<SceneObject> content) =>
@@ -67,10 +75,12 @@ public static partial class Widgets
 
     /// <summary>Dims the whole window and keeps the pointer and the keys from what lies beneath. It starts hidden.</summary>
     public static Panel Modal(string name, params IEnumerable<SceneObject> content) =>
-        new Panel { Fill = Palette.Ink.Faded(0.66f), IsModal = true, Entrance = Entrance.Fade }.On(name).Filling().Hidden().Holding(content);
+        new Panel { Fill = Palette.Ink.Faded(0.66f), IsModal = true, Entrance = Entrance.Fade }.On(name).Filling().Hidden()
+            .Holding(content);
 
     /// <summary>A modal card with a title. It starts hidden.</summary>
-    public static Panel Dialog(string name, string title, params IEnumerable<SceneObject> content) => Modal(name, DialogCard(title, content));
+    public static Panel Dialog(string name, string title, params IEnumerable<SceneObject> content) =>
+        Modal(name, DialogCard(title, content));
 
     /// <summary>The card of a dialog, for a <see cref="Modal"/> that has to exist before its buttons can.</summary>
     public static Panel DialogCard(string title, params IEnumerable<SceneObject> content) =>

@@ -45,7 +45,9 @@ public sealed class Camera : Component
     {
         var view = PixelViewport;
         var seen = Owner.DirectionToLocal(point - Owner.Position);
-        return seen.Z <= 0 ? null : view.Centre + new Vector2(seen.X, -seen.Y) / seen.Z / HalfView(view.Width / view.Height) * view.Size / 2;
+        if (seen.Z <= 0)
+            return null;
+        return view.Centre + new Vector2(seen.X, -seen.Y) / seen.Z / HalfView(view.Width / view.Height) * view.Size / 2;
     }
 
     protected override void RunningChanged() => Engine.Display.Register(this);

@@ -12,7 +12,8 @@ public readonly record struct Colour(float R, float G, float B, float A = 1)
     public uint Packed => Byte(R) | Byte(G) << 8 | Byte(B) << 16 | Byte(A) << 24;
 
     /// <summary>From 0xRRGGBB.</summary>
-    public static Colour Hex(uint rgb, float alpha = 1) => new((rgb >> 16 & 255) / 255f, (rgb >> 8 & 255) / 255f, (rgb & 255) / 255f, alpha);
+    public static Colour Hex(uint rgb, float alpha = 1) =>
+        new((rgb >> 16 & 255) / 255f, (rgb >> 8 & 255) / 255f, (rgb & 255) / 255f, alpha);
 
     public static Colour Unpack(uint packed) =>
         new((packed & 255) / 255f, (packed >> 8 & 255) / 255f, (packed >> 16 & 255) / 255f, (packed >> 24) / 255f);
@@ -27,7 +28,8 @@ public readonly record struct Colour(float R, float G, float B, float A = 1)
     public Colour Faded(float opacity) => this with { A = A * opacity };
 
     public Colour Towards(Colour other, float amount) =>
-        new(Maths.Blend(R, other.R, amount), Maths.Blend(G, other.G, amount), Maths.Blend(B, other.B, amount), Maths.Blend(A, other.A, amount));
+        new(Maths.Blend(R, other.R, amount), Maths.Blend(G, other.G, amount), Maths.Blend(B, other.B, amount),
+            Maths.Blend(A, other.A, amount));
 
     private static uint Byte(float part) => (uint)(Maths.Saturate(part) * 255 + 0.5f);
 }

@@ -65,7 +65,8 @@ public sealed class MeshBuilder
     public MeshBuilder Box(Vector3 centre, Vector3 size)
     {
         var (x, y, z) = (Vector3.UnitX * size.X / 2, Vector3.UnitY * size.Y / 2, Vector3.UnitZ * size.Z / 2);
-        ReadOnlySpan<(Vector3 Out, Vector3 Right, Vector3 Up)> faces = [(-z, x, y), (z, -x, y), (x, z, y), (-x, -z, y), (y, x, z), (-y, x, -z)];
+        ReadOnlySpan<(Vector3 Out, Vector3 Right, Vector3 Up)> faces =
+            [(-z, x, y), (z, -x, y), (x, z, y), (-x, -z, y), (y, x, z), (-y, x, -z)];
         foreach (var (outward, right, up) in faces)
         {
             var middle = centre + outward;
@@ -75,7 +76,8 @@ public sealed class MeshBuilder
     }
 
     /// <summary>A smooth sheet of points. Seen from the front, columns run to the right and rows upwards.</summary>
-    public MeshBuilder Sheet(int columns, int rows, Func<int, int, Vector3> point, Func<int, int, Vector2>? uv = null, Func<int, int, Colour>? colour = null)
+    public MeshBuilder Sheet(
+        int columns, int rows, Func<int, int, Vector3> point, Func<int, int, Vector2>? uv = null, Func<int, int, Colour>? colour = null)
     {
         var points = new Vector3[columns, rows];
         for (int row = 0; row < rows; row++)
@@ -90,7 +92,8 @@ public sealed class MeshBuilder
             {
                 var across = points[Math.Min(column + 1, columns - 1), row] - points[Math.Max(column - 1, 0), row];
                 var along = points[column, Math.Min(row + 1, rows - 1)] - points[column, Math.Max(row - 1, 0)];
-                int here = AddVertex(points[column, row], Vector3.Cross(along, across), uv?.Invoke(column, row) ?? default, colour?.Invoke(column, row));
+                int here = AddVertex(points[column, row], Vector3.Cross(along, across), uv?.Invoke(column, row) ?? default,
+                    colour?.Invoke(column, row));
                 if (row > 0 && column > 0)
                     Join(here - 1, here, here - columns, here - columns - 1);
             }

@@ -20,7 +20,8 @@ public static class Noise
             float.Lerp(Corner(left, top), Corner(left + 1, top), across),
             float.Lerp(Corner(left, top + 1), Corner(left + 1, top + 1), across), down);
 
-        float Corner(int i, int j) => period > 0 ? At((i % period + period) % period, (j % period + period) % period, seed) : At(i, j, seed);
+        float Corner(int i, int j) =>
+            period > 0 ? At((i % period + period) % period, (j % period + period) % period, seed) : At(i, j, seed);
     }
 
     /// <summary>Several layers of <see cref="Smooth"/>, each twice as fine and half as strong as the last.</summary>

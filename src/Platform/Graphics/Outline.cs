@@ -67,7 +67,9 @@ public sealed class Outline
         return this;
     }
 
-    /// <summary>Adds one line of text, its capitals centred on <paramref name="y"/>; <paramref name="align"/> is 0 left to 1 right.</summary>
+    /// <summary>
+    /// Adds one line of text, its capitals centred on <paramref name="y"/>; <paramref name="align"/> is 0 left to 1 right.
+    /// </summary>
     public Outline Text(Typeface face, string text, float size, float x, float y, float align = 0.5f)
     {
         var pen = new Vector2(x - face.Measure(text) * size * align, y + face.CapHeight * size / 2);

@@ -76,7 +76,8 @@ public sealed class Typeface
     private void ReadCharacterMap()
     {
         int directory = tables["cmap"];
-        int map = Enumerable.Range(0, Unsigned(directory + 2)).Select(i => directory + Long(directory + 8 + 8 * i)).First(at => Unsigned(at) == 4);
+        int map = Enumerable.Range(0, Unsigned(directory + 2)).Select(i => directory + Long(directory + 8 + 8 * i))
+            .First(at => Unsigned(at) == 4);
         int columnLength = Unsigned(map + 6);
         for (int run = 0; run < columnLength - 2; run += 2)
         {
@@ -124,7 +125,8 @@ public sealed class Typeface
                 flags[i++] = flag;
         }
 
-        int[] xs = ReadCoordinates(flags, ref at, isByte: 2, isSameOrPositive: 16), ys = ReadCoordinates(flags, ref at, isByte: 4, isSameOrPositive: 32);
+        int[] xs = ReadCoordinates(flags, ref at, isByte: 2, isSameOrPositive: 16);
+        int[] ys = ReadCoordinates(flags, ref at, isByte: 4, isSameOrPositive: 32);
         Vector2[] points = [.. xs.Zip(ys, (x, y) => (new Vector2(x, y) + offset) * new Vector2(unit, -unit))];
         for (int contour = 0, start = 0; contour < contours; contour++)
         {

@@ -17,7 +17,9 @@ public class Element : Component
     /// <summary>Moves it from there, right and down.</summary>
     public Vector2 Offset { get; set; }
 
-    /// <summary>Takes its room from an element anywhere on screen instead of from its container, and is seen only while that one is.</summary>
+    /// <summary>
+    /// Takes its room from an element anywhere on screen instead of from its container, and is seen only while that one is.
+    /// </summary>
     public Element? Covers { get; set; }
 
     public Flow Flow { get; set; }

@@ -23,7 +23,8 @@ public static class ElementSetup
 
     public static T Filling<T>(this T element) where T : Element => element.Sized(Length.Fill, Length.Fill);
 
-    public static T Padded<T>(this T element, float sides, float ends) where T : Element => element.Set(it => it.Padding = new(sides, ends));
+    public static T Padded<T>(this T element, float sides, float ends) where T : Element =>
+        element.Set(it => it.Padding = new(sides, ends));
 
     public static T Spaced<T>(this T element, float gap) where T : Element => element.Set(it => it.Gap = gap);
 

@@ -65,7 +65,8 @@ public sealed class Interface(Engine engine)
     internal void HandleInput()
     {
         var controls = engine.Controls;
-        if (controls.AnyKeyPressed || controls.Held(Key.Pointer) || controls.Released(Key.Pointer) || controls.PointerMotion != Vector2.Zero)
+        if (controls.AnyKeyPressed || controls.Held(Key.Pointer) || controls.Released(Key.Pointer)
+            || controls.PointerMotion != Vector2.Zero)
         {
             Arrange();
 
@@ -78,10 +79,8 @@ public sealed class Interface(Engine engine)
 
     internal void Register(Canvas canvas)
     {
-        if (canvas.IsRunning)
-            canvases.Insert(canvases.FindLastIndex(other => (other.Depth, other.Sequence).CompareTo((canvas.Depth, canvas.Sequence)) < 0) + 1, canvas);
-        else
-            canvases.Remove(canvas);
+        Track(canvases, canvas);
+        canvases.Sort(static (a, b) => (a.Depth, a.Sequence).CompareTo((b.Depth, b.Sequence)));
     }
 
     internal void Register(TouchControl control) => Track(touchControls, control);

@@ -99,7 +99,8 @@ internal static class Layout
         var gap = new Vector2(element.Gap);
         var pitch = (inner.Size + gap) / GridShape(element);
         for (int i = 0; i < element.Items.Count; i++)
-            Place(element.Items[i], new(inner.Corner + pitch * new Vector2(i % element.Columns, i / element.Columns), pitch - gap), element.Align);
+            Place(element.Items[i], new(inner.Corner + pitch * new Vector2(i % element.Columns, i / element.Columns), pitch - gap),
+                element.Align);
     }
 
     /// <summary>What each filling item of a row or column gets, or, when none fills, what is left over.</summary>
@@ -123,7 +124,8 @@ internal static class Layout
 
     private static float Gaps(Element element) => element.Gap * (element.Items.Count - 1);
 
-    private static Vector2 GridShape(Element element) => new(element.Columns, (element.Items.Count + element.Columns - 1) / element.Columns);
+    private static Vector2 GridShape(Element element) =>
+        new(element.Columns, (element.Items.Count + element.Columns - 1) / element.Columns);
 
     private static Vector2 Fraction(Anchor anchor) => new Vector2((int)anchor % 3, (int)anchor / 3) / 2;
 }

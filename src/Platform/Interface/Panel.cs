@@ -5,7 +5,9 @@ public class Panel : Element
 {
     public Colour Fill { get; set; }
 
-    /// <summary>When given, the fill runs from <see cref="Fill"/> to this: downwards, or to the right if it <see cref="FadesAcross"/>.</summary>
+    /// <summary>
+    /// When given, the fill runs from <see cref="Fill"/> to this: downwards, or to the right if it <see cref="FadesAcross"/>.
+    /// </summary>
     public Colour? FillEnd { get; set; }
 
     public bool FadesAcross { get; set; }

@@ -1,6 +1,8 @@
 namespace Slipline.Platform;
 
-/// <summary>An on-screen control that reports to <see cref="Controls.Virtual"/>, only while it is on screen and under no modal panel.</summary>
+/// <summary>
+/// An on-screen control that reports to <see cref="Controls.Virtual"/>, only while it is on screen and under no modal panel.
+/// </summary>
 public abstract class TouchControl : Panel
 {
     public override bool TakesPointer => true;

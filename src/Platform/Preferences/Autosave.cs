@@ -2,7 +2,9 @@ using System.Buffers;
 
 namespace Slipline.Platform;
 
-/// <summary>Loads the preferences and keeps them saved. The snapshot is taken between frames; the disk is written on another thread.</summary>
+/// <summary>
+/// Loads the preferences and keeps them saved. The snapshot is taken between frames; the disk is written on another thread.
+/// </summary>
 public sealed class Autosave : IDisposable
 {
     public const string FileName = "preferences.json";

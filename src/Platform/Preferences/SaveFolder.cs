@@ -10,11 +10,13 @@ public sealed class SaveFolder : IDisposable
     private readonly Action<string> report;
     private readonly IDisposable? claim;
 
-    private SaveFolder(string path, Action<string> report, IDisposable? claim) => (this.path, this.report, this.claim) = (path, report, claim);
+    private SaveFolder(string path, Action<string> report, IDisposable? claim) =>
+        (this.path, this.report, this.claim) = (path, report, claim);
 
     /// <summary>The game's folder among the user's data, by the system's convention.</summary>
     public static string DefaultPath =>
-        Path.Combine(Environment.GetFolderPath(Environment.SpecialFolder.LocalApplicationData, Environment.SpecialFolderOption.DoNotVerify), "Slipline");
+        Path.Combine(Environment.GetFolderPath(Environment.SpecialFolder.LocalApplicationData, Environment.SpecialFolderOption.DoNotVerify),
+            "Slipline");
 
     public bool CanBeWritten
     {
@@ -22,7 +24,8 @@ public sealed class SaveFolder : IDisposable
         {
             try
             {
-                File.OpenHandle(Path.Combine(path, ".probe"), FileMode.Create, FileAccess.Write, options: FileOptions.DeleteOnClose).Dispose();
+                File.OpenHandle(Path.Combine(path, ".probe"), FileMode.Create, FileAccess.Write, options: FileOptions.DeleteOnClose)
+                    .Dispose();
                 return true;
             }
             catch (Exception fault) when (IsDiskFault(fault))
@@ -32,7 +35,9 @@ public sealed class SaveFolder : IDisposable
         }
     }
 
-    /// <summary>Claims the folder, or returns null if another copy of the game has it. A folder that cannot be written still opens.</summary>
+    /// <summary>
+    /// Claims the folder, or returns null if another copy of the game has it. A folder that cannot be written still opens.
+    /// </summary>
     public static SaveFolder? TryClaim(string path, Action<string> report)
     {
         try

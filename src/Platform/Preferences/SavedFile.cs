@@ -68,7 +68,8 @@ public sealed class SavedFile(string path, Action<string> report) : ISavedFile
         string outcome = recovered is null ? "starting afresh" : "going on from the last good copy";
         try
         {
-            string aside = Enumerable.Range(1, int.MaxValue).Select(number => $"{path}.damaged-{number.Digits()}").First(name => !Path.Exists(name));
+            string aside =
+                Enumerable.Range(1, int.MaxValue).Select(number => $"{path}.damaged-{number.Digits()}").First(name => !Path.Exists(name));
 
             // Copied, not moved: were the game killed now, a missing file would read as a fresh start.
             File.Copy(path, aside);

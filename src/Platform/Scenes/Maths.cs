@@ -34,7 +34,8 @@ public static class Maths
     public static Vector3 Direction(this Vector3 vector) => vector.LengthSquared() > 1e-16f ? Vector3.Normalize(vector) : Vector3.Zero;
 
     /// <summary>Turns about z, then x, then y. A positive y turns forward to the right, a positive x turns it down.</summary>
-    public static Quaternion FromAngles(float x, float y, float z) => Quaternion.CreateFromYawPitchRoll(y * Radians, x * Radians, z * Radians);
+    public static Quaternion FromAngles(float x, float y, float z) =>
+        Quaternion.CreateFromYawPitchRoll(y * Radians, x * Radians, z * Radians);
 
     /// <summary>The inverse of <see cref="FromAngles"/>, each angle within ±180.</summary>
     public static Vector3 Angles(this Quaternion rotation)

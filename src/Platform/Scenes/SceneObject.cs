@@ -146,7 +146,8 @@ public sealed partial class SceneObject(string name)
         return null;
     }
 
-    public SceneObject Find(string path) => TryFind(path) ?? throw new SceneException($"There is no object at {Path}/{path.TrimStart('/')}.");
+    public SceneObject Find(string path) =>
+        TryFind(path) ?? throw new SceneException($"There is no object at {Path}/{path.TrimStart('/')}.");
 
     public override string ToString() => Path;
 

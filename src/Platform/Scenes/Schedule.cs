@@ -46,7 +46,8 @@ internal sealed class Schedule
     private Phase[] PhasesOf(Type type)
     {
         if (!phasesByType.TryGetValue(type, out var phases))
-            phasesByType[type] = phases = Array.FindAll([FirstFrames, PhysicsSteps, Frames, AfterFrames], phase => phase.IsOverriddenBy(type));
+            phasesByType[type] = phases =
+                Array.FindAll([FirstFrames, PhysicsSteps, Frames, AfterFrames], phase => phase.IsOverriddenBy(type));
         return phases;
     }
 
@@ -61,7 +62,8 @@ internal sealed class Schedule
         public bool IsOverriddenBy(Type type) =>
             type.GetMethod(stepName, BindingFlags.Instance | BindingFlags.NonPublic, Type.EmptyTypes)!.DeclaringType != typeof(Component);
 
-        public void Include(Component component, bool included) => hasChanged |= included ? members.Add(component) : members.Remove(component);
+        public void Include(Component component, bool included) =>
+            hasChanged |= included ? members.Add(component) : members.Remove(component);
 
         public void Run()
         {

@@ -1,6 +1,8 @@
 namespace Slipline.Desktop.Painting;
 
-/// <summary>How an element is moved and faded in this picture, by its own entrance, turn and scale and by those of its containers.</summary>
+/// <summary>
+/// How an element is moved and faded in this picture, by its own entrance, turn and scale and by those of its containers.
+/// </summary>
 internal readonly record struct Appearance(Matrix3x2 Placement, float Opacity)
 {
     public static readonly Appearance Plain = new(Matrix3x2.Identity, 1);
@@ -28,7 +30,8 @@ internal readonly record struct Appearance(Matrix3x2 Placement, float Opacity)
         var placement = Matrix3x2.CreateScale(scale, centre)
             * Matrix3x2.CreateRotation(-2 * MathF.Atan2(pose.Rotation.Z, pose.Rotation.W), centre)
             * Matrix3x2.CreateTranslation(slide);
-        float opacity = element.Opacity * (1 - toCome) * (element is Button { IsUsable: false, DimsWhenUnusable: true } ? UnusableOpacity : 1);
+        float opacity =
+            element.Opacity * (1 - toCome) * (element is Button { IsUsable: false, DimsWhenUnusable: true } ? UnusableOpacity : 1);
         return new(placement * Placement, opacity * Opacity);
     }
 }

@@ -3,7 +3,9 @@ using Slipline.Desktop.Rendering;
 
 namespace Slipline.Desktop.Painting;
 
-/// <summary>Makes a texture of each piece of art at the size at which it is shown, and frees those that have not been shown lately.</summary>
+/// <summary>
+/// Makes a texture of each piece of art at the size at which it is shown, and frees those that have not been shown lately.
+/// </summary>
 internal sealed class ArtCache(SceneRenderer renderer) : IDisposable
 {
     private const int PicturesKeptUnused = 600;

@@ -2,7 +2,9 @@ using Raylib_cs;
 
 namespace Slipline.Desktop.Painting;
 
-/// <summary>Draws flat shapes and textured rectangles, in pixels. Shapes get a one-pixel fringe that fades out, which smooths their edges.</summary>
+/// <summary>
+/// Draws flat shapes and textured rectangles, in pixels. Shapes get a one-pixel fringe that fades out, which smooths their edges.
+/// </summary>
 internal sealed class Brush
 {
     private readonly List<Vector2> rim = [];
@@ -115,5 +117,6 @@ internal sealed class Brush
 /// <summary>A colour that changes from <paramref name="Origin"/> over the length of <paramref name="Run"/>.</summary>
 internal readonly record struct Gradient(Colour From, Colour To, Vector2 Origin, Vector2 Run)
 {
-    public Colour At(Vector2 point) => Run == Vector2.Zero ? From : From.Towards(To, Vector2.Dot(point - Origin, Run) / Run.LengthSquared());
+    public Colour At(Vector2 point) =>
+        Run == Vector2.Zero ? From : From.Towards(To, Vector2.Dot(point - Origin, Run) / Run.LengthSquared());
 }

@@ -24,7 +24,8 @@ internal sealed class GlyphAtlas : IDisposable
         if (!glyphs.TryGetValue((face, letter, size, phase), out var glyph))
             glyphs[(face, letter, size, phase)] = glyph = Add(face.OutlineOf(letter), size, (float)phase / Phases);
         if (glyph.Place.Width > 0)
-            brush.Stamp(sheet.Id, new(new Vector2(MathF.Floor(pen.X), MathF.Round(pen.Y)) + glyph.Bearing, glyph.Place.Size), glyph.Place * (1f / Side), colour);
+            brush.Stamp(sheet.Id, new(new Vector2(MathF.Floor(pen.X), MathF.Round(pen.Y)) + glyph.Bearing, glyph.Place.Size),
+                glyph.Place * (1f / Side), colour);
     }
 
     public void Dispose() => Raylib.UnloadTexture(sheet);

@@ -78,7 +78,8 @@ internal sealed class InterfacePainter(SceneRenderer renderer) : IDisposable
     private void PaintPanel(Panel panel)
     {
         var box = InPixels(panel.Bounds);
-        var fill = new Gradient(panel.ShownFill, panel.FillEnd ?? panel.ShownFill, box.Corner, box.Size * (panel.FadesAcross ? Vector2.UnitX : Vector2.UnitY));
+        var fill = new Gradient(panel.ShownFill, panel.FillEnd ?? panel.ShownFill, box.Corner,
+            box.Size * (panel.FadesAcross ? Vector2.UnitX : Vector2.UnitY));
         brush.Trace(box, panel.Radius * Scale, panel.Slant);
         if (fill.From.A > 0 || fill.To.A > 0)
             brush.Fill(fill);
@@ -150,5 +151,6 @@ internal sealed class InterfacePainter(SceneRenderer renderer) : IDisposable
         return new(Vector2.Round(room.Centre - size / 2), size);
     }
 
-    private Area InPixels(Area units) => new(Vector2.Round(units.Corner * Scale), Vector2.Max(Vector2.Round(units.Size * Scale), Vector2.One));
+    private Area InPixels(Area units) =>
+        new(Vector2.Round(units.Corner * Scale), Vector2.Max(Vector2.Round(units.Size * Scale), Vector2.One));
 }

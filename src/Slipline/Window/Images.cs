@@ -9,7 +9,14 @@ internal static class Images
     public static unsafe void With(Texture texture, Action<Image> use)
     {
         fixed (uint* pixels = texture.Pixels)
-            use(new Image { Data = pixels, Width = texture.Width, Height = texture.Height, Mipmaps = 1, Format = PixelFormat.UncompressedR8G8B8A8 });
+            use(new Image
+            {
+                Data = pixels,
+                Width = texture.Width,
+                Height = texture.Height,
+                Mipmaps = 1,
+                Format = PixelFormat.UncompressedR8G8B8A8,
+            });
     }
 
     public static Texture2D Upload(Texture texture)

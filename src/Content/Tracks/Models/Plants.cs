@@ -136,7 +136,8 @@ internal static class Plants
         mesh.Turned(Vector3.Zero, sides, [(radius * 1.2f, -1, Bark), (radius * 0.65f, height, Bark.Shaded(0.75f))], smooth: true);
 
     /// <summary>A cone with a ragged hem.</summary>
-    private static void Skirt(MeshBuilder mesh, int sides, float level, float radius, float height, Colour hem, Colour tip, float ragged = 1)
+    private static void Skirt(MeshBuilder mesh, int sides, float level, float radius, float height, Colour hem, Colour tip,
+        float ragged = 1)
     {
         int top = mesh.AddVertex(new(0, level + height, 0), Vector3.UnitY, colour: tip);
         for (int side = 0; side < sides; side++)
