@@ -19,13 +19,13 @@ public class TargetTests
     }
 
     [Theory]
+    [InlineData(1)]
     [InlineData(5)]
-    [InlineData(8)]
     public void WithAPersonsReactionsTheStarterCarStillWinsAMedal(int track)
     {
         using var game = Playthrough.InRace(track);
         var finish = game.Scene.Root.All<LapComplete>().Single();
-        new SlowDriver(game, new TestDriver(game)).DriveUntil(() => finish.lapcount == 1);
+        new SlowDriver(game, new TestDriver(game, TestDriver.Relaxed)).DriveUntil(() => finish.lapcount == 1);
         Assert.NotEqual(Medal.None, QualifyTargets.Times(new(track), CarClass.A).MedalFor(finish.Best));
     }
 

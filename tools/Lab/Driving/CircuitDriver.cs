@@ -13,7 +13,7 @@ namespace Slipline.Lab;
 /// <param name="Firmness">How much it steers when the car does not turn as it should.</param>
 /// <param name="Weave">How many metres it swings to each side along the straights.</param>
 public sealed record DrivingStyle(
-    float Margin, float Cornering, float Braking, float Foresight, float Homing, float Steadying, float Firmness, float Weave = 0, float Wave = 120);
+    float Margin, float Cornering, float Braking, float Foresight, float Homing, float Steadying, float Firmness, float Weave = 0);
 
 /// <summary>Follows a racing line round a circuit at planned speeds. Make one once the car is running.</summary>
 public abstract class CircuitDriver : Driver
@@ -33,7 +33,7 @@ public abstract class CircuitDriver : Driver
     {
         (Style, circuit) = (style, Circuit.Of(SceneNumber.TrackOf(game.Scene.Number)));
         cornering = Handling.Of(Cockpit.Car).Cornering;
-        line = new RacingLine(circuit, style.Margin, style.Weave, style.Wave);
+        line = new RacingLine(circuit, style.Margin, style.Weave);
         speeds = line.PlanSpeeds(style.Cornering * cornering, style.Braking * cornering);
         Distance = circuit.Nearest(Cockpit.Look().Position).Distance;
     }

@@ -1,7 +1,7 @@
 namespace Slipline.Lab;
 
-/// <summary>Goes into every bend too fast for grip, and keeps the throttle down while it slides through.</summary>
-public sealed class DriftDriver(Playthrough game, DrivingStyle? style = null) : CircuitDriver(game, style ?? Sideways)
+/// <summary>Goes into every bend too fast for grip and slides through on the throttle; weaves down the straights to keep its combo.</summary>
+public sealed class DriftDriver(Playthrough game) : CircuitDriver(game, Sideways)
 {
     // In radians: the slide that it aims for at a pull of 1, and the lock that it adds into the bend.
     private const float AimedSlide = 0.57f, LeadingLock = 0.35f;
@@ -19,7 +19,7 @@ public sealed class DriftDriver(Playthrough game, DrivingStyle? style = null) : 
     private const float FullSlide = 0.3f;
 
     private static readonly DrivingStyle Sideways =
-        new(Margin: 6.9f, Cornering: 1.42f, Braking: 1, Foresight: 0.27f, Homing: 2.1f, Steadying: 0.8f, Firmness: 2.5f);
+        new(Margin: 7, Cornering: 1.45f, Braking: 0.96f, Foresight: 0.31f, Homing: 1.8f, Steadying: 0.75f, Firmness: 1.6f, Weave: 1.6f);
 
     protected override Inputs Follow(in Glimpse car, Course course)
     {

@@ -11,13 +11,13 @@ public sealed class RacingLine
 
     /// <param name="margin">Metres kept between the middle of the car and the edge of the asphalt.</param>
     /// <param name="weave">Metres that the line swings to each side where the road is straight.</param>
-    public RacingLine(Circuit circuit, float margin, float weave, float wave)
+    public RacingLine(Circuit circuit, float margin, float weave)
     {
         this.circuit = circuit;
         points = [.. circuit.Stations.Select(station => station.Position)];
         foreach (int stride in (int[])[8, 4, 2, 1])
             Relax(stride, reach: circuit.Width / 2 - margin);
-        Weave(weave, wave);
+        Weave(weave);
         curvatures = [.. points.Select((_, i) => Glimpse.Turn(Point(i) - Point(i - 2), Point(i + 2) - Point(i)) / (2 * Step(i)))];
     }
 
@@ -56,11 +56,11 @@ public sealed class RacingLine
     /// <summary>How sharply the road curves downwards, which takes weight off the tyres.</summary>
     private float Crest(int index) => Math.Max(0, circuit[index - 2].Direction.Y - circuit[index + 2].Direction.Y) / (4 * circuit.Spacing);
 
-    private void Weave(float metres, float wave)
+    private void Weave(float metres)
     {
-        const float GentleBend = 1 / 90f;
+        const float GentleBend = 1 / 90f, Wavelength = 137;
         const int Reach = 8;
-        float swings = MathF.Round(circuit.Length / wave);
+        float swings = MathF.Round(circuit.Length / Wavelength);
         for (int i = 0; i < points.Length; i++)
         {
             float bend = Enumerable.Range(i - Reach, 2 * Reach + 1).Average(near => MathF.Abs(circuit[near].Curvature));

@@ -15,6 +15,10 @@ public sealed class TestDriver(Playthrough game, DrivingStyle? style = null) : C
     /// <summary>It brakes when so many m/s too fast, and coasts until then.</summary>
     private const float Leeway = 1.25f;
 
+    /// <summary>Gentler hands and more room, for a <see cref="SlowDriver"/>: firm corrections that come late only make a car weave.</summary>
+    public static readonly DrivingStyle Relaxed =
+        new(Margin: 3.8f, Cornering: 0.92f, Braking: 0.75f, Foresight: 0.23f, Homing: 0.8f, Steadying: 0.7f, Firmness: 0.13f);
+
     private static readonly DrivingStyle Tidy =
         new(Margin: 2.5f, Cornering: 1.17f, Braking: 0.88f, Foresight: 0.38f, Homing: 1.2f, Steadying: 3.2f, Firmness: 1);
 
