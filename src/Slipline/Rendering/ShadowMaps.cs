@@ -90,5 +90,6 @@ internal sealed class ShadowMaps(Device device) : IDisposable
             device[new("shadow", Features.None.With(Features.Cutout, hasHoles))].Use();
             casters.Draw(batch, assets);
         }
+        gl.Flush();
     }
 }

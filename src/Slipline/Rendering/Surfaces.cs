@@ -8,14 +8,14 @@ internal readonly record struct Lighting(int Lamps, bool HasBeam, bool HasShadow
 internal static class Surfaces
 {
     // A software rasteriser fills no pixel until it is flushed. Then its threads paint what is near while ours sets up what is far.
-    private const int BatchesPerFlush = 24;
+    private const int TrianglesPerFlush = 16_000;
 
     /// <summary>Draws the solid batches, or the others, and returns whether any of them glows.</summary>
     public static bool Draw(Device device, DrawList list, Assets assets, Lighting lighting, bool solid)
     {
         var gl = device.Gl;
         bool glows = false;
-        int drawn = 0;
+        int unflushed = 0;
         gl.Switch(GLEnum.Blend, !solid);
         foreach (var batch in list.Batches)
         {
@@ -29,9 +29,12 @@ internal static class Surfaces
             gl.Switch(GLEnum.PolygonOffsetFill, material.DecalLayer != 0);
             gl.PolygonOffset(-0.5f * material.DecalLayer, -4 * material.DecalLayer);
             list.Draw(batch, assets);
-            if (solid && ++drawn % BatchesPerFlush == 0)
-                gl.Flush();
             glows |= material.Glow > 1;
+            unflushed += batch.Count * batch.Mesh.Triangles;
+            if (unflushed < TrianglesPerFlush)
+                continue;
+            gl.Flush();
+            unflushed = 0;
         }
         gl.Disable(GLEnum.PolygonOffsetFill);
         gl.Disable(GLEnum.CullFace);

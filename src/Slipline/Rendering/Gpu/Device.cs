@@ -42,6 +42,7 @@ internal sealed class Device : IDisposable
 
     public void GiveBack(Region region)
     {
+        Gl.Flush();
         region.Begin(Gl);
         for (var slot = Slot.Overlay; slot >= Slot.Image; slot--)
         {

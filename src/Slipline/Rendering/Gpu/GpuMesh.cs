@@ -34,6 +34,8 @@ internal sealed unsafe class GpuMesh : IDisposable
         }
     }
 
+    public int Triangles => (int)indexCount / 3;
+
     public GpuMesh Fill(ReadOnlySpan<Vertex> vertices, ReadOnlySpan<int> indices, GLEnum usage)
     {
         gl.BindVertexArray(layout);
