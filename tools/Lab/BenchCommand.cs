@@ -51,7 +51,7 @@ internal static class BenchCommand
     private static void MeasureSimulation(int track)
     {
         using var game = Playthrough.InRace(track, Car, RaceKind.Drift);
-        var driver = new TestDriver(game);
+        var driver = new DriftDriver(game);
         var (start, allocated) = (Stopwatch.GetTimestamp(), GC.GetAllocatedBytesForCurrentThread());
         driver.Drive(SimulatedSeconds);
         var (time, bytes) = (Stopwatch.GetElapsedTime(start), GC.GetAllocatedBytesForCurrentThread() - allocated);
@@ -64,7 +64,7 @@ internal static class BenchCommand
         const int Pictures = DrawnSeconds * Clock.FramesPerSecond / FramesPerPicture;
         using var game = Playthrough.InRace(track, Car, RaceKind.Drift);
         (game.Engine.Display.Quality, game.Engine.Display.ViewScale) = (quality, 1);
-        var driver = new TestDriver(game);
+        var driver = new DriftDriver(game);
 
         // The first picture belongs to the scene's load.
         window.Draw(game.Engine, blend: 1);

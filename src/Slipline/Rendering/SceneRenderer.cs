@@ -69,19 +69,10 @@ public sealed class SceneRenderer : IDisposable
             return;
         if (camera is { Layers: 0, Background: { } colour })
         {
-            Fill(region, colour);
+            region.Fill(device.Gl, colour);
             return;
         }
         var view = new View(camera, region.Size.Scaled(camera.Engine.Display.ViewScale), assets.Profile, moment);
         views.Draw(camera.Scene.Root, view, assets, region);
-    }
-
-    private void Fill(Region region, Colour colour)
-    {
-        region.Begin(device.Gl);
-        device.Gl.Enable(GLEnum.ScissorTest);
-        device.Gl.Scissor(region.Left, region.Bottom, (uint)region.Size.Width, (uint)region.Size.Height);
-        device.Gl.Wipe(colour);
-        device.Gl.Disable(GLEnum.ScissorTest);
     }
 }

@@ -1,5 +1,8 @@
 namespace Slipline.Desktop.Rendering;
 
+/// <summary>The texture of a view's shadow maps, and the way from the world into each as it was last drawn.</summary>
+internal sealed record ShadowRow(Target Target, Matrix4x4[] Maps);
+
 /// <summary>The sun's three depth maps, side by side in one texture: finest around the car, widest for the scenery.</summary>
 internal sealed class ShadowMaps(Device device) : IDisposable
 {
@@ -8,17 +11,20 @@ internal sealed class ShadowMaps(Device device) : IDisposable
     // In metres: from the middle of the finest map to its edge, and to either end of a map's depth.
     private const float NearReach = 6.5f, HalfDepth = 200;
 
+    // The maps' depth moves in steps of so many metres, and the widest is kept for up to so many pictures.
+    private const int DepthStep = 50, PicturesKept = 6;
+
     // The shader turns to the next map outside this share of one.
     private const float UsedShare = 0.97f;
 
     private readonly GL gl = device.Gl;
     private readonly DrawList casters = new(device.Gl);
 
-    public static Target NewTarget(GL gl, int size)
+    public static ShadowRow NewRow(GL gl, int size)
     {
         var target = new Target(gl, new(Count * size, size), colourFormat: null, GLEnum.DepthComponent16);
         gl.SetTexture(GLEnum.TextureCompareMode, GLEnum.CompareRefToTexture);
-        return target;
+        return new(target, new Matrix4x4[Count]);
     }
 
     /// <summary>From the world into the clip space of a map that lies ahead of the eye.</summary>
@@ -29,29 +35,31 @@ internal sealed class ShadowMaps(Device device) : IDisposable
         // It moves by whole texels only, or the shadows' edges would crawl. All maps share their depth.
         float texel = 2 * reach / size;
         var centre = Vector3.Round(Vector3.Transform(eye + forward * reach * 0.75f, toLight) / texel) * texel;
-        centre.Z = MathF.Round(Vector3.Transform(eye, toLight).Z);
+        centre.Z = MathF.Round(Vector3.Transform(eye, toLight).Z / DepthStep) * DepthStep;
         return toLight * Matrix4x4.CreateTranslation(-centre) * Matrix4x4.CreateScale(1 / reach, 1 / reach, 1 / HalfDepth);
     }
 
     /// <summary>Draws the maps, binds them, and tells the uniforms how to read them.</summary>
-    public void Draw(Stage stage, in View view, Assets assets, Target target, ref ViewUniforms uniforms)
+    public void Draw(Stage stage, in View view, Assets assets, ShadowRow row, ref ViewUniforms uniforms)
     {
-        var (size, farReach) = (view.Profile.ShadowSize, view.Profile.Reach);
-        float zoom = MathF.Sqrt(farReach / NearReach);
-        Span<Matrix4x4> maps = stackalloc Matrix4x4[Count];
+        var (size, maps) = (view.Profile.ShadowSize, row.Maps);
+        float zoom = MathF.Sqrt(view.Profile.Reach / NearReach);
         Frustum? covered = null;
-
-        target.Region.Begin(gl);
-        gl.Clear((uint)GLEnum.DepthBufferBit);
         SwitchState(true);
         for (int i = 0; i < Count; i++)
         {
-            maps[i] = Fit(view.Eye, view.Forward, stage.Sky.SunDirection, NearReach * MathF.Pow(zoom, i), size);
-            DrawMap(stage, view, assets, target.Region.Part(new((float)i / Count, 0, 1f / Count, 1)), maps[i], covered);
-            covered = new Frustum(maps[i] * Matrix4x4.CreateScale(1 / UsedShare, 1 / UsedShare, 1));
+            var map = Fit(view.Eye, view.Forward, stage.Sky.SunDirection, NearReach * MathF.Pow(zoom, i), size);
+            if (i < Count - 1 || !CanKeep(maps[i], map, assets.PicturesOfScene))
+            {
+                maps[i] = map;
+                DrawMap(stage, view, assets, row.Target.Region.Part(new((float)i / Count, 0, 1f / Count, 1)), map, covered);
+            }
+
+            // The widest map outlasts this picture, so it leaves to the others only what the finest holds.
+            covered ??= new Frustum(map * Matrix4x4.CreateScale(1 / UsedShare, 1 / UsedShare, 1));
         }
         SwitchState(false);
-        gl.Bind(Slot.Shadows, target.Depth);
+        gl.Bind(Slot.Shadows, row.Target.Depth);
 
         var (near, middle, far) = (maps[0].Translation.AsVector2(), maps[1].Translation.AsVector2(), maps[2].Translation.AsVector2());
         var (toMiddle, toNear) = (middle - far * zoom, near - middle * zoom);
@@ -61,6 +69,11 @@ internal sealed class ShadowMaps(Device device) : IDisposable
     }
 
     public void Dispose() => casters.Dispose();
+
+    // The widest map costs most, and shows little but distant scenery: it serves until the sun or the view has moved on.
+    private static bool CanKeep(in Matrix4x4 kept, in Matrix4x4 wanted, long picture) =>
+        picture % PicturesKept != 0 && (kept.X, kept.Y, kept.Z, kept.M43) == (wanted.X, wanted.Y, wanted.Z, wanted.M43)
+        && Vector3.Distance(kept.Translation, wanted.Translation) < 0.1f;
 
     private void SwitchState(bool on)
     {
@@ -82,7 +95,7 @@ internal sealed class ShadowMaps(Device device) : IDisposable
         }
         casters.Close();
 
-        region.Begin(gl);
+        region.Fill(gl, default, GLEnum.DepthBufferBit);
         device.Share(new ViewUniforms { Projection = worldToMap });
         foreach (var batch in casters.Batches)
         {

@@ -16,7 +16,7 @@ internal sealed class ViewTargets : IDisposable
         Overlay = new(gl, size.Scaled(profile.SmokeScale));
         Distances = new(gl, Overlay.Size, GLEnum.Rgba16f);
         (Halos, HalosHalfBlurred) = (new(gl, haloSize), new(gl, haloSize));
-        Shadows = profile.HasShadows ? ShadowMaps.NewTarget(gl, profile.ShadowSize) : null;
+        Shadows = profile.HasShadows ? ShadowMaps.NewRow(gl, profile.ShadowSize) : null;
     }
 
     /// <summary>Display colours. Alpha is 1 less the glow, or, before a clear background, the coverage.</summary>
@@ -35,11 +35,11 @@ internal sealed class ViewTargets : IDisposable
 
     public Target HalosHalfBlurred { get; }
 
-    public Target? Shadows { get; }
+    public ShadowRow? Shadows { get; }
 
     public void Dispose()
     {
-        foreach (var target in (ReadOnlySpan<Target?>)[Scene, Resolved, Overlay, Distances, Halos, HalosHalfBlurred, Shadows])
+        foreach (var target in (ReadOnlySpan<Target?>)[Scene, Resolved, Overlay, Distances, Halos, HalosHalfBlurred, Shadows?.Target])
             target?.Dispose();
     }
 }

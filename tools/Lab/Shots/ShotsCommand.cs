@@ -9,6 +9,7 @@ internal static class ShotsCommand
     private static readonly Dictionary<string, Action<Studio>> Groups = new()
     {
         ["cars"] = CarShots.Take,
+        ["drift"] = DriftShots.Take,
         ["entry"] = EntryShots.Take,
         ["menu"] = MenuShots.Take,
         ["tracks"] = TrackShots.Take,

@@ -87,6 +87,16 @@ internal readonly record struct Region(uint Framebuffer, Pixels Size, int Left =
         gl.Viewport(Left, Bottom, (uint)Size.Width, (uint)Size.Height);
     }
 
+    /// <summary>Begins, and clears this rectangle alone.</summary>
+    public void Fill(GL gl, Colour colour, GLEnum buffers = GLEnum.ColorBufferBit)
+    {
+        Begin(gl);
+        gl.Enable(GLEnum.ScissorTest);
+        gl.Scissor(Left, Bottom, (uint)Size.Width, (uint)Size.Height);
+        gl.Wipe(colour, buffers);
+        gl.Disable(GLEnum.ScissorTest);
+    }
+
     /// <summary>A part of this region, given in fractions from its top left corner.</summary>
     public Region Part(Area fraction)
     {
