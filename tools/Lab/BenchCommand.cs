@@ -7,7 +7,7 @@ namespace Slipline.Lab;
 /// <summary>Measures the game's speed and memory on its real scenes, and prints them as CSV.</summary>
 internal static class BenchCommand
 {
-    private const int HeaviestTrack = 7, Car = 3;
+    private const int HeaviestTrack = 11, Car = 3;
     private const int SimulatedSeconds = 240, DrawnSeconds = 60, Loads = 60, Launches = 3;
     private const int SceneCount = TrackNumber.Count + 2;
     private const double Megabyte = 1 << 20;

@@ -14,7 +14,7 @@ internal sealed class Assets(Device device, Quality quality) : IDisposable
 
     public Cache<Mesh, GpuMesh> Meshes { get; } = new(mesh => new GpuMesh(device.Gl).Fill(mesh.Vertices, mesh.Indices, GLEnum.StaticDraw));
 
-    public Cache<Texture, GpuTexture> Textures { get; } = new(texture => new GpuTexture(device, texture, quality > Quality.Low));
+    public Cache<Texture, GpuTexture> Textures { get; } = new(texture => new GpuTexture(device, texture, quality));
 
     public Cache<(Sky Sky, SkyMap Map), Target> Skies { get; } = new(key => SkyPainter.Bake(device, key.Sky, key.Map));
 

@@ -24,7 +24,7 @@ internal sealed class ViewRenderer(Device device) : IDisposable
 
         var lighting = Light(view, assets, targets);
         bool glows = DrawScene(view, assets, targets, lighting, dome);
-        uint picture = Resolve(targets);
+        var picture = Resolve(targets);
         bool hasHalos = (glows || Rehearses(assets)) && view.Profile.HasHalos && !view.IsTransparent;
         bool isOverlaid = DrawOverlay(view, assets, targets, lighting, hasHalos ? picture : null);
 
@@ -79,28 +79,28 @@ internal sealed class ViewRenderer(Device device) : IDisposable
         return glows;
     }
 
-    private uint Resolve(ViewTargets targets)
+    private Target Resolve(ViewTargets targets)
     {
         if (targets.Resolved is not { Size: var (width, height) } resolved)
-            return targets.Scene.Colour;
+            return targets.Scene;
         gl.BindFramebuffer(GLEnum.DrawFramebuffer, resolved.Region.Framebuffer);
         gl.BlitFramebuffer(0, 0, width, height, 0, 0, width, height, (uint)GLEnum.ColorBufferBit, GLEnum.Nearest);
-        return resolved.Colour;
+        return resolved;
     }
 
     /// <summary>Draws the halos of a picture that glows, and the smoke. Returns whether there was either.</summary>
-    private bool DrawOverlay(in View view, Assets assets, ViewTargets targets, Lighting lighting, uint? glowing)
+    private bool DrawOverlay(in View view, Assets assets, ViewTargets targets, Lighting lighting, Target? glowing)
     {
         bool smokes = smoke.Gather(stage, view, Rehearses(assets));
         if (smokes)
             smoke.MeasureScene(targets);
-        if (glowing is { } picture)
+        if (glowing is not null)
         {
             var texel = Vector2.One / targets.Halos.Size.Vector;
-            Filter(picture, targets.Halos, "glow", texel);
-            Filter(targets.Halos.Colour, targets.HalosHalfBlurred, "blur", texel * Vector2.UnitX);
-            Filter(targets.HalosHalfBlurred.Colour, targets.Halos, "blur", texel * Vector2.UnitY);
-            Filter(targets.Halos.Colour, targets.Overlay, "halo", texel);
+            Filter(glowing, targets.Halos, "glow", texel);
+            Filter(targets.Halos, targets.HalosHalfBlurred, "blur", texel * Vector2.UnitX);
+            Filter(targets.HalosHalfBlurred, targets.Halos, "blur", texel * Vector2.UnitY);
+            Filter(targets.Halos, targets.Overlay, "halo", texel);
         }
         else if (smokes)
         {
@@ -114,24 +114,25 @@ internal sealed class ViewRenderer(Device device) : IDisposable
         return smokes || glowing is not null;
     }
 
-    private void Filter(uint source, Target target, string shader, Vector2 step)
+    private void Filter(Target source, Target target, string shader, Vector2 step)
     {
         target.Region.Begin(gl);
-        gl.Bind(Slot.Image, source);
+        gl.Bind(Slot.Image, source.Colour);
         device.Cover(new(shader), new(step, 0, 0));
     }
 
-    private void Present(in View view, uint picture, Features features, Region region, bool isPhotograph)
+    private void Present(in View view, Target picture, Features features, Region region, bool isPhotograph)
     {
         region.Begin(gl);
-        gl.Bind(Slot.Image, picture);
+        gl.Bind(Slot.Image, picture.Colour);
 
         // Pixel for pixel there is nothing to filter, which a software rasteriser would do all the same.
-        bool isExact = view.Size == region.Size && (features & Features.Smoothed) == 0;
+        if ((features & Features.Smoothed) == 0)
+            features = features.With(Features.Exact, picture.Size == region.Size).With(Features.Shrunk, picture.Size.Width > region.Size.Width);
         gl.Switch(GLEnum.Blend, view.IsTransparent && !isPhotograph);
         device.Cover(
-            new("present", features.With(Features.Exact, isExact).With(Features.Transparent, view.IsTransparent)),
-            new(Vector2.One / view.Size.Vector, isPhotograph ? 1 : 0, 0));
+            new("present", features.With(Features.Transparent, view.IsTransparent)),
+            new(Vector2.One / picture.Size.Vector, isPhotograph ? 1 : 0, 0));
         gl.Disable(GLEnum.Blend);
     }
 }

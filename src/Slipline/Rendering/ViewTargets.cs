@@ -6,12 +6,16 @@ internal sealed class ViewTargets : IDisposable
     // Halos are as wide, for the size of the view, at every resolution.
     private const float HaloHeight = 144;
 
+    // With multisampling, a software rasteriser shades hidden pixels too, so that a larger picture smooths edges for less.
+    private const float Oversampling = 1.5f;
+
     public ViewTargets(Device device, Pixels size, QualityProfile profile)
     {
         var gl = device.Gl;
-        int samples = Math.Min(profile.Samples, device.MostSamples);
+        bool oversamples = device.IsSoftware && profile.Level == Quality.High;
+        int samples = oversamples ? 1 : Math.Min(profile.Samples, device.MostSamples);
         var haloSize = size.Scaled(HaloHeight / size.Height);
-        Scene = new(gl, size, depthFormat: GLEnum.DepthComponent24, samples: samples);
+        Scene = new(gl, oversamples ? size.Scaled(Oversampling) : size, depthFormat: GLEnum.DepthComponent24, samples: samples);
         Resolved = samples > 1 ? new(gl, size) : null;
         Overlay = new(gl, size.Scaled(profile.SmokeScale));
         Distances = new(gl, Overlay.Size, GLEnum.Rgba16f);

@@ -10,15 +10,17 @@ internal sealed class Device : IDisposable
     {
         shaders = new(variant => new ShaderProgram(Gl, variant));
         (noVertices, viewBuffer) = (Gl.GenVertexArray(), Gl.GenBuffer());
+        IsSoftware = Gl.GetStringS(GLEnum.Renderer).Contains("llvmpipe", StringComparison.Ordinal);
 
         // A software rasteriser offers anisotropic filtering too, at many times the cost of a whole picture.
-        bool isSoftware = Gl.GetStringS(GLEnum.Renderer).Contains("llvmpipe", StringComparison.Ordinal);
-        if (!isSoftware && Gl.IsExtensionPresent("EXT_texture_filter_anisotropic"))
+        if (!IsSoftware && Gl.IsExtensionPresent("EXT_texture_filter_anisotropic"))
             Anisotropy = MathF.Min(8, Gl.GetFloat(GLEnum.MaxTextureMaxAnisotropy));
         MostSamples = Math.Min(Gl.GetInteger(GLEnum.MaxColorTextureSamples), Gl.GetInteger(GLEnum.MaxDepthTextureSamples));
     }
 
     public GL Gl { get; } = OpenGl.Connect();
+
+    public bool IsSoftware { get; }
 
     public float Anisotropy { get; } = 1;
 

@@ -8,11 +8,12 @@ internal sealed class GpuTexture : IDisposable
 
     private readonly GL gl;
 
-    public GpuTexture(Device device, Texture texture, bool blendsMipMaps)
+    public GpuTexture(Device device, Texture texture, Quality quality)
     {
         gl = device.Gl;
         Id = gl.NewTexture(new(texture.Width, texture.Height), pixels: texture.Pixels);
-        gl.AddMipMaps(Id, blendsMipMaps || device.Anisotropy > 1 ? GLEnum.LinearMipmapLinear : GLEnum.LinearMipmapNearest);
+        bool blendsMipMaps = !device.IsSoftware || quality == Quality.Ultra;
+        gl.AddMipMaps(Id, blendsMipMaps ? GLEnum.LinearMipmapLinear : GLEnum.LinearMipmapNearest);
         if (texture.Repeats)
         {
             gl.SetTexture(GLEnum.TextureWrapS, GLEnum.Repeat);

@@ -21,6 +21,7 @@ internal enum Features
     Beamed = 1 << 13,
     Exact = 1 << 14,
     Soft = 1 << 15,
+    Shrunk = 1 << 16,
 }
 
 internal static class FeatureSets

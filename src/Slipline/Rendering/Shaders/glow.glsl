@@ -14,13 +14,13 @@ vec3 glowAt(vec2 offset)
 void main()
 {
     // Each look takes in four pixels, and there are enough that no small lamp twinkles by falling between them.
-    int looks = max(1, int(float(textureSize(image, 0).y) * settings.y * 0.4 + 0.5));
+    vec2 looks = ceil(vec2(textureSize(image, 0)) * settings.xy * 0.29);
     vec3 sum = vec3(0.0);
-    for (int row = 0; row < looks; row++)
+    for (float row = 0.5; row < looks.y; row++)
     {
-        for (int column = 0; column < looks; column++)
-            sum += glowAt((vec2(column, row) + 0.5) / float(looks) - 0.5);
+        for (float column = 0.5; column < looks.x; column++)
+            sum += glowAt(vec2(column, row) / looks - 0.5);
     }
-    result = vec4(sum / float(looks * looks), 0.0);
+    result = vec4(sum / (looks.x * looks.y), 0.0);
 }
 #endif

@@ -26,6 +26,8 @@ vec4 picture()
     along = clamp(along * 0.4, -1.2, 1.2);
     return (pictureAt(along) + pictureAt(-along)) * 0.5;
 }
+#elif defined(SHRUNK)
+vec4 picture() { return (pictureAt(vec2(0.36, 0.3)) + pictureAt(vec2(-0.36, -0.3))) * 0.5; }
 #elif defined(EXACT)
 vec4 picture() { return texelFetch(image, ivec2(uv / settings.xy), 0); }
 #else
