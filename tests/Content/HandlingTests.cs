@@ -13,7 +13,10 @@ public class HandlingTests
     public void EveryCarsFiguresAreInRangeAndRiseWithItsClass()
     {
         var figures = CarTable.Rows.Select(car => (
-            Car: car, Sprint: PadTrials.SecondsTo100(car.Number), Top: PadTrials.TopKmh(car.Number), Stop: PadTrials.MetresToStop(car.Number))).ToList();
+            Car: car,
+            Sprint: PadTrials.SecondsTo100(car.Number),
+            Top: PadTrials.TopKmh(car.Number),
+            Stop: PadTrials.MetresToStop(car.Number))).ToList();
         Assert.All(figures, each => Assert.True(each is { Sprint: > 2.5f and < 8, Top: > 180 and < 350, Stop: > 28 and < 55 }));
 
         var classes = figures.GroupBy(each => each.Car.StockClass).OrderBy(group => group.Key).ToList();
@@ -94,6 +97,19 @@ public class HandlingTests
         Assert.InRange(now.YawRate, -0.01f, 0.01f);
     }
 
+    [Theory]
+    [InlineData(26)]
+    [InlineData(42)]
+    [InlineData(35)]
+    public void UnderFullBrakesACarStillTurnsAndDoesNotSpin(int car)
+    {
+        using var game = ProvingGround.With(new(car));
+        PadTrials.ReachKmh(game, 150);
+        var seen = Watch(new ScriptedDriver(game, _ => new(Steer: 1, Brake: true)), seconds: 2);
+        Assert.InRange(Glimpse.Turn(Vector3.UnitZ, seen[^1].Course), 15 * Degree, 90 * Degree);
+        Assert.InRange(seen.Max(each => MathF.Abs(each.Slide)), 0, 20 * Degree);
+    }
+
     [Fact]
     public void FullUpgradesMakeEveryTunableCarQuicker() => Assert.All(CarNumber.Tunable, car =>
     {
@@ -124,7 +140,7 @@ public class HandlingTests
         for (int moment = 0; moment < 150; moment++)
         {
             var body = driver.Drive(0.2f).Body;
-            Assert.True(body.Owner.Up.Y > 0.97f && MathF.Abs(body.Owner.Position.Y) < 0.25f && body.Kmh < 400, $"Up is {body.Owner.Up} at {body.Kmh} km/h.");
+            Assert.True(body.Owner.Up.Y > 0.97f && MathF.Abs(body.Owner.Position.Y) < 0.25f && body.Kmh < 400);
         }
     });
 

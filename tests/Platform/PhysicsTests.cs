@@ -46,7 +46,10 @@ public class PhysicsTests
         var ramp = new MeshBuilder().Sheet(40, 40, (x, z) => new(1000 + 2 * x, 0.2f * z, 2000 + 2 * z)).Build();
         using var game = Playthrough.Of(scene => scene.Add("ramp").With(Shape.Of(ramp)));
         foreach (var (x, z) in from x in Enumerable.Range(0, 79) from z in Enumerable.Range(0, 79) select (x, z))
-            Assert.Equal(0.1f * z, game.Scene.Physics.FirstHit(new(new(1000 + x, 20, 2000 + z), -Vector3.UnitY), 30)!.Value.Point.Y, 0.001f);
+        {
+            var hit = game.Scene.Physics.FirstHit(new(new(1000 + x, 20, 2000 + z), -Vector3.UnitY), 30);
+            Assert.Equal(0.1f * z, hit!.Value.Point.Y, 0.001f);
+        }
     }
 
     [Fact]

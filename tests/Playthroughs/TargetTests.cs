@@ -2,7 +2,7 @@ using Slipline.Game.Race;
 
 namespace Slipline.Tests.Playthroughs;
 
-/// <summary>The circuits' lengths and the cars' pace against the medal targets. The Lab's laps and drifts cover every combination.</summary>
+/// <summary>The circuits' lengths and the cars' pace against the medal targets. The Lab's commands cover every case.</summary>
 public class TargetTests
 {
     public static TheoryData<int> Tracks => [.. TrackNumber.All.Select(track => track.Value)];

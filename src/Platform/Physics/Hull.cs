@@ -21,7 +21,13 @@ internal sealed class Hull
         var reach = body.Box.Reach;
         Radius = Math.Min(reach.X, Math.Min(reach.Y, reach.Z));
         var inner = reach - new Vector3(Radius);
-        balls = [.. from x in Spread(inner.X) from y in Spread(inner.Y) from z in Spread(inner.Z) select body.Box.Centre + new Vector3(x, y, z)];
+        balls =
+        [
+            .. from x in Spread(inner.X)
+               from y in Spread(inner.Y)
+               from z in Spread(inner.Z)
+               select body.Box.Centre + new Vector3(x, y, z),
+        ];
     }
 
     public float Radius { get; }

@@ -69,7 +69,8 @@ internal sealed class Mover : IDisposable
 
     private void Resist(in Touch touch, ulong id)
     {
-        solver.RegisterContact(id, ulong.MaxValue, solver.NullBody, solved, touch.Point, touch.Point - touch.Normal * touch.Depth, touch.Normal);
+        var sunk = touch.Point - touch.Normal * touch.Depth;
+        solver.RegisterContact(id, ulong.MaxValue, solver.NullBody, solved, touch.Point, sunk, touch.Normal);
         if (!lastTouched.TryGetValue(touch.Shape, out long last) || step - last > StepsToPart)
             begun.Add(new Collision(touch.Shape.Owner, touch.Point, Math.Max(0, -Vector3.Dot(Body.VelocityAt(touch.Point), touch.Normal))));
         lastTouched[touch.Shape] = step;

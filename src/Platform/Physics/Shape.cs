@@ -67,7 +67,8 @@ public sealed class Shape : Component
         var corners = new Vertex[8];
         for (int i = 0; i < corners.Length; i++)
             corners[i] = new Vertex { Position = Vector3.Lerp(box.Least, box.Most, new Vector3(i & 1, i >> 1 & 1, i >> 2)) };
-        return new Mesh(corners, [0, 1, 3, 0, 3, 2, 4, 5, 7, 4, 7, 6, 0, 1, 5, 0, 5, 4, 2, 3, 7, 2, 7, 6, 0, 2, 6, 0, 6, 4, 1, 3, 7, 1, 7, 5]);
+        int[] faces = [0, 1, 3, 0, 3, 2, 4, 5, 7, 4, 7, 6, 0, 1, 5, 0, 5, 4, 2, 3, 7, 2, 7, 6, 0, 2, 6, 0, 6, 4, 1, 3, 7, 1, 7, 5];
+        return new Mesh(corners, faces);
     }
 
     private void FollowObject()

@@ -10,7 +10,8 @@ internal readonly record struct Triangle(Vector3 A, Vector3 B, Vector3 C)
 
     public Bounds Bounds => new Bounds(A, A).With(B).With(C);
 
-    public Triangle Moved(in Matrix4x4 matrix) => new(Vector3.Transform(A, matrix), Vector3.Transform(B, matrix), Vector3.Transform(C, matrix));
+    public Triangle Moved(in Matrix4x4 matrix) =>
+        new(Vector3.Transform(A, matrix), Vector3.Transform(B, matrix), Vector3.Transform(C, matrix));
 
     /// <summary>Where a line meets the triangle, in multiples of its direction from its origin; negative if it does not.</summary>
     public float Crossing(Vector3 origin, Vector3 direction)
@@ -31,7 +32,8 @@ internal readonly record struct Triangle(Vector3 A, Vector3 B, Vector3 C)
 
         bool IsInside(Vector3 from, Vector3 to) => Vector3.Dot(Vector3.Cross(to - from, point - from), normal) > 0;
 
-        Vector3 OnEdge(Vector3 from, Vector3 to) => Maths.Blend(from, to, Vector3.Dot(point - from, to - from) / (to - from).LengthSquared());
+        Vector3 OnEdge(Vector3 from, Vector3 to) =>
+            Maths.Blend(from, to, Vector3.Dot(point - from, to - from) / (to - from).LengthSquared());
 
         Vector3 Nearer(Vector3 a, Vector3 b) => Vector3.DistanceSquared(a, point) <= Vector3.DistanceSquared(b, point) ? a : b;
     }

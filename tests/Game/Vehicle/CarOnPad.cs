@@ -21,6 +21,7 @@ internal static class CarOnPad
         public Wheel RearWheel => game.Controller.wheels[2];
 
         /// <summary>Something's value after each of so many frames.</summary>
-        public T[] Record<T>(int frames, Func<T> read) => [.. Enumerable.Range(0, frames).Select(_ => game.RunFrames()).Select(_ => read())];
+        public T[] Record<T>(int frames, Func<T> read) =>
+            [.. Enumerable.Range(0, frames).Select(_ => game.RunFrames()).Select(_ => read())];
     }
 }

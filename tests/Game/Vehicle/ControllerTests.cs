@@ -52,14 +52,16 @@ public class ControllerTests
     {
         using var game = ProvingGround.With(CarOnPad.Coupe);
         PadTrials.ReachKmh(game, 70);
-        Assert.Equal(1, game.Hold(Key.D).Wait(1.5f).FrontWheel.grip);
-        Assert.InRange(game.Release(Key.D).Hold(Key.A).Wait(0.2f).FrontWheel.grip, 0.4f, 0.97f);
+        float full = game.FrontWheel.grip;
+        Assert.Equal(full, game.Hold(Key.D).Wait(1.5f).FrontWheel.grip);
+        Assert.InRange(game.Release(Key.D).Hold(Key.A).Wait(0.2f).FrontWheel.grip / full, 0.4f, 0.97f);
     }
 
     [Fact]
     public void AResetLiftsTheCarUprightWithItsHeadingButNotThroughARoof()
     {
-        using var game = ProvingGround.With(CarOnPad.Coupe, more: scene => scene.Add("roof").With(Shape.Box(new(99, 1, 99), new(0, 12, 0))));
+        var roof = Shape.Box(new(99, 1, 99), centre: new(0, 12, 0));
+        using var game = ProvingGround.With(CarOnPad.Coupe, more: scene => scene.Add("roof").With(roof));
         var car = game.Controller.Owner;
         car.Place(new(0, 3, 0), Maths.FromAngles(20, 70, 170));
         game.Hold(Key.R).RunFrames().Release(Key.R);

@@ -17,8 +17,10 @@ public sealed class Cockpit(Playthrough game)
     {
         var body = car.Owner.Get<Body>();
         return new(
-            car.Owner.Position, car.Owner.Forward, body.Velocity, body.Spin.Y, car.steering * car.wheels[0].maxSteeringAngle * Maths.Radians,
-            game.Preferences.Read(Keys.IsSliding) && game.Preferences.Read(Keys.IsAtDriftSpeed), car.Owner.Get<Drivetrain>().gerivitesMi);
+            car.Owner.Position, car.Owner.Forward, body.Velocity, body.Spin.Y,
+            WheelAngle: car.steering * car.wheels[0].maxSteeringAngle * Maths.Radians,
+            IsDrifting: game.Preferences.Read(Keys.IsSliding) && game.Preferences.Read(Keys.IsAtDriftSpeed),
+            IsInReverse: car.Owner.Get<Drivetrain>().gerivitesMi);
     }
 
     public void Press(in Inputs inputs)
@@ -36,7 +38,8 @@ public sealed class Cockpit(Playthrough game)
 /// <summary>The keys held from one decision to the next.</summary>
 /// <param name="Steer">-1 left, 1 right, 0 neither.</param>
 /// <param name="Selector">The key that changes between drive and reverse.</param>
-public readonly record struct Inputs(int Steer = 0, bool Throttle = false, bool Brake = false, bool Handbrake = false, bool Selector = false);
+public readonly record struct Inputs(
+    int Steer = 0, bool Throttle = false, bool Brake = false, bool Handbrake = false, bool Selector = false);
 
 /// <summary>The car at one moment. Angles are in radians, positive to the right.</summary>
 public readonly record struct Glimpse(

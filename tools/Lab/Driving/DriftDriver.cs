@@ -1,6 +1,6 @@
 namespace Slipline.Lab;
 
-/// <summary>Goes into every bend too fast for grip and slides through on the throttle; weaves down the straights to keep its combo.</summary>
+/// <summary>Takes every bend too fast for grip, on the throttle, and weaves down the straights to keep its combo.</summary>
 public sealed class DriftDriver(Playthrough game) : CircuitDriver(game, Sideways)
 {
     // In radians: the slide that it aims for at a pull of 1, and the lock that it adds into the bend.
@@ -25,10 +25,11 @@ public sealed class DriftDriver(Playthrough game) : CircuitDriver(game, Sideways
     {
         float coming = car.Slide + Foresight * (car.YawRate - course.YawRate), way = MathF.Sign(course.Pull);
         float spare = course.Spare + LiftLeeway + SlidingLeeway * Maths.Progress(FullSlide / 3, FullSlide, MathF.Abs(car.Slide));
+        bool isGripping = way * car.Slide < FlickBelowSlide && way * car.YawRate > 0;
         return new(
             car.KeyFor(Style.Firmness * (AimedSlide * course.Pull - coming) + LeadingLock * course.Pull),
             Throttle: spare > 0 && (MathF.Abs(car.Slide) < LiftAboveSlide || car.Speed < Crawl),
             Brake: spare < -BrakeLeeway,
-            Handbrake: way * course.Pull > FlickAbovePull && way * car.Slide < FlickBelowSlide && way * car.YawRate > 0 && car.Speed > 2 * Crawl);
+            Handbrake: way * course.Pull > FlickAbovePull && isGripping && car.Speed > 2 * Crawl);
     }
 }

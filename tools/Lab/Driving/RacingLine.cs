@@ -68,7 +68,7 @@ public sealed class RacingLine
         }
     }
 
-    /// <summary>Moves every so-manieth point to where it bends the line least, and lays the points between on a curve through them.</summary>
+    /// <summary>Moves the points a stride apart to where they bend the line least, and lays a curve through them.</summary>
     private void Relax(int stride, float reach)
     {
         const int Rounds = 120;

@@ -15,7 +15,7 @@ public sealed class TestDriver(Playthrough game, DrivingStyle? style = null) : C
     /// <summary>It brakes when so many m/s too fast, and coasts until then.</summary>
     private const float Leeway = 1.25f;
 
-    /// <summary>Gentler hands and more room, for a <see cref="SlowDriver"/>: firm corrections that come late only make a car weave.</summary>
+    /// <summary>Gentler hands and more room, for a <see cref="SlowDriver"/>: firm, late corrections make a car weave.</summary>
     public static readonly DrivingStyle Relaxed =
         new(Margin: 3.8f, Cornering: 0.92f, Braking: 0.75f, Foresight: 0.23f, Homing: 0.8f, Steadying: 0.7f, Firmness: 0.13f);
 

@@ -145,5 +145,7 @@ public sealed class CarRig
         car.AddChild("Exhaust Audio").At(model.ExhaustTips[0]).Add(new SoundSource { Clip = sounds.Backfires[0], IsPositional = true });
 
     private static SmokeLevel SmokeOf(Func<ParticleEmitter> template, Wheel[] smoking, Wheel[] trailing) => new(
-        template, [.. smoking.Select(wheel => wheel.ContactPatch!)], [.. trailing.Select(wheel => wheel.ContactPatch!.Add(TyreEffects.Trail()))]);
+        template,
+        [.. smoking.Select(wheel => wheel.ContactPatch!)],
+        [.. trailing.Select(wheel => wheel.ContactPatch!.Add(TyreEffects.Trail()))]);
 }

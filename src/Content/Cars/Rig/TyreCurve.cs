@@ -22,7 +22,8 @@ public readonly record struct TyreCurve(float Friction, float Stiffness, float P
     }
 
     /// <summary>A wheel's longitudinal coefficients, for a resting load in newtons.</summary>
-    public float[] Longitudinal(float load) => [Falloff, FrictionSlope(load), FrictionUnloaded, 0, Stiffness * 10, 0, 0, 0, Curvature, 0, 0];
+    public float[] Longitudinal(float load) =>
+        [Falloff, FrictionSlope(load), FrictionUnloaded, 0, Stiffness * 10, 0, 0, 0, Curvature, 0, 0];
 
     private float FrictionUnloaded => 1000 * Friction * (1 + LoadSensitivity);
 
