@@ -38,6 +38,9 @@ internal sealed class Slideshow(gecisscript entry) : Component
         }
         playing.Pose(elapsed - TakeSeconds / 2);
 
+        // Nothing is drawn behind a full fade, so the title is up before the first stage's shaders have been compiled.
+        playing.IsFilmed = Darkness < 1;
+
         if (upcoming is null && elapsed > PrepareAfterSeconds && entry.NextPhoto is { } next)
             upcoming = new Vignette(Engine, Photo.All[next - 1]).Prepared();
     }

@@ -30,6 +30,8 @@ internal sealed class Vignette
 
     public SceneObject Root { get; }
 
+    public bool IsFilmed { set => camera.IsShown = value; }
+
     /// <summary>Has the scenery and the car's meshes made in the background, rather than for the first picture.</summary>
     public Vignette Prepared()
     {
