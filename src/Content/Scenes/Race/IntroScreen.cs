@@ -19,6 +19,7 @@ internal sealed class IntroScreen
     public IntroScreen(Scene scene, Circuit circuit, RaceCars cars, PauseScreen pause)
     {
         scene.Add(StartLights.Green(circuit));
+        scene.Add(ShownWhile(() => !scene.Engine.Preferences.HasRaceStarted(), "red lights", StartLights.Red(circuit)));
         var size = CarDimensions.Of(cars.Selected);
         var camera = Shots.Filming("sweep", seconds => Shots.Sweep(circuit.Grid, size, seconds / IntroSeconds), isShown: true);
 
@@ -28,7 +29,7 @@ internal sealed class IntroScreen
             figure.PoppingWith(figure),
             pause.NewButton().At(Anchor.TopRight, Edge, Edge));
         Sweep = scene.Add(new SceneObject("beforeracecam") { IsShown = false }
-            .With(camera, canvas, StartLights.Red(circuit))
+            .With(camera, canvas)
             .With(new countdown { countdowntext = figure }));
 
         var caption = Board("caption", Titled(CarTable.Of(cars.Selected).Name, Figure(circuit.Name, 30))).Padded(28, 8)

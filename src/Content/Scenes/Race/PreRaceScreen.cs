@@ -74,7 +74,7 @@ internal sealed class PreRaceScreen
     private static Element Billing(Circuit circuit, CarNumber car)
     {
         var names = Column(
-            Caption($"Track {circuit.Track}  ·  {(circuit.Length / 1000).Digits("0.0")} km", 13, Palette.AccentBright),
+            Caption($"Circuit {circuit.Track.Value.Digits(2)}  ·  {(circuit.Length / 1000).Digits("0.0")} km", 13, Palette.AccentBright),
             Figure(circuit.Name, 38),
             Text(CarTable.Of(car).Name, 18, Palette.Muted));
         return Board("billing", names.Spaced(0).Aligned(Anchor.Left), new Picture { Art = circuit.Outline }.On("outline").Sized(160, 100))

@@ -9,9 +9,6 @@ public sealed class LapTimeCounter : Component
     public required SceneObject timeattackcounter { get; init; }
     public required SceneObject timeattacklaper { get; init; }
 
-    /// <summary>After the countdown, or in the tutorial race once its own introduction is over.</summary>
-    private bool Runs => Preferences.Read(Keys.RaceStarted) || (Preferences.IsTutorialRace() && Preferences.Read(Keys.TutorialIntroOver));
-
     protected override void Activated()
     {
         if (Preferences.Read(Keys.TutorialIntroOver))
@@ -22,7 +19,7 @@ public sealed class LapTimeCounter : Component
 
     protected override void Frame()
     {
-        if (!Runs)
+        if (!Preferences.HasRaceStarted())
             return;
         var lap = Engine.Shared<RaceClocks>().Lap;
         lap.Advance(RaceClocks.FrameCost(Engine));
