@@ -17,7 +17,7 @@ public sealed class TestDriver(Playthrough game, DrivingStyle? style = null) : C
 
     /// <summary>Gentler hands and more room, for a <see cref="SlowDriver"/>: firm, late corrections make a car weave.</summary>
     public static readonly DrivingStyle Relaxed =
-        new(Margin: 3.8f, Cornering: 0.92f, Braking: 0.75f, Foresight: 0.23f, Homing: 0.8f, Steadying: 0.7f, Firmness: 0.13f);
+        new(Margin: 4.5f, Cornering: 0.85f, Braking: 0.65f, Foresight: 0.23f, Homing: 0.8f, Steadying: 0.7f, Firmness: 0.13f);
 
     private static readonly DrivingStyle Tidy =
         new(Margin: 2.5f, Cornering: 1.17f, Braking: 0.88f, Foresight: 0.38f, Homing: 1.2f, Steadying: 3.2f, Firmness: 1);
