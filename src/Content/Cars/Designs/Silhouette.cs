@@ -30,8 +30,22 @@ internal sealed record Silhouette
     /// <summary>A hatchback in one sweep from nose to roof, with a belt line that climbs to a high tail.</summary>
     public static readonly Silhouette Bullet = Hatch with
     {
-        Nose = 0.68f, Wing = 0.88f, Belt = 0.94f, Haunch = 1.03f, Tail = 1.04f, NoseRoll = 0.2f, Squareness = 4.2f, Softness = 1,
-        Cowl = -0.04f, Screen = 1.04f, Back = 0.6f, RoofDrop = 0.11f, RoofRounding = 0.28f, Quarter = 0.66f, Lean = 0.38f, Taper = 0.12f,
+        Nose = 0.68f,
+        Wing = 0.88f,
+        Belt = 0.94f,
+        Haunch = 1.03f,
+        Tail = 1.04f,
+        NoseRoll = 0.2f,
+        Squareness = 4.2f,
+        Softness = 1,
+        Cowl = -0.04f,
+        Screen = 1.04f,
+        Back = 0.6f,
+        RoofDrop = 0.11f,
+        RoofRounding = 0.28f,
+        Quarter = 0.66f,
+        Lean = 0.38f,
+        Taper = 0.12f,
     };
 
     public static readonly Silhouette Fastback = new()
@@ -44,14 +58,31 @@ internal sealed record Silhouette
     /// <summary>Half of it is bonnet; the cabin sits over the rear axle.</summary>
     public static readonly Silhouette GrandTourer = Fastback with
     {
-        Wing = 0.85f, Belt = 0.85f, Haunch = 0.89f, Tail = 0.82f, Cowl = 0.92f, Screen = 0.54f, Boot = 0.22f, Back = 0.98f,
-        Quarter = 0.8f, Bulge = 0.035f, Flare = 0.06f,
+        Wing = 0.85f,
+        Belt = 0.85f,
+        Haunch = 0.89f,
+        Tail = 0.82f,
+        Cowl = 0.92f,
+        Screen = 0.54f,
+        Boot = 0.22f,
+        Back = 0.98f,
+        Quarter = 0.8f,
+        Bulge = 0.035f,
+        Flare = 0.06f,
     };
 
     public static readonly Silhouette Roadster = GrandTourer with
     {
-        Belt = 0.81f, Haunch = 0.86f, Tail = 0.85f, Cowl = 0.76f, Screen = 0.58f, Boot = 0.66f, Back = 0.46f, RoofRounding = 0.2f,
-        Quarter = 0.42f, Taper = 0.08f,
+        Belt = 0.81f,
+        Haunch = 0.86f,
+        Tail = 0.85f,
+        Cowl = 0.76f,
+        Screen = 0.58f,
+        Boot = 0.66f,
+        Back = 0.46f,
+        RoofRounding = 0.2f,
+        Quarter = 0.42f,
+        Taper = 0.08f,
     };
 
     public static readonly Silhouette Muscle = new()
@@ -64,22 +95,62 @@ internal sealed record Silhouette
     /// <summary>A sports car with its engine behind the seats: a low bonnet between raised wings.</summary>
     public static readonly Silhouette Sports = Fastback with
     {
-        Nose = 0.60f, Belt = 0.80f, Haunch = 0.89f, Tail = 0.81f, NoseRoll = 0.26f, Valley = 0.085f, Bulge = 0,
-        Cowl = 0.16f, Screen = 0.76f, Boot = 0.34f, Back = 1.22f, Quarter = 0.94f, Taper = 0.22f,
+        Nose = 0.60f,
+        Belt = 0.80f,
+        Haunch = 0.89f,
+        Tail = 0.81f,
+        NoseRoll = 0.26f,
+        Valley = 0.085f,
+        Bulge = 0,
+        Cowl = 0.16f,
+        Screen = 0.76f,
+        Boot = 0.34f,
+        Back = 1.22f,
+        Quarter = 0.94f,
+        Taper = 0.22f,
     };
 
     public static readonly Silhouette Supercar = Sports with
     {
-        Nose = 0.53f, Wing = 0.82f, Belt = 0.76f, Haunch = 0.89f, Tail = 0.85f, NoseRoll = 0.32f, Bow = 0.24f, Valley = 0.1f,
-        Cowl = -0.04f, Screen = 0.92f, Boot = 0.5f, Back = 1.16f, RoofDrop = 0.05f, Quarter = 0.92f, Lean = 0.62f, Taper = 0.26f,
-        Scallop = 0.06f, Clearance = 0.11f,
+        Nose = 0.53f,
+        Wing = 0.82f,
+        Belt = 0.76f,
+        Haunch = 0.89f,
+        Tail = 0.85f,
+        NoseRoll = 0.32f,
+        Bow = 0.24f,
+        Valley = 0.1f,
+        Cowl = -0.04f,
+        Screen = 0.92f,
+        Boot = 0.5f,
+        Back = 1.16f,
+        RoofDrop = 0.05f,
+        Quarter = 0.92f,
+        Lean = 0.62f,
+        Taper = 0.26f,
+        Scallop = 0.06f,
+        Clearance = 0.11f,
     };
 
     /// <summary>A supercar of flat planes: bonnet and windscreen in one line, rising to a cut-off tail.</summary>
     public static readonly Silhouette Wedge = Supercar with
     {
-        Nose = 0.47f, Wing = 0.80f, Belt = 0.77f, Haunch = 0.90f, Tail = 0.92f, NoseRoll = 0.24f, Squareness = 8, Softness = 0,
-        Cowl = -0.24f, Screen = 1.08f, Back = 1.2f, RoofRounding = 0.12f, Lean = 0.78f, Taper = 0.2f, Valley = 0.07f, Kick = 0,
+        Nose = 0.47f,
+        Wing = 0.80f,
+        Belt = 0.77f,
+        Haunch = 0.90f,
+        Tail = 0.92f,
+        NoseRoll = 0.24f,
+        Squareness = 8,
+        Softness = 0,
+        Cowl = -0.24f,
+        Screen = 1.08f,
+        Back = 1.2f,
+        RoofRounding = 0.12f,
+        Lean = 0.78f,
+        Taper = 0.2f,
+        Valley = 0.07f,
+        Kick = 0,
         TailLean = -0.02f,
     };
 

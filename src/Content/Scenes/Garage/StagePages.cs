@@ -1,5 +1,5 @@
-using Slipline.Game.Catalogue;
 using Slipline.Content.Theme;
+using Slipline.Game.Catalogue;
 using Slipline.Game.Garage;
 using Slipline.Game.Shop;
 using static Slipline.Content.Scenes.Garage.Sheets;

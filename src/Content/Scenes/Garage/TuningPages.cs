@@ -1,7 +1,7 @@
 using Slipline.Content.Cars;
 using Slipline.Content.Sounds;
-using Slipline.Game.Catalogue;
 using Slipline.Content.Theme;
+using Slipline.Game.Catalogue;
 using Slipline.Game.Garage;
 using Slipline.Game.Shop;
 using static Slipline.Content.Scenes.Garage.Sheets;

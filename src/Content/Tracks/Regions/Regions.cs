@@ -40,7 +40,9 @@ internal static class Regions
     private static readonly Region City = Docks with
     {
         Ground = new(open: 0x70738A, patch: 0x5F6278, wooded: 0x5F6278, rock: 0x55586A, sand: 0x6A4F9C),
-        Mountains = 150, Livery = Colour.Hex(0xE0337F), Dress = Townscape.City,
+        Mountains = 150,
+        Livery = Colour.Hex(0xE0337F),
+        Dress = Townscape.City,
     };
 
     private static readonly Region Autumn = new()
@@ -58,7 +60,10 @@ internal static class Regions
 
     private static readonly Region Winter = Alpine with
     {
-        SnowLine = float.NegativeInfinity, Glare = 0.22f, Livery = Paints.Blue, Dress = Countryside.Winter,
+        SnowLine = float.NegativeInfinity,
+        Glare = 0.22f,
+        Livery = Paints.Blue,
+        Dress = Countryside.Winter,
     };
 
     // In the order of the settings.
