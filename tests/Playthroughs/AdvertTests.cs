@@ -26,8 +26,7 @@ public sealed class AdvertTests
 
         game.Press(Key.Escape).Click("Restart");
         RaceWithBothBoosts();
-        game.Press(Key.Escape).Click("Main menu").WaitFor("Garage");
-        game.Engine.LoadScene(SceneNumber.Of(new TrackNumber(5)));
+        game.Press(Key.Escape).Click("Main menu").WaitFor("Garage").FreeGame().Press(Key.Right).Pick("Track5").Click("Race");
         RaceWithBothBoosts();
 
         game.Press(Key.Escape).Click("Restart").WaitFor("Confirm").StartRace();
