@@ -40,6 +40,8 @@ public sealed unsafe class Speakers : IDisposable
 
     private AudioStream? Open()
     {
+        // The window may not have silenced the library yet, and a missing device is told in one line, not two.
+        Raylib.SetTraceLogLevel(TraceLogLevel.Error);
         SoundLibraries.Hush();
         Raylib.InitAudioDevice();
         if (!Raylib.IsAudioDeviceReady())
