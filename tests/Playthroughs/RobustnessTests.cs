@@ -78,7 +78,7 @@ public class RobustnessTests
             EnterRace(game);
             seen.AddRange(game.Hold(Key.W).Wait(3).Press(Key.Escape).Texts);
 
-            var saved = game.Preferences.Snapshot();
+            var saved = game.SavedAndReadBack();
             seen.AddRange(saved.Ints.Select(entry => entry.Key + entry.Value.Digits()));
             return [.. seen, .. saved.Floats.Select(entry => entry.Key + entry.Value.Digits())];
         }

@@ -1,3 +1,4 @@
+using System.Buffers;
 using Slipline.Content.Scenes;
 
 namespace Slipline.Lab;
@@ -36,11 +37,19 @@ public sealed partial class Playthrough : IDisposable
     /// <summary>Closes the game and launches it again with what it had saved.</summary>
     public Playthrough Relaunch()
     {
-        var (save, window) = (new Preferences(Preferences.Snapshot()), Engine.Display.Size);
+        var (save, window) = (new Preferences(SavedAndReadBack()), Engine.Display.Size);
         Engine.Dispose();
         Engine = Launch(SceneNumber.Entry, save);
         Engine.Display.Size = window;
         return this;
+    }
+
+    /// <summary>The preferences as a save file holds them, and as the next launch reads them.</summary>
+    public SaveData SavedAndReadBack()
+    {
+        var file = new ArrayBufferWriter<byte>();
+        PreferencesJson.Write(Preferences, file);
+        return PreferencesJson.Parse(file.WrittenSpan.ToArray()) ?? throw Stuck("The save does not read back");
     }
 
     public Playthrough RunFrames(int count = 1)
