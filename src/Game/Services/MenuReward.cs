@@ -31,7 +31,7 @@ public sealed class AnaMenuRewarded : PersistentService<AnaMenuRewarded>
 
     private void Pay()
     {
-        Preferences.Write(Keys.Money, Preferences.Read(Keys.Money) + Amount);
+        Preferences.Earn(Keys.Money, Amount);
         connectionerror.Hide();
         Open(youearnedthis);
     }

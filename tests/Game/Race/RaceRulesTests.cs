@@ -59,6 +59,19 @@ public sealed class RaceRulesTests
         Assert.Equal(new LapPurse(450, 0, 115), RaceMoney.ForCareer(new(12), [Medal.Silver], isClean: false, isTutorial: false));
     }
 
+    [Theory]
+    [InlineData(1_000, 2_900, 3_900)]
+    [InlineData(-500, 200, -300)]
+    [InlineData(int.MaxValue - 1_000, 2_900, int.MaxValue)]
+    [InlineData(int.MaxValue, int.MaxValue, int.MaxValue)]
+    public void WinningsAddToTheBalanceWhichNeverWrapsRound(int balance, int total, int expected)
+    {
+        var save = new Preferences();
+        save.Write(Keys.Money, balance);
+        RaceMoney.Pay(save, total);
+        Assert.Equal((expected, total), (save.Read(Keys.Money), save.Read(Keys.RaceTotal)));
+    }
+
     [Fact]
     public void DriftRacesPay()
     {

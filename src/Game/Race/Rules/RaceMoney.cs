@@ -61,7 +61,7 @@ public static class RaceMoney
     public static void Pay(Preferences preferences, int total)
     {
         preferences.Write(Keys.RaceTotal, total);
-        preferences.Write(Keys.Money, preferences.Read(Keys.Money) + total);
+        preferences.Earn(Keys.Money, total);
     }
 
     private static int Prize(Podium<int> prizes, Medal medal) => medal == Medal.None ? 0 : prizes[medal];

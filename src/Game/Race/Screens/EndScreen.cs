@@ -98,7 +98,7 @@ public sealed class endcanvass : Component
 
     private void PayBonus()
     {
-        Preferences.Write(Keys.Money, Preferences.Read(Keys.Money) + BonusDollar);
+        Preferences.Earn(Keys.Money, BonusDollar);
         totalmonettext.ShowMoney(yarıstankazanılan + BonusDollar);
         totalmonettexttimeattack.ShowMoney(yarıstankazanılan + BonusDollar);
         ShowAnswer(Youearnedthis);
