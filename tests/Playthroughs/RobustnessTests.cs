@@ -14,6 +14,8 @@ public class RobustnessTests
     [InlineData(-1)]
     [InlineData(0)]
     [InlineData(99)]
+    [InlineData(int.MaxValue)]
+    [InlineData(int.MinValue)]
     public void ASaveWithValuesOutOfRangeStartsAndCanBeRaced(int odd)
     {
         var car = new CarNumber(6);
