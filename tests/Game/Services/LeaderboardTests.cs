@@ -23,6 +23,7 @@ public sealed class LeaderboardTests
         });
         game.Click("Leaderboard").Click("Close").Click("Leaderboard");
         Assert.Equal(entry is null ? [] : [entry], Entries(game));
+        Assert.Equal(entry is null, game.Shows("nothing yet"));
     }
 
     [Theory]

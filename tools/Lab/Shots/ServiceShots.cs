@@ -34,5 +34,9 @@ internal static class ServiceShots
             driver.LetGo();
             studio.ShootSettled(game.Wait(2).Click("Leaderboard"), "leaderboard");
         }
+
+        // A drift race sat out scores nothing, and its board is still empty.
+        using (var game = Playthrough.InRace(track: 4, car: 5, kind: RaceKind.Drift))
+            studio.ShootSettled(game.WaitFor("Leaderboard", within: 400).Wait(2).Click("Leaderboard"), "leaderboard-empty");
     }
 }

@@ -33,7 +33,7 @@ internal static class LeaderboardPanel
         var row = Plate("place").Sized(Length.Fill, 31).Padded(16, 0).Set(it => it.Fill = Palette.Raised.Faded(0.35f));
         var number = Figure((place + 1).Digits(), 17, Palette.Muted.Faded(0.5f)).Wide(24);
         if (place >= scores.Length)
-            return row.Holding(number, Spring());
+            return place == 0 ? row.Holding(number, Text(NothingYet(kind), 15, Palette.Muted).Named("nothing yet"), Spring()) : row.Holding(number, Spring());
 
         int score = (int)scores[place];
         bool isLatest = score == latest;
@@ -45,6 +45,10 @@ internal static class LeaderboardPanel
             Spring(),
             Text(place == 0 ? "" : Gap(kind, score - (int)scores[0]), 15, isLatest ? Palette.Bright : Palette.Muted));
     }
+
+    /// <summary>What an empty board says, so that it does not look broken.</summary>
+    private static string NothingYet(RaceKind kind) =>
+        kind == RaceKind.Drift ? "No score yet. Score points here to set one." : "No lap yet. Finish a lap here to set one.";
 
     private static string LapText(int milliseconds) =>
         $"{(milliseconds / 60_000).Digits(2)}:{(milliseconds / 1000 % 60).Digits(2)}.{(milliseconds % 1000).Digits(3)}";
