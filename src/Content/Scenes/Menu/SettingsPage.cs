@@ -25,7 +25,7 @@ internal sealed class SettingsPage
             Setting("Controls", "What a race puts on screen.",
                 Scheme(ControlScheme.Wheel, menu.SteerControl), Scheme(ControlScheme.Buttons, menu.ButtonControl),
                 Scheme(ControlScheme.Tilt, menu.TiltControl)),
-            Setting("Audio", "Until the next race.",
+            Setting("Audio", "On again after each race.",
                 Switch("Sound", Sound, menu.Soundbtn, () => menu.soundOn), Switch("Music", Music, menu.Musicbtn, () => menu.musicOn)),
             Divider(),
             CloseButton("Close", menu.closesettıngs).Wide(180).At(Anchor.Right)).Wide(820).Spaced(20));
