@@ -17,11 +17,12 @@ public sealed class MenuScreenTests
     [InlineData(1024, 768)]
     [InlineData(1280, 720)]
     [InlineData(2560, 1080)]
+    [InlineData(3840, 2160)]
     public void NoTextIsOffScreenSqueezedOrOverAnother(int width, int height)
     {
         using var game = Start();
         game.Engine.Display.Size = new(width, height);
-        Assert.All(Tour, step => Assert.Empty(TextFaults(Take(game, step))));
+        Assert.All(Tour, step => Assert.Empty(ScreenText.Faults(Take(game, step))));
     }
 
     [Fact]
@@ -46,26 +47,4 @@ public sealed class MenuScreenTests
     private static Playthrough Start() => Playthrough.InMainMenu(money: 10_000, car: 6);
 
     private static Playthrough Take(Playthrough game, string step) => (game.CanClick(step) ? game.Click(step) : game.Pick(step)).Wait(2.1f);
-
-    /// <summary>Looks at the texts that neither a dialog nor a solid plate covers.</summary>
-    private static IEnumerable<string> TextFaults(Playthrough game)
-    {
-        var frontToBack = game.OnScreen.Reverse().ToList();
-        var labels = frontToBack.OfType<Label>()
-            .Where(label => label.Text != "" && !frontToBack.TakeWhile(element => element != label).Any(above => Hides(above, label)))
-            .ToList();
-        foreach (var (index, label) in labels.Index())
-        {
-            if (!game.Engine.Interface.Screen.Contains(label.Bounds) || label.FittedSize < 0.85f * label.Size)
-                yield return $"\"{label.Text}\" does not fit";
-            if (labels.Skip(index + 1).FirstOrDefault(other => Letters(other).Overlaps(Letters(label))) is { } covered)
-                yield return $"\"{label.Text}\" lies over \"{covered.Text}\"";
-        }
-    }
-
-    private static bool Hides(Element above, Label label) =>
-        above is Panel panel && (panel.IsModal || panel.Fill.A == 1 && panel.Bounds.Contains(Letters(label)));
-
-    /// <summary>A label's bounds without the space between its lines.</summary>
-    private static Area Letters(Label label) => label.Bounds.Inset(new(0.5f, label.Size * (Label.LineSpacing - 1) / 2 + 1));
 }
