@@ -14,7 +14,9 @@ public sealed class RaceScreenTests
             ("the pre-race panel", () => game.Wait(1)),
             ("its aids", () => game.Click("Aids")),
             ("its set-up", () => game.Click("Set-up")),
-            ("the start", () => game.Click("Race").StartRace().WaitFor("GO!")),
+            ("the advert", () => game.Click("Boost").Wait(1.5f)),
+            ("the boost", () => game.WaitFor("Max boost")),
+            ("the start", () => game.Click("Done").Click("Race").StartRace().WaitFor("GO!")),
             ("the race", () => game.Hold(Key.W).Wait(3).Release(Key.W)),
             ("the race options", () => game.Press(Key.G)),
             ("the pause", () => game.Press(Key.G).Press(Key.Escape)),
@@ -29,7 +31,7 @@ public sealed class RaceScreenTests
 
     [Theory]
     [MemberData(nameof(Sizes))]
-    public void NoTextOfADriftRaceOrTheTutorialIsOffScreenSqueezedOrOverAnother(int width, int height)
+    public void NoTextOfADriftRaceOrTheFirstRunIsOffScreenSqueezedOrOverAnother(int width, int height)
     {
         using (var drift = Playthrough.BeforeRace(track: 4, car: 3, RaceKind.Drift))
         {
@@ -39,9 +41,10 @@ public sealed class RaceScreenTests
                 ("off the road", () => drift.Hold(Key.D).WaitFor("OFF ROAD")));
         }
 
-        using var tutorial = Playthrough.InTutorial();
+        using var tutorial = Playthrough.Start();
         AssertReadable(tutorial, width, height,
-            ("the film", () => tutorial.WaitFor("Skip intro")),
+            ("the title", () => tutorial.WaitFor("Start").Wait(2)),
+            ("the film", () => tutorial.Click("Start").WaitFor("Skip intro")),
             ("the car's entrance", () => tutorial.Click("Skip intro").Wait(3)),
             ("the first guide", () => tutorial.WaitFor("Next", within: 15)),
             ("the second guide", () => tutorial.Click("Next")),
