@@ -1,28 +1,22 @@
 using System.Diagnostics;
-using System.Runtime.InteropServices;
 
 namespace Slipline.Desktop;
 
 /// <summary>Runs fixed frames in step with real time, and draws as many pictures as the screen takes.</summary>
-internal sealed class GameLoop(Engine engine, GameWindow window, Speakers speakers, Autosave autosave)
+internal sealed class GameLoop(Engine engine, GameWindow window, Speakers speakers, Autosave autosave, Termination termination)
 {
     /// <summary>A machine that cannot keep up even so sees the game slow down rather than leap.</summary>
     private const int MostFramesPerPicture = 8;
 
     private readonly Stopwatch sinceLastPicture = new();
     private readonly Housekeeper housekeeper = new();
-    private volatile bool isTerminated;
 
     /// <summary>Real time that no frame has covered yet, in frames.</summary>
     private double backlog;
 
     public void Run(long mostPictures)
     {
-        using var terminate = PosixSignalRegistration.Create(PosixSignal.SIGTERM, Stop);
-        using var interrupt = PosixSignalRegistration.Create(PosixSignal.SIGINT, Stop);
-        using var hangUp = PosixSignalRegistration.Create(PosixSignal.SIGHUP, Stop);
-
-        for (long drawn = 0; drawn < mostPictures && !isTerminated && !engine.WantsToQuit && !window.IsClosing; drawn++)
+        for (long drawn = 0; drawn < mostPictures && !termination.IsRequested && !engine.WantsToQuit && !window.IsClosing; drawn++)
         {
             window.ReadInput(engine);
             RunDueFrames();
@@ -56,6 +50,4 @@ internal sealed class GameLoop(Engine engine, GameWindow window, Speakers speake
         for (; backlog >= 1 && !engine.IsAboutToLoad; backlog--)
             engine.RunFrame();
     }
-
-    private void Stop(PosixSignalContext signal) => signal.Cancel = isTerminated = true;
 }

@@ -21,6 +21,7 @@ return parsed.Errors is [var error, ..]
 
 static int Play(string savePath, long? pictures)
 {
+    using var termination = new Termination();
     if (!GameWindow.HasDisplay)
         return Refuse("There is no display to open a window on.");
     using var folder = SaveFolder.TryClaim(savePath, DesktopMachine.Report);
@@ -36,7 +37,7 @@ static int Play(string savePath, long? pictures)
     using var speakers = new Speakers();
     using var window = new GameWindow();
     firstScene.GetAwaiter().GetResult();
-    new GameLoop(engine, window, speakers, autosave).Run(pictures ?? long.MaxValue);
+    new GameLoop(engine, window, speakers, autosave, termination).Run(pictures ?? long.MaxValue);
     return 0;
 }
 
