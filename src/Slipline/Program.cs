@@ -1,4 +1,5 @@
 using System.CommandLine;
+using System.Globalization;
 using Slipline.Content.Scenes;
 using Slipline.Content.Theme;
 using Slipline.Desktop;
@@ -10,7 +11,18 @@ var saveDir = new Option<DirectoryInfo>("--save-dir")
     HelpName = "DIR",
     DefaultValueFactory = _ => new DirectoryInfo(SaveFolder.DefaultPath),
 };
-var pictures = new Option<long?>("--pictures") { Description = "Quit after drawing so many pictures.", HelpName = "N" };
+var pictures = new Option<long?>("--pictures")
+{
+    Description = "Quit after drawing so many pictures.",
+    HelpName = "N",
+    CustomParser = result =>
+    {
+        if (long.TryParse(result.Tokens[0].Value, NumberStyles.None, CultureInfo.InvariantCulture, out long count))
+            return count;
+        result.AddError($"--pictures takes a whole number, not '{result.Tokens[0].Value}'.");
+        return null;
+    },
+};
 var command = new RootCommand("Slipline, a drifting and racing game. F11 switches to full screen.") { saveDir, pictures };
 command.SetAction(arguments => Play(arguments.GetRequiredValue(saveDir).FullName, arguments.GetValue(pictures)));
 
