@@ -1,20 +1,32 @@
+using System.Runtime.InteropServices;
+
 namespace Slipline.Desktop;
 
 /// <summary>
-/// Hands back the memory that building scenery and painting textures leave behind, which the runtime would sit on.
-/// A race allocates next to nothing, so it is never interrupted.
+/// Hands back the memory that building scenery and painting textures leave behind, which the runtime and the C library would sit
+/// on. A race allocates next to nothing, so it is never interrupted. Call it after each picture.
 /// </summary>
-internal sealed class Housekeeper
+public sealed class Housekeeper
 {
     private const long BytesBetweenRounds = 32 << 20;
 
+    // The graphics driver's buffers and textures come from the C library's heap, which keeps what they free unless asked.
+    private static readonly unsafe delegate* unmanaged<nuint, int> TrimHeap = FindHeapTrimmer();
+
     private long allocatedAtLastRound;
 
-    public void Update()
+    public unsafe void Update()
     {
         if (GC.GetTotalAllocatedBytes() - allocatedAtLastRound < BytesBetweenRounds)
             return;
         GC.Collect(GC.MaxGeneration, GCCollectionMode.Aggressive, blocking: true, compacting: true);
+        if (TrimHeap is not null)
+            TrimHeap(0);
         allocatedAtLastRound = GC.GetTotalAllocatedBytes();
     }
+
+    private static unsafe delegate* unmanaged<nuint, int> FindHeapTrimmer() =>
+        OperatingSystem.IsLinux() && NativeLibrary.TryLoad("libc.so.6", out nint libc) && NativeLibrary.TryGetExport(libc, "malloc_trim", out nint trim)
+            ? (delegate* unmanaged<nuint, int>)trim
+            : null;
 }

@@ -38,10 +38,13 @@ internal static class BenchCommand
         Console.WriteLine("name,value");
         MeasureSimulation(track);
         using var window = new GameWindow(waitsForScreen: false);
-        Print("fps_low", PicturesASecond(window, track, Quality.Low));
-        Print("fps_high", PicturesASecond(window, track, Quality.High));
+
+        // As in the game, it runs after every picture.
+        var housekeeper = new Housekeeper();
+        Print("fps_low", PicturesASecond(window, housekeeper, track, Quality.Low));
+        Print("fps_high", PicturesASecond(window, housekeeper, track, Quality.High));
         Print("start_s", Enumerable.Range(0, Launches).Select(_ => SecondsToLaunch()).Order().ElementAt(Launches / 2));
-        MeasureLoads(window);
+        MeasureLoads(window, housekeeper);
         Print("peak_mb", Process.GetCurrentProcess().PeakWorkingSet64 / Megabyte);
     }
 
@@ -59,7 +62,7 @@ internal static class BenchCommand
         Print("alloc_bytes_per_frame", (double)bytes / (SimulatedSeconds * Clock.FramesPerSecond));
     }
 
-    private static double PicturesASecond(GameWindow window, int track, Quality quality)
+    private static double PicturesASecond(GameWindow window, Housekeeper housekeeper, int track, Quality quality)
     {
         const int Pictures = DrawnSeconds * Clock.FramesPerSecond / FramesPerPicture;
         using var game = Playthrough.InRace(track, Car, RaceKind.Drift);
@@ -68,11 +71,13 @@ internal static class BenchCommand
 
         // The first picture belongs to the scene's load.
         window.Draw(game.Engine, blend: 1);
+        housekeeper.Update();
         long start = Stopwatch.GetTimestamp();
         for (int picture = 0; picture < Pictures; picture++)
         {
             driver.Drive(FramesPerPicture * Clock.Step);
             window.Draw(game.Engine, blend: 0.5f);
+            housekeeper.Update();
         }
         return Pictures / Stopwatch.GetElapsedTime(start).TotalSeconds;
     }
@@ -91,7 +96,7 @@ internal static class BenchCommand
     }
 
     /// <summary>Goes round all scenes, each up to its first picture. Memory is compared after the first round and the last.</summary>
-    private static void MeasureLoads(GameWindow window)
+    private static void MeasureLoads(GameWindow window, Housekeeper housekeeper)
     {
         using var game = Playthrough.BeforeRace(track: 1, Car);
         double worst = 0, afterFirstRound = 0;
@@ -101,6 +106,7 @@ internal static class BenchCommand
             game.Engine.LoadScene(load % SceneCount);
             window.Draw(game.RunFrames().Engine, blend: 1);
             worst = Math.Max(worst, Stopwatch.GetElapsedTime(start).TotalSeconds);
+            housekeeper.Update();
             if (load == SceneCount - 1)
                 afterFirstRound = Environment.WorkingSet;
         }
