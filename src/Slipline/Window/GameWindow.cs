@@ -90,9 +90,8 @@ public sealed class GameWindow : IDisposable
         Raylib.CloseWindow();
     }
 
-    // Mesa's drivers can queue OpenGL's calls for a thread of their own, so that the game goes on meanwhile. A software rasteriser
-    // shapes every triangle on that thread, and so draws a picture a sixth sooner. It is read when the window opens, and a setting
-    // of the player's own stands.
+    // Mesa's drivers can queue OpenGL's calls for a thread of their own, so that the game goes on meanwhile: a software rasteriser
+    // sets up every triangle there. It is read when the window opens, and a setting of the player's own stands.
     private static unsafe void LetDriverTakeCallsOnItsOwnThread()
     {
         if (!OperatingSystem.IsLinux() || !NativeLibrary.TryLoad("libc.so.6", out nint libc)
