@@ -1,12 +1,10 @@
+using Slipline.Game.Garage;
+
 namespace Slipline.Content.Cars;
 
 /// <summary>The objects that show one car, in the showroom or on a track. Cheap to build: meshes are made when first drawn.</summary>
 public sealed class CarModel
 {
-    public const int RimCount = 11;
-    public const int StockRim = 11;
-    public const int SpoilerCount = 9;
-
     private static readonly string[] WheelNames = ["Front left wheel", "Front right wheel", "Rear left wheel", "Rear right wheel"];
 
     private readonly CarKit kit;
@@ -28,7 +26,7 @@ public sealed class CarModel
         Wheels = [.. WheelNames.Select((name, index) => Root.AddChild(name).At(size.Hub(index)))];
         var rims = FitWheels();
         Rims = car.IsTunable ? rims : [];
-        Spoilers = [.. Enumerable.Range(0, car.IsTunable ? SpoilerCount : 0).Select(AddSpoiler)];
+        Spoilers = [.. Enumerable.Range(0, car.IsTunable ? SpoilerSet.Count : 0).Select(AddSpoiler)];
         if (kit.StockSpoiler is { } stock)
             Root.AddChild("Spoiler").Add(new MeshView(stock, kit.Paint));
         Driver = Root.Adopt(Detail("Driver", kit.Driver, CarMaterials.Trim, isShown: false));
@@ -65,7 +63,7 @@ public sealed class CarModel
     public static CarModel Build(Engine engine, CarNumber car) => new(engine, car);
 
     /// <summary>What a player calls one of the rim styles 1 to 11.</summary>
-    public static string RimName(int style) => style == StockRim ? "Stock" : RimStyle.Range[style - 1].Name;
+    public static string RimName(int style) => style == RimSet.Stock ? "Stock" : RimStyle.Range[style - 1].Name;
 
     /// <summary>What a player calls one of the spoilers 1 to 9.</summary>
     public static string SpoilerName(int spoiler) => Spoiler.Range[spoiler - 1].Name;

@@ -1,5 +1,6 @@
 using Slipline.Content.Cars;
 using Slipline.Game.Catalogue;
+using Slipline.Game.Garage;
 using static Slipline.Content.Theme.Widgets;
 
 namespace Slipline.Lab;
@@ -13,9 +14,9 @@ internal static class CarShots
     {
         foreach (var car in CarNumber.All)
             Shoot(studio, "car-" + car.Value.Digits(2), scene => Portrait(scene, car));
-        Shoot(studio, "rims", scene => Sheet(scene, crops: false, columns: 4, CarModel.RimCount, new(230, 190),
+        Shoot(studio, "rims", scene => Sheet(scene, crops: false, columns: 4, RimSet.Stock, new(230, 190),
             style => (CarPictures.Rim(scene.Engine, new(1), style), CarModel.RimName(style))));
-        Shoot(studio, "spoilers", scene => Sheet(scene, crops: true, columns: 3, CarModel.SpoilerCount, new(288, 192),
+        Shoot(studio, "spoilers", scene => Sheet(scene, crops: true, columns: 3, SpoilerSet.Count, new(288, 192),
             spoiler => (CarPictures.Spoiler(scene.Engine, new(spoiler % 8 + 1), spoiler), CarModel.SpoilerName(spoiler))));
     }
 
