@@ -92,6 +92,7 @@ public sealed class ShowroomTests
     {
         using var game = Playthrough.InMainMenu().Career("Drift").Click("Garage").Settle();
         Assert.True(game.Shows("notproper") && !game.Shows("Select") && !game.Shows("Modify"));
+        Assert.Contains("It takes a class A car with rear-wheel or all-wheel drive.", game.Texts);
 
         // The fifth car is the first that can drift.
         Assert.True(game.Press(Key.Right, times: 4).CanClick("Buy") && !game.Shows("notproper"));

@@ -23,13 +23,15 @@ public sealed partial class CARSALES : Component
     public static bool Fits(int rating, bool canDrift, CarClass wanted, bool isDriftRace) =>
         rating is >= 0 and < RatingCeiling && CarClasses.OfRating(rating) == wanted && (canDrift || !isDriftRace);
 
+    /// <summary>What the career race being chosen asks of a car: its class, and whether it is a drift race, which wants one that can drift.</summary>
+    public static (CarClass Class, bool IsDriftRace) Wanted(Preferences saved) =>
+        (saved.Read(Keys.WantedClass, CarClass.A), saved.Read(Keys.TrackPageCount, TrackPages.InDrift) == TrackPages.InDrift);
+
     protected override void AfterFrame()
     {
-        bool isUnfit = IsChoosingForCareer() && !Fits(
-            Preferences.Read(Keys.Rating),
-            Preferences.Read(Keys.CarCanDrift, true),
-            Preferences.Read(Keys.WantedClass, CarClass.A),
-            isDriftRace: Preferences.Read(Keys.TrackPageCount, TrackPages.InDrift) == TrackPages.InDrift);
+        var (wanted, isDriftRace) = Wanted(Preferences);
+        bool isUnfit = IsChoosingForCareer() &&
+            !Fits(Preferences.Read(Keys.Rating), Preferences.Read(Keys.CarCanDrift, true), wanted, isDriftRace);
         Preferences.Write(Keys.CarUnfitForRace, isUnfit);
         notproper.IsShown = isUnfit;
 

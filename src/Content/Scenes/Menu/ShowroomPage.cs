@@ -117,14 +117,9 @@ internal sealed class ShowroomPage
 
     private static Panel UnfitNotice() => InCorner(Card("notproper",
         Row(Icon(Icons.Lock, 18, Palette.Warning), Figure("Not for this race", 20)).Spaced(8).At(Anchor.Left),
-        Paragraph("", 16, Palette.Muted).Wording(it => Requirement.In(it.Engine.Preferences), requirement => requirement.Text))
+        Paragraph("", 16, Palette.Muted).Wording(it => CARSALES.Wanted(it.Engine.Preferences), RequirementText))
         .Spaced(4).Padded(18, 14), Margin).Hidden();
 
-    private readonly record struct Requirement(CarClass Class, bool IsDriftRace)
-    {
-        public string Text => $"It takes a class {Class} car" + (IsDriftRace ? " with rear-wheel or all-wheel drive." : ".");
-
-        public static Requirement In(Preferences saved) =>
-            new(saved.Read(Keys.WantedClass, CarClass.A), saved.Read(Keys.TrackPageCount) == TrackPages.InDrift);
-    }
+    private static string RequirementText((CarClass Class, bool IsDriftRace) wanted) =>
+        $"It takes a class {wanted.Class} car" + (wanted.IsDriftRace ? " with rear-wheel or all-wheel drive." : ".");
 }
