@@ -91,14 +91,22 @@ public sealed class GameWindow : IDisposable
     }
 
     // Mesa's drivers can queue OpenGL's calls for a thread of their own, so that the game goes on meanwhile: a software rasteriser
-    // sets up every triangle there. It is read when the window opens, and a setting of the player's own stands.
-    private static unsafe void LetDriverTakeCallsOnItsOwnThread()
+    // sets up every triangle there. They would then say on standard error that a setting was changed, which is no news to a player.
+    // Both are read when the window opens, and a setting of the player's own stands.
+    private static void LetDriverTakeCallsOnItsOwnThread()
     {
         if (!OperatingSystem.IsLinux() || !NativeLibrary.TryLoad("libc.so.6", out nint libc)
             || !NativeLibrary.TryGetExport(libc, "setenv", out nint setenv))
             return;
-        fixed (byte* name = "mesa_glthread\0"u8, value = "true\0"u8)
-            ((delegate* unmanaged<byte*, byte*, int, int>)setenv)(name, value, 0);
+        SetDefault(setenv, "mesa_glthread\0"u8, "true\0"u8);
+        SetDefault(setenv, "MESA_DEBUG\0"u8, "silent\0"u8);
+    }
+
+    /// <summary>Sets a variable of the process's environment, where it has none, for the C libraries that read it.</summary>
+    private static unsafe void SetDefault(nint setenv, ReadOnlySpan<byte> name, ReadOnlySpan<byte> value)
+    {
+        fixed (byte* terminatedName = name, terminatedValue = value)
+            ((delegate* unmanaged<byte*, byte*, int, int>)setenv)(terminatedName, terminatedValue, 0);
     }
 
     private static unsafe bool CanReachX11()
