@@ -93,4 +93,19 @@ public sealed class RaceControlTests
             Assert.True(eye.Y - circuit.Nearest(eye, driver.Distance).Position.Y > 0.8f);
         }
     }
+
+    [Fact]
+    public void BackedOntoTheBarrierTheCameraStillLooksAtTheCarFromBesideItNotFromAbove()
+    {
+        using var game = Playthrough.InRace(track: 5, car: 39);
+        var camera = game.Scene.MainCamera!;
+        var seen = camera.PixelOf(game.Press(Key.O).Hold(Key.W).Hold(Key.D).Wait(2.5f).Release(Key.D).Car.Position)!.Value;
+        for (int frame = 0; frame < 360; frame++)
+        {
+            var (look, before) = (game.RunFrames().Car.Position - camera.Owner.Position, seen);
+            float lookDown = MathF.Atan2(-look.Y, (look with { Y = 0 }).Length()) * Maths.Degrees;
+            seen = camera.PixelOf(game.Car.Position) ?? new(float.NaN);
+            Assert.True(lookDown < 40 && seen.Y < 680 && Vector2.Distance(before, seen) < 20, $"Looking {lookDown:F0} degrees down, the car went from {before} to {seen}.");
+        }
+    }
 }

@@ -67,6 +67,10 @@ internal static class RaceShots
         using var game = Playthrough.InRace(track: 3);
         studio.ShootSettled(game.Hold(Key.S).WaitFor("reverse hint").Wait(1), "race-reverse-hint");
         studio.ShootSettled(game.Release(Key.S).Hold(Key.W).Wait(2).Hold(Key.D).WaitFor("OFF ROAD"), "race-off-road");
+
+        using var backing = Playthrough.InRace(track: 5, car: 39);
+        studio.Shoot(backing.Press(Key.O).Hold(Key.W).Hold(Key.D).Wait(2.5f).Release(Key.D).Wait(0.6f), "race-backing-onto-barrier");
+        studio.Shoot(backing.Wait(3), "race-backed-onto-barrier");
     }
 
     private static void Drift(Studio studio)

@@ -17,15 +17,43 @@ internal static class Shots
     /// <summary>What the driver's camera looks at: about the roof, which leaves the horizon just above the middle of the picture.</summary>
     public static float AimHeight(CarDimensions car) => car.Height + 0.14f;
 
-    /// <summary>Keeps a camera above the road and inside the barriers. What it loses in distance it gains in height.</summary>
-    public static Vector3 Confine(Circuit circuit, SceneObject car, Vector3 eye)
+    /// <summary>
+    /// Keeps a camera above the road and inside the barriers. What it loses in distance it first wins back by sliding along
+    /// the barrier, to the side where it was <paramref name="last"/> or else where it leans, and then gains in height, though
+    /// never so much that it looks down on the car more steeply than a set slope. Holding to its side, it does not swing
+    /// across as a car backed square onto the wall rocks to and fro.
+    /// </summary>
+    public static Vector3 Confine(Circuit circuit, SceneObject car, Vector3 eye, Vector3? last = null)
     {
-        const float BarrierClearance = 0.9f, GroundClearance = 0.9f, Climb = 0.45f;
-        var road = circuit.Nearest(eye, circuit.Nearest(car.Position).Distance);
+        const float Lean = 1.5f, Climb = 0.45f, SteepestSlope = 0.5f;
+        var near = circuit.Nearest(car.Position).Distance;
+        var (inside, excess) = Inside(circuit, near, eye);
+        if (excess != 0)
+        {
+            var road = circuit.Nearest(inside, near);
+            var along = Vector3.Normalize(road.Direction with { Y = 0 });
+            var (boom, wanted) = (Flat(inside - car.Position), Flat(eye - car.Position).Length());
+            float ahead = Vector3.Dot(boom, along), lacking = MathF.Sqrt(MathF.Max(0, wanted * wanted - (boom - ahead * along).LengthSquared()));
+            float side = Math.Clamp((ahead + Vector3.Dot(Flat((last ?? eye) - car.Position), along)) / Lean, -1, 1);
+            inside = Inside(circuit, near, inside + along * MathF.Max(0, lacking - MathF.Abs(ahead)) * side).Eye;
+        }
+        float ceiling = MathF.Max(eye.Y, car.Position.Y + SteepestSlope * Flat(inside - car.Position).Length());
+        float ground = circuit.Nearest(inside, near).Position.Y + GroundClearance;
+        return inside with { Y = MathF.Max(MathF.Min(eye.Y + Climb * MathF.Abs(excess), ceiling), ground) };
+    }
+
+    private const float BarrierClearance = 0.9f, GroundClearance = 0.9f;
+
+    /// <summary>The nearest point to a camera's that lies inside the barriers, and how far it was moved across the road.</summary>
+    private static (Vector3 Eye, float Excess) Inside(Circuit circuit, float near, Vector3 eye)
+    {
+        var road = circuit.Nearest(eye, near);
         float offset = road.OffsetOf(eye), room = circuit.BarrierOffset - BarrierClearance;
         float excess = offset - Math.Clamp(offset, -room, room);
-        return (eye - road.Right * excess) with { Y = MathF.Max(eye.Y + Climb * MathF.Abs(excess), road.Position.Y + GroundClearance) };
+        return (eye - road.Right * excess, excess);
     }
+
+    private static Vector3 Flat(Vector3 vector) => vector with { Y = 0 };
 
     /// <summary>Behind the pre-race panel: floats round the lap, weaving gently.</summary>
     public static Framing Tour(Circuit circuit, float seconds)
