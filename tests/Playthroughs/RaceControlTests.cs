@@ -94,10 +94,14 @@ public sealed class RaceControlTests
         }
     }
 
-    [Fact]
-    public void BackedOntoTheBarrierTheCameraStillLooksAtTheCarFromBesideItNotFromAbove()
+    [Theory]
+    [InlineData(CameraMode.Drift)]
+    [InlineData(CameraMode.Chase)]
+    public void BackedOntoTheBarrierTheCameraStillLooksAtTheCarFromBesideItNotFromAbove(CameraMode mode)
     {
         using var game = Playthrough.InRace(track: 5, car: 39);
+        while (game.Preferences.Read(Keys.CameraMode) != mode)
+            game.Press(Key.C);
         var camera = game.Scene.MainCamera!;
         var seen = camera.PixelOf(game.Press(Key.O).Hold(Key.W).Hold(Key.D).Wait(2.5f).Release(Key.D).Car.Position)!.Value;
         for (int frame = 0; frame < 360; frame++)

@@ -18,11 +18,13 @@ internal static class Shots
     public static float AimHeight(CarDimensions car) => car.Height + 0.14f;
 
     /// <summary>
-    /// Keeps a camera above the road and inside the barriers. What it loses in distance it first wins back by sliding along
-    /// the barrier, to the side where it was <paramref name="last"/> or else where it leans, and then gains in height, though
-    /// never so much that it looks down on the car more steeply than a set slope. Holding to its side, it does not swing
-    /// across as a car backed square onto the wall rocks to and fro.
+    /// Keeps a camera above the road and inside the barriers. What it loses in distance it wins back by sliding along the
+    /// barrier, and then gains in height, though never so much that it looks down on the car more steeply than a set slope.
     /// </summary>
+    /// <param name="last">
+    /// Where the camera was. It slides to the side of the car that it was already on, so that it neither comes to rest over
+    /// a car backed square onto the wall nor swings across it as the car rocks to and fro.
+    /// </param>
     public static Vector3 Confine(Circuit circuit, SceneObject car, Vector3 eye, Vector3? last = null)
     {
         const float Lean = 1.5f, Climb = 0.45f, SteepestSlope = 0.5f;
