@@ -1,5 +1,3 @@
-using System.Runtime.InteropServices;
-
 namespace Slipline.Desktop;
 
 /// <summary>
@@ -11,7 +9,7 @@ public sealed class Housekeeper
     private const long BytesBetweenRounds = 32 << 20;
 
     // The graphics driver's buffers and textures come from the C library's heap, which keeps what they free unless asked.
-    private static readonly unsafe delegate* unmanaged<nuint, int> TrimHeap = FindHeapTrimmer();
+    private static readonly unsafe delegate* unmanaged<nuint, int> TrimHeap = (delegate* unmanaged<nuint, int>)CLibrary.Find("malloc_trim");
 
     private long allocatedAtLastRound;
 
@@ -24,9 +22,4 @@ public sealed class Housekeeper
             TrimHeap(0);
         allocatedAtLastRound = GC.GetTotalAllocatedBytes();
     }
-
-    private static unsafe delegate* unmanaged<nuint, int> FindHeapTrimmer() =>
-        OperatingSystem.IsLinux() && NativeLibrary.TryLoad("libc.so.6", out nint libc) && NativeLibrary.TryGetExport(libc, "malloc_trim", out nint trim)
-            ? (delegate* unmanaged<nuint, int>)trim
-            : null;
 }

@@ -95,8 +95,8 @@ public sealed class GameWindow : IDisposable
     // Both are read when the window opens, and a setting of the player's own stands.
     private static void LetDriverTakeCallsOnItsOwnThread()
     {
-        if (!OperatingSystem.IsLinux() || !NativeLibrary.TryLoad("libc.so.6", out nint libc)
-            || !NativeLibrary.TryGetExport(libc, "setenv", out nint setenv))
+        nint setenv = CLibrary.Find("setenv");
+        if (setenv == 0)
             return;
         SetDefault(setenv, "mesa_glthread\0"u8, "true\0"u8);
         SetDefault(setenv, "MESA_DEBUG\0"u8, "silent\0"u8);
