@@ -29,9 +29,10 @@ internal sealed class GameLoop(Engine engine, GameWindow window, Speakers speake
             while (sinceLastPicture.Elapsed < window.ShortestPicture)
             {
                 window.ReadInput(engine);
-                window.AwaitInput();
+                GameWindow.AwaitInput();
             }
         }
+        window.Show(engine);
     }
 
     private void RunDueFrames()
@@ -39,6 +40,7 @@ internal sealed class GameLoop(Engine engine, GameWindow window, Speakers speake
         if (engine.IsAboutToLoad)
         {
             // The last picture showed the loading screen. The time that loading takes is not the game's.
+            window.Show(engine);
             engine.RunFrame();
             backlog = 0;
             sinceLastPicture.Restart();

@@ -71,6 +71,7 @@ internal static class BenchCommand
 
         // The first picture belongs to the scene's load.
         window.Draw(game.Engine, blend: 1);
+        window.Show(game.Engine);
         housekeeper.Update();
         long start = Stopwatch.GetTimestamp();
         for (int picture = 0; picture < Pictures; picture++)
@@ -79,6 +80,7 @@ internal static class BenchCommand
             window.Draw(game.Engine, blend: 0.5f);
             housekeeper.Update();
         }
+        window.Show(game.Engine);
         return Pictures / Stopwatch.GetElapsedTime(start).TotalSeconds;
     }
 
@@ -105,6 +107,7 @@ internal static class BenchCommand
             long start = Stopwatch.GetTimestamp();
             game.Engine.LoadScene(load % SceneCount);
             window.Draw(game.RunFrames().Engine, blend: 1);
+            window.Show(game.Engine);
             worst = Math.Max(worst, Stopwatch.GetElapsedTime(start).TotalSeconds);
             housekeeper.Update();
             if (load == SceneCount - 1)

@@ -6,14 +6,21 @@ namespace Slipline.Desktop.Rendering;
 public sealed class SceneRenderer : IDisposable
 {
     private readonly Device device = new();
-    private readonly ViewRenderer views;
+    private readonly List<ViewRenderer> views = [];
+    private readonly ViewRenderer photographer;
+    private readonly List<(Camera Camera, Region Region, ViewRenderer? Renderer)> shots = [];
     private Assets assets;
     private Scene? lastScene;
+    private int viewsInUse;
+    private bool wipes;
 
-    public SceneRenderer() => (views, assets) = (new(device), new(device, Quality.High));
+    public SceneRenderer() => (photographer, assets) = (new(device), new(device, Quality.High));
 
-    /// <summary>Draws every running camera into its part of the window, at a moment between the last two frames (0 to 1).</summary>
-    public void Draw(Engine engine, float blend)
+    /// <summary>
+    /// Finds what every running camera shows, at a moment between the last two frames (0 to 1). It asks next to nothing of the
+    /// graphics card, so that it can run while the card still draws the last picture.
+    /// </summary>
+    public void Prepare(Engine engine, float blend)
     {
         FreeStaleAssets(engine);
         var window = device.Take();
@@ -21,10 +28,27 @@ public sealed class SceneRenderer : IDisposable
         int first = cameras.Count - 1;
         while (first >= 0 && !HidesAllBelow(cameras[first]))
             first--;
-        if (first < 0)
-            device.Gl.Wipe(Colour.Black);
+        (wipes, viewsInUse) = (first < 0, 0);
+        shots.Clear();
         for (int i = Math.Max(first, 0); i < cameras.Count; i++)
-            Draw(cameras[i], window.Part(cameras[i].Viewport), Moment.Of(engine.Clock, blend));
+            Prepare(cameras[i], window.Part(cameras[i].Viewport), Moment.Of(engine.Clock, blend));
+        device.GiveBack(window);
+    }
+
+    /// <summary>Draws into the window what <see cref="Prepare"/> found.</summary>
+    public void Draw()
+    {
+        var window = device.Take();
+        if (wipes)
+            device.Gl.Wipe(Colour.Black);
+        foreach (var (camera, region, renderer) in shots)
+        {
+            if (renderer is not null)
+                renderer.Draw(region);
+            else
+                region.Fill(device.Gl, camera.Background!.Value);
+        }
+        shots.Clear();
         assets.Sweep();
         device.GiveBack(window);
     }
@@ -36,7 +60,8 @@ public sealed class SceneRenderer : IDisposable
         var window = device.Take();
         using var props = new Assets(device, Quality.High);
         using var photograph = new Target(device.Gl, new(width, height));
-        views.Draw(stage, new View(camera, photograph.Size, props.Profile, Moment.Still), props, photograph.Region, isPhotograph: true);
+        photographer.Prepare(stage, new View(camera, photograph.Size, props.Profile, Moment.Still), props);
+        photographer.Draw(photograph.Region, isPhotograph: true);
         device.GiveBack(window);
         uint id = photograph.TakeColour();
         return new() { Id = id, Width = width, Height = height, Mipmaps = 1, Format = PixelFormat.UncompressedR8G8B8A8 };
@@ -45,7 +70,9 @@ public sealed class SceneRenderer : IDisposable
     public void Dispose()
     {
         assets.Dispose();
-        views.Dispose();
+        foreach (var view in views)
+            view.Dispose();
+        photographer.Dispose();
         device.Dispose();
     }
 
@@ -63,16 +90,22 @@ public sealed class SceneRenderer : IDisposable
         lastScene = engine.Scene;
     }
 
-    private void Draw(Camera camera, Region region, Moment moment)
+    private void Prepare(Camera camera, Region region, Moment moment)
     {
         if (region.Size.Width <= 0 || region.Size.Height <= 0)
             return;
-        if (camera is { Layers: 0, Background: { } colour })
+        if (camera is { Layers: 0, Background: not null })
         {
-            region.Fill(device.Gl, colour);
+            shots.Add((camera, region, null));
             return;
         }
+
+        // Each camera has its own renderer, which holds what it found until it draws.
+        if (viewsInUse == views.Count)
+            views.Add(new ViewRenderer(device));
+        var renderer = views[viewsInUse++];
         var view = new View(camera, region.Size.Scaled(camera.Engine.Display.ViewScale), assets.Profile, moment);
-        views.Draw(camera.Scene.Root, view, assets, region);
+        renderer.Prepare(camera.Scene.Root, view, assets);
+        shots.Add((camera, region, renderer));
     }
 }

@@ -18,7 +18,9 @@ internal sealed class ShadowMaps(Device device) : IDisposable
     private const float UsedShare = 0.97f;
 
     private readonly GL gl = device.Gl;
-    private readonly DrawList casters = new(device.Gl);
+    private readonly DrawList[] casters = [.. Enumerable.Range(0, Count).Select(_ => new DrawList(device.Gl))];
+    private readonly Region?[] regions = new Region?[Count];
+    private ShadowRow? row;
 
     public static ShadowRow NewRow(GL gl, int size)
     {
@@ -39,27 +41,27 @@ internal sealed class ShadowMaps(Device device) : IDisposable
         return toLight * Matrix4x4.CreateTranslation(-centre) * Matrix4x4.CreateScale(1 / reach, 1 / reach, 1 / HalfDepth);
     }
 
-    /// <summary>Draws the maps, binds them, and tells the uniforms how to read them.</summary>
-    public void Draw(Stage stage, in View view, Assets assets, ShadowRow row, ref ViewUniforms uniforms)
+    /// <summary>Places the maps, finds what each must show, and tells the uniforms how to read them.</summary>
+    public void Prepare(Stage stage, in View view, Assets assets, ShadowRow row, ref ViewUniforms uniforms)
     {
         var (size, maps) = (view.Profile.ShadowSize, row.Maps);
+        this.row = row;
         float zoom = MathF.Sqrt(view.Profile.Reach / NearReach);
         Frustum? covered = null;
-        SwitchState(true);
         for (int i = 0; i < Count; i++)
         {
             var map = Fit(view.Eye, view.Forward, stage.Sky.SunDirection, NearReach * MathF.Pow(zoom, i), size);
+            regions[i] = null;
             if (i < Count - 1 || !CanKeep(maps[i], map, assets.PicturesOfScene))
             {
                 maps[i] = map;
-                DrawMap(stage, view, assets, row.Target.Region.Part(new((float)i / Count, 0, 1f / Count, 1)), map, covered);
+                regions[i] = row.Target.Region.Part(new((float)i / Count, 0, 1f / Count, 1));
+                Gather(casters[i], stage, view, assets, map, covered);
             }
 
             // The widest map outlasts this picture, so it leaves to the others only what the finest holds.
             covered ??= new Frustum(map * Matrix4x4.CreateScale(1 / UsedShare, 1 / UsedShare, 1));
         }
-        SwitchState(false);
-        gl.Bind(Slot.Shadows, row.Target.Depth);
 
         var (near, middle, far) = (maps[0].Translation.AsVector2(), maps[1].Translation.AsVector2(), maps[2].Translation.AsVector2());
         var (toMiddle, toNear) = (middle - far * zoom, near - middle * zoom);
@@ -68,7 +70,25 @@ internal sealed class ShadowMaps(Device device) : IDisposable
         uniforms.ShadowScale = new(zoom, UsedShare, 2 * NearReach / size, 2f / size);
     }
 
-    public void Dispose() => casters.Dispose();
+    /// <summary>Draws the maps that were prepared, and binds them.</summary>
+    public void Draw(Assets assets)
+    {
+        var maps = row!;
+        SwitchState(true);
+        for (int i = 0; i < Count; i++)
+        {
+            if (regions[i] is { } region)
+                DrawMap(casters[i], assets, region, maps.Maps[i]);
+        }
+        SwitchState(false);
+        gl.Bind(Slot.Shadows, maps.Target.Depth);
+    }
+
+    public void Dispose()
+    {
+        foreach (var list in casters)
+            list.Dispose();
+    }
 
     // The widest map costs most, and shows little but distant scenery: it serves until the sun or the view has moved on.
     private static bool CanKeep(in Matrix4x4 kept, in Matrix4x4 wanted, long picture) =>
@@ -84,24 +104,27 @@ internal sealed class ShadowMaps(Device device) : IDisposable
         gl.Disable(GLEnum.CullFace);
     }
 
-    private void DrawMap(Stage stage, in View view, Assets assets, Region region, in Matrix4x4 worldToMap, in Frustum? covered)
+    private static void Gather(DrawList list, Stage stage, in View view, Assets assets, in Matrix4x4 worldToMap, in Frustum? covered)
     {
         var frustum = new Frustum(worldToMap);
-        casters.Clear();
+        list.Clear();
         foreach (var placed in stage.Meshes)
         {
             if (placed.Item.CastsShadow && placed.Item.Material is { IsSolid: true } or { Finish: Finish.Glass })
-                casters.Add(placed, view, assets, frustum, covered);
+                list.Add(placed, view, assets, frustum, covered);
         }
-        casters.Close();
+        list.Close();
+    }
 
+    private void DrawMap(DrawList list, Assets assets, Region region, in Matrix4x4 worldToMap)
+    {
         region.Fill(gl, default, GLEnum.DepthBufferBit);
         device.Share(new ViewUniforms { Projection = worldToMap });
-        foreach (var batch in casters.Batches)
+        foreach (var batch in list.Batches)
         {
             bool hasHoles = batch.Material is { Blending: Blending.Cutout, Texture: not null };
             device[new("shadow", Features.None.With(Features.Cutout, hasHoles))].Use();
-            casters.Draw(batch, assets);
+            list.Draw(batch, assets);
         }
         gl.Flush();
     }

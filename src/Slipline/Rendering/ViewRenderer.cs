@@ -14,23 +14,53 @@ internal sealed class ViewRenderer(Device device) : IDisposable
     private readonly Effects effects = new(device.Gl);
     private readonly Smoke smoke = new(device);
 
-    /// <param name="isPhotograph">For a texture that the 2D library will draw: top row first, with straight alpha.</param>
-    public void Draw(SceneObject root, in View view, Assets assets, Region region, bool isPhotograph = false)
+    // What the last call of Prepare found, for Draw.
+    private View view;
+    private Assets? assets;
+    private ViewTargets? targets;
+    private ViewUniforms uniforms;
+    private Lighting lighting;
+    private bool rehearses, smokes;
+
+    /// <summary>
+    /// Finds, culls and sorts all that the view shows. It leaves the graphics card idle, and so it can run while the card is
+    /// still busy with the last picture.
+    /// </summary>
+    public void Prepare(SceneObject root, in View view, Assets assets)
     {
         stage.Gather(root, view.Camera, view.Moment.Blend);
-        var targets = assets.Targets[view.Size];
+        (this.view, this.assets, targets) = (view, assets, assets.Targets[view.Size]);
+        rehearses = Rehearses(assets);
+        lighting = Light(view, assets, targets);
+
+        list.Clear();
+        foreach (var placed in stage.Meshes)
+            list.Add(placed, view, assets, view.Frustum);
+        effects.AddTo(list, stage, view);
+        list.Close();
+        smokes = smoke.Gather(stage, view, rehearses);
+    }
+
+    /// <summary>Draws what <see cref="Prepare"/> found.</summary>
+    /// <param name="isPhotograph">For a texture that the 2D library will draw: top row first, with straight alpha.</param>
+    public void Draw(Region region, bool isPhotograph = false)
+    {
+        var (assets, targets) = (this.assets!, this.targets!);
         var dome = view.Camera.Background is null && !stage.Sky.IsIndoors ? assets.Skies[(stage.Sky, SkyMap.Dome)] : null;
         gl.Bind(Slot.Mirrored, assets.Skies[(stage.Sky, SkyMap.Mirrored)].Colour);
+        if (lighting.HasShadows)
+            shadows.Draw(assets);
+        device.Share(uniforms);
 
-        var lighting = Light(view, assets, targets);
         bool glows = DrawScene(view, assets, targets, lighting, dome);
         var picture = Resolve(targets);
-        bool hasHalos = (glows || Rehearses(assets)) && view.Profile.HasHalos && !view.IsTransparent;
+        bool hasHalos = (glows || rehearses) && view.Profile.HasHalos && !view.IsTransparent;
         bool isOverlaid = DrawOverlay(view, assets, targets, lighting, hasHalos ? picture : null);
 
         var features = Features.None.With(Features.Overlaid, isOverlaid).With(Features.Smoothed, view.Profile.Level == Quality.Medium);
         Present(view, picture, features, region, isPhotograph);
         stage.Clear();
+        (this.assets, this.targets) = (null, null);
     }
 
     public void Dispose()
@@ -47,25 +77,18 @@ internal sealed class ViewRenderer(Device device) : IDisposable
 
     private Lighting Light(in View view, Assets assets, ViewTargets targets)
     {
-        var uniforms = new ViewUniforms(stage.Sky, view);
+        uniforms = new ViewUniforms(stage.Sky, view);
         var (lampCount, hasBeam) = lamps.Choose(stage.Lamps, view, ref uniforms);
         bool isFine = view.Profile.Level == Quality.Ultra || stage.Sky.IsIndoors;
         var maps = isFine || uniforms.Sun.Y * stage.Sky.SunStrength > FaintSun ? targets.Shadows : null;
         if (maps is not null)
-            shadows.Draw(stage, view, assets, maps, ref uniforms);
-        device.Share(uniforms);
+            shadows.Prepare(stage, view, assets, maps, ref uniforms);
         return new(lampCount, hasBeam, HasShadows: maps is not null, isFine, view.Profile.LightRange);
     }
 
     /// <summary>Returns whether anything in it glows.</summary>
     private bool DrawScene(in View view, Assets assets, ViewTargets targets, Lighting lighting, Target? dome)
     {
-        list.Clear();
-        foreach (var placed in stage.Meshes)
-            list.Add(placed, view, assets, view.Frustum);
-        effects.AddTo(list, stage, view);
-        list.Close();
-
         targets.Scene.Region.Begin(gl);
         var background = view.Camera.Background ?? stage.Sky.Horizon;
         gl.Wipe(background.Shaded(background.A), GLEnum.ColorBufferBit | GLEnum.DepthBufferBit);
@@ -91,7 +114,6 @@ internal sealed class ViewRenderer(Device device) : IDisposable
     /// <summary>Draws the halos of a picture that glows, and the smoke. Returns whether there was either.</summary>
     private bool DrawOverlay(in View view, Assets assets, ViewTargets targets, Lighting lighting, Target? glowing)
     {
-        bool smokes = smoke.Gather(stage, view, Rehearses(assets));
         if (smokes)
             smoke.MeasureScene(targets);
         if (glowing is not null)

@@ -14,7 +14,7 @@ public sealed class GameWindow : IDisposable
     private readonly SceneRenderer renderer;
     private readonly InterfacePainter painter;
     private readonly Devices devices = new();
-    private bool hasPointer;
+    private bool hasPointer, isDrawn;
 
     /// <summary>Without <paramref name="waitsForScreen"/>, pictures are drawn as fast as they can be.</summary>
     public GameWindow(int width = 1280, int height = 720, bool waitsForScreen = true)
@@ -43,36 +43,44 @@ public sealed class GameWindow : IDisposable
 
     private static Vector2 Size => Vector2.Max(Vector2.One, new(Raylib.GetScreenWidth(), Raylib.GetScreenHeight()));
 
-    /// <summary>Tells the game what has happened since the last picture or the last <see cref="AwaitInput"/>.</summary>
+    /// <summary>Tells the game what has happened since the input was last read.</summary>
     public void ReadInput(Engine engine)
     {
-        engine.Display.Size = Size;
-        devices.ReportTo(engine.Controls, onFullScreenKey: Raylib.ToggleBorderlessWindowed);
-        if (hasPointer == engine.Display.CapturesPointer)
-            return;
-        hasPointer = !hasPointer;
-        if (hasPointer)
-            Raylib.DisableCursor();
-        else
-            Raylib.EnableCursor();
-    }
-
-    public void AwaitInput()
-    {
-        Thread.Sleep(1);
         Raylib.PollInputEvents();
+        Report(engine);
     }
 
-    /// <summary>Draws the game between its last frame but one (0) and its last frame (1).</summary>
+    public static void AwaitInput() => Thread.Sleep(1);
+
+    /// <summary>
+    /// Draws the game between its last frame but one (0) and its last frame (1). The picture appears at the next call or at
+    /// <see cref="Show"/>. The work that leaves the graphics card idle comes first, while the card finishes the last picture.
+    /// </summary>
     public void Draw(Engine engine, float blend)
     {
+        renderer.Prepare(engine, blend);
+        Show(engine);
         Compose(engine, blend);
+        isDrawn = true;
+    }
+
+    /// <summary>Shows the picture that is drawn and not yet shown, if there is one.</summary>
+    public void Show(Engine engine)
+    {
+        if (!isDrawn)
+            return;
+        isDrawn = false;
         Raylib.EndDrawing();
+
+        // That looked for input too, which has to be read before the next look.
+        Report(engine);
     }
 
     /// <summary>Draws the game's last frame and writes that picture to a PNG file.</summary>
     public void Capture(Engine engine, string path)
     {
+        renderer.Prepare(engine, blend: 1);
+        Show(engine);
         Compose(engine, blend: 1);
         var picture = Raylib.LoadImageFromScreen();
         Raylib.EndDrawing();
@@ -118,12 +126,25 @@ public sealed class GameWindow : IDisposable
         return ((delegate* unmanaged<nint, nint>)NativeLibrary.GetExport(x11, "XOpenDisplay"))(0) != 0;
     }
 
+    private void Report(Engine engine)
+    {
+        engine.Display.Size = Size;
+        devices.ReportTo(engine.Controls, onFullScreenKey: Raylib.ToggleBorderlessWindowed);
+        if (hasPointer == engine.Display.CapturesPointer)
+            return;
+        hasPointer = !hasPointer;
+        if (hasPointer)
+            Raylib.DisableCursor();
+        else
+            Raylib.EnableCursor();
+    }
+
     private void Compose(Engine engine, float blend)
     {
         engine.Display.Size = Size;
         painter.Prepare(engine);
         Raylib.BeginDrawing();
-        renderer.Draw(engine, blend);
+        renderer.Draw();
         painter.Paint(engine, blend);
     }
 }
