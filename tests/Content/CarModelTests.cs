@@ -38,8 +38,10 @@ public sealed class CarModelTests : IDisposable
                 ((vertex.Position - wheel.LocalPosition) with { X = 0 }).Length() < size.WheelRadius
                 && vertex.Position.X > size.Track / 2));
 
-            var shown = model.Root.All<MeshView>().Where(view => view.Owner.IsShown);
-            Assert.InRange(shown.Sum(view => view.Mesh.Indices.Length / 3), 10_000, 22_000);
+            var shown = model.Root.All<MeshView>().Where(view => view.Owner.IsShown).ToLookup(view => view.IsSeen);
+            int seen = shown[true].Sum(view => view.Mesh.Indices.Length / 3);
+            Assert.InRange(seen, 10_000, 22_000);
+            Assert.InRange(shown[false].Single().Mesh.Indices.Length / 3, 1_000, seen / 4);
         }
     }
 

@@ -32,6 +32,23 @@ public class DrawingTests
     }
 
     [Fact]
+    public void AShadowCasterKeepsTheOutlineAtAFractionOfTheTriangles()
+    {
+        // A fine ball of radius 1 and a box beside it, in one caster.
+        var profile = Enumerable.Range(0, 33).Select(i => MathF.SinCos(MathF.PI * (i / 32f - 0.5f))).Select(p => new Vector2(p.Cos, p.Sin));
+        var ball = new MeshBuilder().Lathe([.. profile], 64).Build();
+        var box = new MeshBuilder().Box(new(3, 0, 0), Vector3.One).Build();
+        var caster = ShadowCaster.Coarsened(0.2f, ball, box);
+
+        Assert.InRange(caster.Indices.Length, 1, (ball.Indices.Length + box.Indices.Length) / 5);
+        Assert.All(caster.Indices.Chunk(3), corners => Assert.Equal(3, corners.Distinct().Count()));
+        var ballCorners = caster.Vertices.Select(vertex => vertex.Position).Where(position => position.X < 2).ToList();
+        Assert.All(ballCorners, position => Assert.InRange(position.Length(), 0.8f, 1.0001f));
+        Assert.Equal(1, ballCorners.Max(position => position.X), tolerance: 0.1f);
+        Assert.Equal(8, caster.Vertices.Length - ballCorners.Count);
+    }
+
+    [Fact]
     public void WithoutItsPackTheGameStillHasAFaceToSaySo()
     {
         var missing = AssetPack.Open(Path.GetTempPath());

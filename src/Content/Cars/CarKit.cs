@@ -3,6 +3,9 @@ namespace Slipline.Content.Cars;
 /// <summary>One car's meshes and paints, shared by all its models for as long as the game runs.</summary>
 internal sealed class CarKit
 {
+    // In metres: the shadow caster's corners are merged within cubes of this side.
+    private const float ShadowCell = 0.12f;
+
     private readonly Lazy<Mesh[]> body;
 
     private CarKit(CarNumber car)
@@ -13,6 +16,8 @@ internal sealed class CarKit
         Tyre = new(() => WheelMeshes.Tyre(Size));
         Calliper = new(() => WheelMeshes.Calliper(Size, Colour.Hex(Design.Callipers)));
         Driver = new(() => Cockpit.Driver(hull.Value));
+        ShadowCaster = new(() => Platform.ShadowCaster.Coarsened(
+            ShadowCell, [.. new[] { Coat.Paint, Coat.Accent, Coat.Window, Coat.Trim }.Select(coat => body.Value[(int)coat])]));
 
         RimStyle[] rims = car.IsTunable ? [.. RimStyle.Range, Design.Rim] : [Design.Rim];
         Rims = Array.ConvertAll(rims, style => new Lazy<Mesh>(() => WheelMeshes.Rim(Size, style)));
@@ -30,6 +35,9 @@ internal sealed class CarKit
     public Lazy<Mesh> Tyre { get; }
 
     public Lazy<Mesh> Calliper { get; }
+
+    /// <summary>The shell's outline for the sun's depth maps, at a fraction of its triangles.</summary>
+    public Lazy<Mesh> ShadowCaster { get; }
 
     public Lazy<Mesh> Driver { get; }
 

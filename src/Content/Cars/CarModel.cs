@@ -15,10 +15,11 @@ public sealed class CarModel
         var size = kit.Size;
         Shadow =
             Root.AddChild("Shadow").At(Vector3.UnitZ * (size.Nose + size.Tail) / 2).With(new ContactShadow(new(size.Width, size.Length)));
-        Body = AddCoat(Coat.Paint, kit.Paint);
-        Accents = AddCoat(Coat.Accent, kit.AccentPaint);
-        AddCoat(Coat.Window, CarMaterials.Window);
-        AddCoat(Coat.Trim, CarMaterials.Trim);
+        Body = AddCoat(Coat.Paint, kit.Paint, castsShadow: false);
+        Accents = AddCoat(Coat.Accent, kit.AccentPaint, castsShadow: false);
+        AddCoat(Coat.Window, CarMaterials.Window, castsShadow: false);
+        AddCoat(Coat.Trim, CarMaterials.Trim, castsShadow: false);
+        Root.AddChild("Shadow caster").Add(new MeshView(kit.ShadowCaster, CarMaterials.Trim) { IsSeen = false });
         AddCoat(Coat.Metal, CarMaterials.Metal, castsShadow: false);
         AddCoat(Coat.Plate, CarMaterials.NumberPlate(engine), castsShadow: false);
         new CarLamps(kit, Root).Fit(car);

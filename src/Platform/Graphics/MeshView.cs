@@ -15,6 +15,9 @@ public sealed class MeshView(Lazy<Mesh> mesh, Material material) : Component
 
     public bool CastsShadow { get; init; } = true;
 
+    /// <summary>Drawn in views. Without, it only casts a shadow, in place of finer meshes that cast none.</summary>
+    public bool IsSeen { get; init; } = true;
+
     /// <summary>Drawn only from this distance in metres: the far stand-in for a finer mesh.</summary>
     public float NearestDistance { get; init; }
 

@@ -35,7 +35,10 @@ internal sealed class ViewRenderer(Device device) : IDisposable
 
         list.Clear();
         foreach (var placed in stage.Meshes)
-            list.Add(placed, view, assets, view.Frustum);
+        {
+            if (placed.Item.IsSeen)
+                list.Add(placed, view, assets, view.Frustum);
+        }
         effects.AddTo(list, stage, view);
         list.Close();
         smokes = smoke.Gather(stage, view, rehearses);
