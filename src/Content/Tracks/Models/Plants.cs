@@ -5,14 +5,15 @@ namespace Slipline.Content.Tracks;
 /// <summary>Trees and undergrowth. Leaves run from a shaded colour inside and below to a sunlit one at the tips.</summary>
 internal static class Plants
 {
-    private const float Close = 75, Middling = 210, Far = 750;
+    private const float Close = 75, Middling = 210, Distant = 420, Far = 750;
 
     public static Prop Fir(uint shaded, uint sunlit, int seed, bool isSnowy = false)
     {
         var (dark, light) = (Colour.Hex(shaded), Colour.Hex(sunlit));
         return Leafy(mesh => Boughs(Trunk(mesh, 0.38f, 4, 5), tiers: 6, sides: 8)).SeenUpTo(Close)
             .Then(Leafy(mesh => Boughs(Trunk(mesh, 0.38f, 3, 3), tiers: 4, sides: 6)), Middling)
-            .Then(Leafy(mesh => Boughs(mesh, tiers: 2, sides: 5)), Far);
+            .Then(Leafy(mesh => Boughs(mesh, tiers: 2, sides: 5)), Distant)
+            .Then(Leafy(mesh => Boughs(mesh, tiers: 2, sides: 3)), Far);
 
         void Boughs(MeshBuilder mesh, int tiers, int sides)
         {
@@ -38,7 +39,8 @@ internal static class Plants
         ];
         return Leafy(mesh => Crown(Trunk(mesh, 0.45f, height - 3, 5), tufts: 9, size: 2.1f, isClose: true)).SeenUpTo(Close)
             .Then(Leafy(mesh => Crown(Trunk(mesh, 0.45f, height - 1, 3), tufts: 4, size: 2.7f, isClose: false)), Middling)
-            .Then(Leafy(mesh => Trunk(mesh, 0.6f, height - 3, 3).Turned(Vector3.Zero, 5, outline, 0.3f, seed, smooth: true)), Far);
+            .Then(Leafy(mesh => Trunk(mesh, 0.6f, height - 3, 3).Turned(Vector3.Zero, 5, outline, 0.3f, seed, smooth: true)), Distant)
+            .Then(Leafy(mesh => mesh.Turned(Vector3.Zero, 4, [(0.6f, 0, Bark), .. outline[1..]], 0.3f, seed, smooth: true)), Far);
 
         void Crown(MeshBuilder mesh, int tufts, float size, bool isClose)
         {
