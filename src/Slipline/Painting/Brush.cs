@@ -1,11 +1,12 @@
 using Raylib_cs;
+using Slipline.Desktop.Rendering;
 
 namespace Slipline.Desktop.Painting;
 
 /// <summary>
 /// Draws flat shapes and textured rectangles, in pixels. Shapes get a one-pixel fringe that fades out, which smooths their edges.
 /// </summary>
-internal sealed class Brush
+internal sealed class Brush(QuadBatch quads)
 {
     private readonly List<Vector2> rim = [];
     private readonly List<Vector2> outwards = [];
@@ -53,7 +54,6 @@ internal sealed class Brush
             Corner((i + 2) % rim.Count, -0.5f, paint);
         }
         Band(-0.5f, 1, 0.5f, 0, paint);
-        Rlgl.End();
     }
 
     /// <summary>Draws a line along the inside of the shape's edge.</summary>
@@ -64,25 +64,16 @@ internal sealed class Brush
         Band(-width - 0.5f, 0, -width + 0.5f, 1, paint);
         Band(-width + 0.5f, 1, -0.5f, 1, paint);
         Band(-0.5f, 1, 0.5f, 0, paint);
-        Rlgl.End();
     }
 
     public void Stamp(uint texture, Area target, Area uv, Colour tint)
     {
         Begin(texture);
         foreach (var corner in (ReadOnlySpan<Vector2>)[Vector2.Zero, Vector2.UnitY, Vector2.One, Vector2.UnitX])
-        {
-            Rlgl.TexCoord2f(uv.X + uv.Width * corner.X, uv.Y + uv.Height * corner.Y);
-            Emit(target.Corner + target.Size * corner, tint);
-        }
-        Rlgl.End();
+            Emit(target.Corner + target.Size * corner, tint, uv.Corner + uv.Size * corner);
     }
 
-    private static void Begin(uint texture)
-    {
-        Rlgl.SetTexture(texture);
-        Rlgl.Begin(DrawMode.Quads);
-    }
+    private void Begin(uint texture) => quads.Use(texture);
 
     private Vector2 EdgeNormal(int from)
     {
@@ -105,13 +96,8 @@ internal sealed class Brush
     private void Corner(int index, float outside, in Gradient paint, float alpha = 1) =>
         Emit(rim[index] + outwards[index] * outside, paint.At(rim[index]).Faded(alpha));
 
-    private void Emit(Vector2 point, Colour colour)
-    {
-        uint packed = colour.Faded(Opacity).Packed;
-        point = Vector2.Transform(point, Placement);
-        Rlgl.Color4ub((byte)packed, (byte)(packed >> 8), (byte)(packed >> 16), (byte)(packed >> 24));
-        Rlgl.Vertex2f(point.X, point.Y);
-    }
+    private void Emit(Vector2 point, Colour colour, Vector2 uv = default) =>
+        quads.Add(Vector2.Transform(point, Placement), uv, colour.Faded(Opacity).Packed);
 }
 
 /// <summary>A colour that changes from <paramref name="Origin"/> over the length of <paramref name="Run"/>.</summary>

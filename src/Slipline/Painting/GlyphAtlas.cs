@@ -3,7 +3,8 @@ using Raylib_cs;
 namespace Slipline.Desktop.Painting;
 
 /// <summary>Letters, each filled at the very size at which it is shown and packed into one texture in shelves.</summary>
-internal sealed class GlyphAtlas : IDisposable
+/// <param name="onFull">Draws what still refers to the letters, before they make room for others.</param>
+internal sealed class GlyphAtlas(Action onFull) : IDisposable
 {
     private const int Side = 2048;
 
@@ -54,7 +55,7 @@ internal sealed class GlyphAtlas : IDisposable
         if (shelfY + height > Side)
         {
             // Full: draw what still refers to it, and start over.
-            Rlgl.DrawRenderBatchActive();
+            onFull();
             glyphs.Clear();
             (shelfX, shelfY, shelfHeight) = (0, 0, 0);
         }

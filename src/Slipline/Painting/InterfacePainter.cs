@@ -4,16 +4,24 @@ using Slipline.Desktop.Rendering;
 namespace Slipline.Desktop.Painting;
 
 /// <summary>Draws the canvases over the 3D view, always at the window's full resolution.</summary>
-internal sealed class InterfacePainter(SceneRenderer renderer) : IDisposable
+internal sealed class InterfacePainter : IDisposable
 {
     private const float TrackThickness = 6;
     private const float KnobInset = 3;
 
-    private readonly Brush brush = new();
-    private readonly GlyphAtlas glyphs = new();
-    private readonly ArtCache art = new(renderer);
+    private readonly QuadBatch quads;
+    private readonly Brush brush;
+    private readonly GlyphAtlas glyphs;
+    private readonly ArtCache art;
     private readonly List<Appearance> appearances = [];
     private (Scene? Scene, float Scale) current;
+    private Vector2 windowSize;
+
+    public InterfacePainter(SceneRenderer renderer)
+    {
+        (quads, art) = (renderer.NewQuadBatch(), new(renderer));
+        (brush, glyphs) = (new(quads), new(onFull: () => quads.Draw(windowSize)));
+    }
 
     private float Scale => current.Scale;
 
@@ -36,7 +44,7 @@ internal sealed class InterfacePainter(SceneRenderer renderer) : IDisposable
 
     public void Paint(Engine engine, float blend)
     {
-        Rlgl.DisableBackfaceCulling();
+        windowSize = engine.Display.Size;
         appearances.Clear();
         var drawn = engine.Interface.Drawn;
         for (int i = 0; i < drawn.Count; i++)
@@ -47,15 +55,14 @@ internal sealed class InterfacePainter(SceneRenderer renderer) : IDisposable
             if (brush.Opacity > 0)
                 Paint(drawn[i]);
         }
-        Rlgl.SetTexture(0);
-        Rlgl.DrawRenderBatchActive();
-        Rlgl.EnableBackfaceCulling();
+        quads.Draw(windowSize);
     }
 
     public void Dispose()
     {
         glyphs.Dispose();
         art.Dispose();
+        quads.Dispose();
     }
 
     private static Art? ArtOf(Element element) => (element as Picture)?.Art ?? (element as Button)?.Picture;

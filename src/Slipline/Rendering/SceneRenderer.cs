@@ -53,6 +53,9 @@ public sealed class SceneRenderer : IDisposable
         device.GiveBack(window);
     }
 
+    /// <summary>For the interface, which is drawn over the views.</summary>
+    internal QuadBatch NewQuadBatch() => new(device);
+
     /// <summary>A still of a detached tree through its own camera, with straight alpha. The caller unloads it.</summary>
     public Texture2D Photograph(SceneObject stage, int width, int height)
     {

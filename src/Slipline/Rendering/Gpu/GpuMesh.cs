@@ -53,6 +53,13 @@ internal sealed unsafe class GpuMesh : IDisposable
         gl.DrawElements(GLEnum.Triangles, indexCount, GLEnum.UnsignedInt, null);
     }
 
+    /// <summary>Draws a run of the triangles as they are, for a shader that places nothing.</summary>
+    public void Draw(int firstIndex, int indices)
+    {
+        gl.BindVertexArray(layout);
+        gl.DrawElements(GLEnum.Triangles, (uint)indices, GLEnum.UnsignedInt, (void*)(firstIndex * sizeof(int)));
+    }
+
     /// <summary>Draws a copy at each of a run of the <see cref="Placement"/>s in a buffer.</summary>
     public void Draw(uint placements, int first, int count)
     {

@@ -1,0 +1,57 @@
+using System.Runtime.InteropServices;
+
+namespace Slipline.Desktop.Rendering;
+
+/// <summary>
+/// The interface's quads of one picture. They are gathered here, sent to the graphics card at once and drawn in the order given,
+/// with one draw for each run that shares a texture.
+/// </summary>
+internal sealed class QuadBatch(Device device) : IDisposable
+{
+    private readonly GpuMesh mesh = new(device.Gl);
+    private readonly List<Vertex> corners = [];
+    private readonly List<int> indices = [];
+    private readonly List<(uint Texture, int First)> runs = [];
+    private uint texture;
+
+    /// <summary>The texture of the quads that come next.</summary>
+    public void Use(uint texture) => this.texture = texture;
+
+    /// <summary>Adds a corner in pixels, with a packed colour. Each four make a quad.</summary>
+    public void Add(Vector2 position, Vector2 uv, uint colour)
+    {
+        if (corners.Count % 4 == 0 && (runs.Count == 0 || runs[^1].Texture != texture))
+            runs.Add((texture, indices.Count));
+        corners.Add(new Vertex(new(position, 0), default, uv, colour));
+        if (corners.Count % 4 != 0)
+            return;
+        int first = corners.Count - 4;
+        indices.AddRange([first, first + 1, first + 2, first, first + 2, first + 3]);
+    }
+
+    /// <summary>Draws what was gathered over the window, whose framebuffer is bound, and starts again.</summary>
+    public void Draw(Vector2 windowSize)
+    {
+        if (indices.Count == 0)
+            return;
+        var gl = device.Gl;
+        mesh.Fill(CollectionsMarshal.AsSpan(corners), CollectionsMarshal.AsSpan(indices), GLEnum.StreamDraw);
+        gl.Disable(GLEnum.CullFace);
+        device[new("flat")].Use(new(2 / windowSize.X, 2 / windowSize.Y, 0, 0));
+        for (int i = 0; i < runs.Count; i++)
+        {
+            int end = i + 1 < runs.Count ? runs[i + 1].First : indices.Count;
+            gl.Bind(Slot.Image, runs[i].Texture);
+            mesh.Draw(runs[i].First, end - runs[i].First);
+        }
+        gl.Bind(Slot.Image, 0);
+        gl.UseProgram(0);
+        gl.BindVertexArray(0);
+        gl.Enable(GLEnum.CullFace);
+        corners.Clear();
+        indices.Clear();
+        runs.Clear();
+    }
+
+    public void Dispose() => mesh.Dispose();
+}
