@@ -15,6 +15,9 @@ internal sealed class Brush(QuadBatch quads)
 
     public float Opacity { get; set; } = 1;
 
+    /// <summary>A texture, and a point of it that is plain white, on which shapes are drawn. Letters share it.</summary>
+    public (uint Texture, Vector2 Uv) Plain { get; set; } = (Rlgl.GetTextureIdDefault(), Vector2.Zero);
+
     /// <summary>Makes a rounded or leaning rectangle the shape that <see cref="Fill"/> and <see cref="Stroke"/> draw.</summary>
     public void Trace(Area box, float radius = 0, float slant = 0)
     {
@@ -45,13 +48,14 @@ internal sealed class Brush(QuadBatch quads)
 
     public void Fill(in Gradient paint)
     {
-        Begin(Rlgl.GetTextureIdDefault());
-        for (int i = 1; i < rim.Count - 1; i += 2)
+        // In strips from one side to the other, which leave no sliver that spans the whole shape.
+        Begin(Plain.Texture);
+        for (int start = 0, end = rim.Count - 1; start + 1 < end - 1; start++, end--)
         {
-            Corner(0, -0.5f, paint);
-            Corner(i, -0.5f, paint);
-            Corner(i + 1, -0.5f, paint);
-            Corner((i + 2) % rim.Count, -0.5f, paint);
+            Corner(start, -0.5f, paint);
+            Corner(start + 1, -0.5f, paint);
+            Corner(end - 1, -0.5f, paint);
+            Corner(end, -0.5f, paint);
         }
         Band(-0.5f, 1, 0.5f, 0, paint);
     }
@@ -60,7 +64,7 @@ internal sealed class Brush(QuadBatch quads)
     public void Stroke(Colour colour, float width)
     {
         var paint = new Gradient(colour, colour, default, default);
-        Begin(Rlgl.GetTextureIdDefault());
+        Begin(Plain.Texture);
         Band(-width - 0.5f, 0, -width + 0.5f, 1, paint);
         Band(-width + 0.5f, 1, -0.5f, 1, paint);
         Band(-0.5f, 1, 0.5f, 0, paint);
@@ -96,7 +100,9 @@ internal sealed class Brush(QuadBatch quads)
     private void Corner(int index, float outside, in Gradient paint, float alpha = 1) =>
         Emit(rim[index] + outwards[index] * outside, paint.At(rim[index]).Faded(alpha));
 
-    private void Emit(Vector2 point, Colour colour, Vector2 uv = default) =>
+    private void Emit(Vector2 point, Colour colour) => Emit(point, colour, Plain.Uv);
+
+    private void Emit(Vector2 point, Colour colour, Vector2 uv) =>
         quads.Add(Vector2.Transform(point, Placement), uv, colour.Faded(Opacity).Packed);
 }
 

@@ -13,10 +13,16 @@ internal sealed class GlyphAtlas(Action onFull) : IDisposable
     private const float LargestPhasedSize = 40;
 
     private readonly Dictionary<(Typeface Face, char Letter, float Size, int Phase), Glyph> glyphs = [];
-    private readonly Texture2D sheet = Images.Upload(new Texture(Side, Side));
-    private int shelfX;
+    // A white square in the corner, which shapes are drawn with: then they and letters need not change textures.
+    private const int WhiteSide = 4;
+
+    private readonly Texture2D sheet = Images.Upload(WithWhiteCorner(new Texture(Side, Side)));
+    private int shelfX = WhiteSide;
     private int shelfY;
-    private int shelfHeight;
+    private int shelfHeight = WhiteSide;
+
+    /// <summary>The texture, and the middle of its white square.</summary>
+    public (uint Texture, Vector2 Uv) Plain => (sheet.Id, new Vector2(WhiteSide / 2f / Side));
 
     /// <summary>Draws a letter whose baseline starts at <paramref name="pen"/>.</summary>
     public void Stamp(Brush brush, Typeface face, char letter, float size, Vector2 pen, Colour colour)
@@ -57,11 +63,18 @@ internal sealed class GlyphAtlas(Action onFull) : IDisposable
             // Full: draw what still refers to it, and start over.
             onFull();
             glyphs.Clear();
-            (shelfX, shelfY, shelfHeight) = (0, 0, 0);
+            (shelfX, shelfY, shelfHeight) = (WhiteSide, 0, WhiteSide);
         }
         var corner = new Vector2(shelfX, shelfY);
         (shelfX, shelfHeight) = (shelfX + width, Math.Max(shelfHeight, height));
         return corner;
+    }
+
+    private static Texture WithWhiteCorner(Texture texture)
+    {
+        for (int y = 0; y < WhiteSide; y++)
+            Array.Fill(texture.Pixels, Colour.White.Packed, y * texture.Width, WhiteSide);
+        return texture;
     }
 
     private readonly record struct Glyph(Area Place, Vector2 Bearing);

@@ -21,6 +21,7 @@ internal sealed class InterfacePainter : IDisposable
     {
         (quads, art) = (renderer.NewQuadBatch(), new(renderer));
         (brush, glyphs) = (new(quads), new(onFull: () => quads.Draw(windowSize)));
+        brush.Plain = glyphs.Plain;
     }
 
     private float Scale => current.Scale;
