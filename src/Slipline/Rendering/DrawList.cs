@@ -1,3 +1,4 @@
+using System.Runtime.CompilerServices;
 using System.Runtime.InteropServices;
 
 namespace Slipline.Desktop.Rendering;
@@ -9,12 +10,12 @@ internal readonly record struct Batch(
     GpuMesh Mesh, Material Material, int First, int Count, float Distance, float Nearest, bool IsMirrored = false);
 
 /// <summary>The batches of one pass, culled and in drawing order.</summary>
-internal sealed class DrawList(GL gl) : IDisposable
+internal sealed class DrawList(Device device)
 {
     private readonly List<Batch> batches = [];
     private readonly List<Placement> placements = [];
     private readonly List<float> distances = [];
-    private readonly uint buffer = gl.GenBuffer();
+    private (uint Buffer, int Offset) streamed;
 
     public ReadOnlySpan<Batch> Batches => CollectionsMarshal.AsSpan(batches);
 
@@ -54,21 +55,19 @@ internal sealed class DrawList(GL gl) : IDisposable
     public void Close()
     {
         CollectionsMarshal.AsSpan(batches).Sort(static (a, b) => Rank(a).CompareTo(Rank(b)));
-        gl.BindBuffer(GLEnum.ArrayBuffer, buffer);
-        gl.BufferData<Placement>(GLEnum.ArrayBuffer, CollectionsMarshal.AsSpan(placements), GLEnum.StreamDraw);
+        streamed = device.Stream.Write<Placement>(CollectionsMarshal.AsSpan(placements));
     }
 
     /// <summary>Draws a batch's triangles with the shader in use.</summary>
     public void Draw(in Batch batch, Assets assets)
     {
+        var gl = device.Gl;
         if (batch.Material.Texture is { } texture)
             gl.Bind(Slot.Image, assets.Textures[texture].Id);
         gl.Switch(GLEnum.CullFace, !batch.Material.IsTwoSided);
         gl.FrontFace(batch.IsMirrored ? GLEnum.Ccw : GLEnum.CW);
-        batch.Mesh.Draw(buffer, batch.First, batch.Count);
+        batch.Mesh.Draw((streamed.Buffer, streamed.Offset + batch.First * Unsafe.SizeOf<Placement>()), batch.Count);
     }
-
-    public void Dispose() => gl.DeleteBuffer(buffer);
 
     // Solid things from the front, so that hidden pixels are never shaded; then what lies on them; then the rest from the back.
     private static (int Group, float Key, int Tie) Rank(in Batch batch) =>

@@ -1,7 +1,7 @@
 namespace Slipline.Desktop.Rendering;
 
 /// <summary>Makes contact shadows, tyre marks and flames into batches like any other.</summary>
-internal sealed class Effects(GL gl) : IDisposable
+internal sealed class Effects(Device device) : IDisposable
 {
     // In metres. A car leans, and the shadow on it must not dip into the road.
     private const float ShadeLift = 0.07f, MarkLift = 0.012f, MarkRange = 110;
@@ -10,7 +10,7 @@ internal sealed class Effects(GL gl) : IDisposable
     private static readonly Colour ShadeColour = Colour.Black.Faded(0.76f);
     private static readonly Colour FlameCore = Colour.Hex(0x7FA8FF);
 
-    private readonly QuadStream shades = new(gl), marks = new(gl), flames = new(gl);
+    private readonly QuadStream shades = new(device), marks = new(device), flames = new(device);
     private readonly Material shade = Flat(EffectTextures.Shade(), Blending.Translucent, decalLayer: 9);
     private readonly Material rubber = Flat(EffectTextures.Tread(), Blending.Translucent, decalLayer: 8);
     private readonly Material fire = Flat(EffectTextures.Flame(), Blending.Additive, decalLayer: 0);

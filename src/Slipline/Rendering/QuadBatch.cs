@@ -10,8 +10,7 @@ internal sealed class QuadBatch(Device device) : IDisposable
 {
     private readonly GpuMesh mesh = new(device.Gl);
     private readonly List<Vertex> corners = [];
-    private readonly List<int> indices = [];
-    private readonly List<(uint Texture, int First)> runs = [];
+    private readonly List<(uint Texture, int FirstCorner)> runs = [];
     private uint texture;
 
     /// <summary>The texture of the quads that come next.</summary>
@@ -21,35 +20,30 @@ internal sealed class QuadBatch(Device device) : IDisposable
     public void Add(Vector2 position, Vector2 uv, uint colour)
     {
         if (corners.Count % 4 == 0 && (runs.Count == 0 || runs[^1].Texture != texture))
-            runs.Add((texture, indices.Count));
+            runs.Add((texture, corners.Count));
         corners.Add(new Vertex(new(position, 0), default, uv, colour));
-        if (corners.Count % 4 != 0)
-            return;
-        int first = corners.Count - 4;
-        indices.AddRange([first, first + 1, first + 2, first, first + 2, first + 3]);
     }
 
     /// <summary>Draws what was gathered over the window, whose framebuffer is bound, and starts again.</summary>
     public void Draw(Vector2 windowSize)
     {
-        if (indices.Count == 0)
+        if (corners.Count < 4)
             return;
         var gl = device.Gl;
-        mesh.Fill(CollectionsMarshal.AsSpan(corners), CollectionsMarshal.AsSpan(indices), GLEnum.StreamDraw);
+        mesh.Stream(device.Stream, CollectionsMarshal.AsSpan(corners));
         gl.Disable(GLEnum.CullFace);
         device[new("flat")].Use(new(2 / windowSize.X, 2 / windowSize.Y, 0, 0));
         for (int i = 0; i < runs.Count; i++)
         {
-            int end = i + 1 < runs.Count ? runs[i + 1].First : indices.Count;
+            int end = i + 1 < runs.Count ? runs[i + 1].FirstCorner : corners.Count;
             gl.Bind(Slot.Image, runs[i].Texture);
-            mesh.Draw(runs[i].First, end - runs[i].First);
+            mesh.Draw(runs[i].FirstCorner / 4 * 6, (end - runs[i].FirstCorner) / 4 * 6);
         }
         gl.Bind(Slot.Image, 0);
         gl.UseProgram(0);
         gl.BindVertexArray(0);
         gl.Enable(GLEnum.CullFace);
         corners.Clear();
-        indices.Clear();
         runs.Clear();
     }
 

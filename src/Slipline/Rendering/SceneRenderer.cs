@@ -22,6 +22,7 @@ public sealed class SceneRenderer : IDisposable
     /// </summary>
     public void Prepare(Engine engine, float blend)
     {
+        device.Stream.NextPicture();
         FreeStaleAssets(engine);
         var window = device.Take();
         var cameras = engine.Display.Cameras;

@@ -4,7 +4,7 @@ namespace Slipline.Desktop.Rendering;
 internal sealed record ShadowRow(Target Target, Matrix4x4[] Maps);
 
 /// <summary>The sun's three depth maps, side by side in one texture: finest around the car, widest for the scenery.</summary>
-internal sealed class ShadowMaps(Device device) : IDisposable
+internal sealed class ShadowMaps(Device device)
 {
     private const int Count = 3;
 
@@ -18,7 +18,7 @@ internal sealed class ShadowMaps(Device device) : IDisposable
     private const float UsedShare = 0.97f;
 
     private readonly GL gl = device.Gl;
-    private readonly DrawList[] casters = [.. Enumerable.Range(0, Count).Select(_ => new DrawList(device.Gl))];
+    private readonly DrawList[] casters = [.. Enumerable.Range(0, Count).Select(_ => new DrawList(device))];
     private readonly Region?[] regions = new Region?[Count];
     private ShadowRow? row;
 
@@ -82,12 +82,6 @@ internal sealed class ShadowMaps(Device device) : IDisposable
         }
         SwitchState(false);
         gl.Bind(Slot.Shadows, maps.Target.Depth);
-    }
-
-    public void Dispose()
-    {
-        foreach (var list in casters)
-            list.Dispose();
     }
 
     // The widest map costs most, and shows little but distant scenery: it serves until the sun or the view has moved on.

@@ -9,7 +9,7 @@ internal sealed class Smoke(Device device) : IDisposable
     private const float ClearWithin = 1.4f, ThickBeyond = 4.8f;
 
     private readonly List<Puff> puffs = [];
-    private readonly QuadStream quads = new(device.Gl);
+    private readonly QuadStream quads = new(device);
 
     /// <summary>Finds the puffs in view, and returns whether there are any.</summary>
     /// <param name="rehearses">Adds a puff that can't be seen.</param>

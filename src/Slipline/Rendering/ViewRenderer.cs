@@ -9,9 +9,9 @@ internal sealed class ViewRenderer(Device device) : IDisposable
     private readonly GL gl = device.Gl;
     private readonly Stage stage = new();
     private readonly LampChoice lamps = new();
-    private readonly DrawList list = new(device.Gl);
+    private readonly DrawList list = new(device);
     private readonly ShadowMaps shadows = new(device);
-    private readonly Effects effects = new(device.Gl);
+    private readonly Effects effects = new(device);
     private readonly Smoke smoke = new(device);
 
     // What the last call of Prepare found, for Draw.
@@ -68,8 +68,6 @@ internal sealed class ViewRenderer(Device device) : IDisposable
 
     public void Dispose()
     {
-        list.Dispose();
-        shadows.Dispose();
         effects.Dispose();
         smoke.Dispose();
     }

@@ -9,6 +9,7 @@ internal sealed class Device : IDisposable
     public Device()
     {
         shaders = new(variant => new ShaderProgram(Gl, variant));
+        Stream = new(Gl);
         (noVertices, viewBuffer) = (Gl.GenVertexArray(), Gl.GenBuffer());
         IsSoftware = Gl.GetStringS(GLEnum.Renderer).Contains("llvmpipe", StringComparison.Ordinal);
 
@@ -20,6 +21,9 @@ internal sealed class Device : IDisposable
 
     public GL Gl { get; } = OpenGl.Connect();
 
+    /// <summary>What is made anew for each picture.</summary>
+    public FrameStream Stream { get; }
+
     public bool IsSoftware { get; }
 
     public float Anisotropy { get; } = 1;
@@ -28,18 +32,19 @@ internal sealed class Device : IDisposable
 
     public ShaderProgram this[Variant variant] => shaders[variant];
 
-    /// <summary>Sets the state that every pass starts from and returns to, and tells where the 2D library was drawing.</summary>
+    /// <summary>
+    /// Sets the state that every pass starts from and returns to, and tells where the 2D library draws: into the whole window.
+    /// Asking the driver instead would make the game wait until the driver's thread had caught up.
+    /// </summary>
     public Region Take()
     {
         Raylib_cs.Rlgl.DrawRenderBatchActive();
-        Span<int> viewport = stackalloc int[4];
-        Gl.GetInteger(GLEnum.Viewport, out viewport[0]);
         Gl.DepthFunc(GLEnum.Lequal);
         Gl.Disable(GLEnum.DepthTest);
         Gl.Disable(GLEnum.CullFace);
         Gl.Disable(GLEnum.Blend);
         Gl.BlendFunc(GLEnum.One, GLEnum.OneMinusSrcAlpha);
-        return new((uint)Gl.GetInteger(GLEnum.DrawFramebufferBinding), new(viewport[2], viewport[3]), viewport[0], viewport[1]);
+        return new(0, new(Raylib_cs.Raylib.GetRenderWidth(), Raylib_cs.Raylib.GetRenderHeight()));
     }
 
     public void GiveBack(Region region)
@@ -77,6 +82,7 @@ internal sealed class Device : IDisposable
     public void Dispose()
     {
         shaders.Dispose();
+        Stream.Dispose();
         Gl.DeleteVertexArray(noVertices);
         Gl.DeleteBuffer(viewBuffer);
     }

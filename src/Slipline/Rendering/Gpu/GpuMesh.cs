@@ -19,6 +19,7 @@ internal sealed unsafe class GpuMesh : IDisposable
     private readonly GL gl;
     private readonly uint layout, vertexBuffer, indexBuffer;
     private uint indexCount;
+    private int quadsIndexed;
 
     public GpuMesh(GL gl)
     {
@@ -26,12 +27,7 @@ internal sealed unsafe class GpuMesh : IDisposable
         gl.BindVertexArray(layout);
         gl.BindBuffer(GLEnum.ArrayBuffer, vertexBuffer);
         gl.BindBuffer(GLEnum.ElementArrayBuffer, indexBuffer);
-        for (uint attribute = 0; attribute < Attributes.Length; attribute++)
-        {
-            var (parts, type, offset) = Attributes[attribute];
-            gl.EnableVertexAttribArray(attribute);
-            gl.VertexAttribPointer(attribute, parts, type, type != GLEnum.Float, (uint)sizeof(Vertex), (void*)offset);
-        }
+        PointAtVertices(0);
     }
 
     public int Triangles => (int)indexCount / 3;
@@ -43,6 +39,31 @@ internal sealed unsafe class GpuMesh : IDisposable
         gl.BufferData(GLEnum.ArrayBuffer, vertices, usage);
         gl.BufferData(GLEnum.ElementArrayBuffer, indices, usage);
         indexCount = (uint)indices.Length;
+        return this;
+    }
+
+    /// <summary>
+    /// Takes this picture's quads, each four corners in turn, from the frame stream. Their corners are joined as 0, 1, 2 and
+    /// 0, 2, 3.
+    /// </summary>
+    public GpuMesh Stream(FrameStream stream, ReadOnlySpan<Vertex> corners)
+    {
+        var (buffer, offset) = stream.Write(corners);
+        gl.BindVertexArray(layout);
+        gl.BindBuffer(GLEnum.ArrayBuffer, buffer);
+        PointAtVertices(offset);
+        int quads = corners.Length / 4;
+        if (quads > quadsIndexed)
+        {
+            // Rarely, as the most quads yet grows: handing over indices makes the game wait for the driver.
+            quadsIndexed = Math.Max(quads, 2 * quadsIndexed);
+            int[] pattern = [0, 1, 2, 0, 2, 3];
+            var joins = new int[6 * quadsIndexed];
+            for (int i = 0; i < joins.Length; i++)
+                joins[i] = i / 6 * 4 + pattern[i % 6];
+            gl.BufferData<int>(GLEnum.ElementArrayBuffer, joins, GLEnum.StaticDraw);
+        }
+        indexCount = (uint)(6 * quads);
         return this;
     }
 
@@ -60,15 +81,15 @@ internal sealed unsafe class GpuMesh : IDisposable
         gl.DrawElements(GLEnum.Triangles, (uint)indices, GLEnum.UnsignedInt, (void*)(firstIndex * sizeof(int)));
     }
 
-    /// <summary>Draws a copy at each of a run of the <see cref="Placement"/>s in a buffer.</summary>
-    public void Draw(uint placements, int first, int count)
+    /// <summary>Draws a copy at each of a run of <see cref="Placement"/>s, which starts at an offset in a buffer.</summary>
+    public void Draw((uint Buffer, int Offset) placements, int count)
     {
         gl.BindVertexArray(layout);
-        gl.BindBuffer(GLEnum.ArrayBuffer, placements);
+        gl.BindBuffer(GLEnum.ArrayBuffer, placements.Buffer);
         for (uint column = 0; column < PlacementAttributes; column++)
         {
             uint attribute = FirstPlacementAttribute + column;
-            long offset = first * sizeof(Placement) + column * sizeof(Vector4);
+            long offset = placements.Offset + column * sizeof(Vector4);
             gl.EnableVertexAttribArray(attribute);
             gl.VertexAttribDivisor(attribute, 1);
             gl.VertexAttribPointer(attribute, 4, GLEnum.Float, false, (uint)sizeof(Placement), (void*)offset);
@@ -80,5 +101,16 @@ internal sealed unsafe class GpuMesh : IDisposable
     {
         gl.DeleteVertexArray(layout);
         gl.DeleteBuffers([vertexBuffer, indexBuffer]);
+    }
+
+    // The vertex attributes of the bound layout, in the bound array buffer from an offset.
+    private void PointAtVertices(int offset)
+    {
+        for (uint attribute = 0; attribute < Attributes.Length; attribute++)
+        {
+            var (parts, type, start) = Attributes[attribute];
+            gl.EnableVertexAttribArray(attribute);
+            gl.VertexAttribPointer(attribute, parts, type, type != GLEnum.Float, (uint)sizeof(Vertex), (void*)(offset + start));
+        }
     }
 }

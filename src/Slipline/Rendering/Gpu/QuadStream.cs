@@ -3,19 +3,19 @@ using System.Runtime.InteropServices;
 namespace Slipline.Desktop.Rendering;
 
 /// <summary>A mesh of quads that is made anew for every picture.</summary>
-internal sealed class QuadStream(GL gl) : IDisposable
+internal sealed class QuadStream(Device device) : IDisposable
 {
-    private readonly GpuMesh mesh = new(gl);
+    private readonly GpuMesh mesh = new(device.Gl);
     private readonly List<Vertex> vertices = [];
-    private readonly List<int> indices = [];
 
     public bool IsEmpty => vertices.Count == 0;
 
     public void Add(in Vertex a, in Vertex b, in Vertex c, in Vertex d)
     {
-        int first = vertices.Count;
-        vertices.AddRange([a, b, c, d]);
-        indices.AddRange([first, first + 1, first + 2, first, first + 2, first + 3]);
+        vertices.Add(a);
+        vertices.Add(b);
+        vertices.Add(c);
+        vertices.Add(d);
     }
 
     /// <summary>A quad around a centre, given the ways to its right and top edges.</summary>
@@ -28,9 +28,8 @@ internal sealed class QuadStream(GL gl) : IDisposable
     /// <summary>Hands the quads over to the graphics card and starts again.</summary>
     public GpuMesh Finish()
     {
-        mesh.Fill(CollectionsMarshal.AsSpan(vertices), CollectionsMarshal.AsSpan(indices), GLEnum.StreamDraw);
+        mesh.Stream(device.Stream, CollectionsMarshal.AsSpan(vertices));
         vertices.Clear();
-        indices.Clear();
         return mesh;
     }
 
