@@ -4,7 +4,8 @@ namespace Slipline.Desktop.Rendering;
 /// A buffer that stays mapped, into which the game writes what it makes anew for each picture: copies' placements, smoke,
 /// tyre marks, the interface. Handing such data to the driver in a call would make the game wait until the driver's thread had
 /// caught up. It has two halves, which pictures take in turn: while the driver may still read one picture's half, the next
-/// picture is written into the other, and by the picture after that the first has been shown.
+/// picture is written into the other, and by the picture after that the first has been shown. A driver that cannot keep a
+/// buffer mapped is handed the data in calls after all.
 /// </summary>
 internal sealed unsafe class FrameStream(GL gl) : IDisposable
 {
@@ -12,6 +13,9 @@ internal sealed unsafe class FrameStream(GL gl) : IDisposable
 
     // Outgrown buffers, with the picture that let them go: they serve that picture and the one before it to the end.
     private readonly List<(uint Buffer, long Picture)> outgrown = [];
+
+    private readonly bool staysMapped = gl.GetInteger(GLEnum.MajorVersion) * 10 + gl.GetInteger(GLEnum.MinorVersion) >= 44
+        || gl.IsExtensionPresent("ARB_buffer_storage");
 
     private byte* memory;
     private uint buffer;
@@ -33,7 +37,15 @@ internal sealed unsafe class FrameStream(GL gl) : IDisposable
         if (used + size > halfSize)
             Grow(Math.Max(2 * halfSize, used + size));
         int offset = half * halfSize + used;
-        data.CopyTo(new Span<T>(memory + offset, data.Length));
+        if (staysMapped)
+        {
+            data.CopyTo(new Span<T>(memory + offset, data.Length));
+        }
+        else
+        {
+            gl.BindBuffer(GLEnum.CopyWriteBuffer, buffer);
+            gl.BufferSubData(GLEnum.CopyWriteBuffer, offset, data);
+        }
         used += (size + Alignment - 1) / Alignment * Alignment;
         return (buffer, offset);
     }
@@ -55,16 +67,26 @@ internal sealed unsafe class FrameStream(GL gl) : IDisposable
         const uint Access = (uint)(GLEnum.MapWriteBit | GLEnum.MapPersistentBit | GLEnum.MapCoherentBit);
         buffer = gl.GenBuffer();
         gl.BindBuffer(GLEnum.CopyWriteBuffer, buffer);
-        gl.BufferStorage(GLEnum.CopyWriteBuffer, (nuint)(2 * halfSize), null, Access);
-        memory = (byte*)gl.MapBufferRange(GLEnum.CopyWriteBuffer, 0, (nuint)(2 * halfSize), Access);
+        if (staysMapped)
+        {
+            gl.BufferStorage(GLEnum.CopyWriteBuffer, (nuint)(2 * halfSize), null, Access);
+            memory = (byte*)gl.MapBufferRange(GLEnum.CopyWriteBuffer, 0, (nuint)(2 * halfSize), Access);
+        }
+        else
+        {
+            gl.BufferData(GLEnum.CopyWriteBuffer, (nuint)(2 * halfSize), null, GLEnum.StreamDraw);
+        }
         gl.BindBuffer(GLEnum.CopyWriteBuffer, 0);
     }
 
     private bool Delete(uint old)
     {
-        gl.BindBuffer(GLEnum.CopyWriteBuffer, old);
-        gl.UnmapBuffer(GLEnum.CopyWriteBuffer);
-        gl.BindBuffer(GLEnum.CopyWriteBuffer, 0);
+        if (staysMapped)
+        {
+            gl.BindBuffer(GLEnum.CopyWriteBuffer, old);
+            gl.UnmapBuffer(GLEnum.CopyWriteBuffer);
+            gl.BindBuffer(GLEnum.CopyWriteBuffer, 0);
+        }
         gl.DeleteBuffer(old);
         return true;
     }
