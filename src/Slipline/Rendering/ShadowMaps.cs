@@ -1,9 +1,57 @@
 namespace Slipline.Desktop.Rendering;
 
-/// <summary>The texture of a view's shadow maps, and the way from the world into each as it was last drawn.</summary>
-internal sealed record ShadowRow(Target Target, Matrix4x4[] Maps);
+/// <summary>
+/// A view's shadow maps, the layers of one texture, and the way from the world into each as it was last drawn. Each layer is
+/// cleared whole, which a software rasteriser does far faster than a part of a texture.
+/// </summary>
+internal sealed class ShadowRow : IDisposable
+{
+    private readonly GL gl;
 
-/// <summary>The sun's three depth maps, side by side in one texture: finest around the car, widest for the scenery.</summary>
+    public ShadowRow(GL gl, int size, int count)
+    {
+        (this.gl, Texture, Maps) = (gl, gl.GenTexture(), new Matrix4x4[count]);
+        gl.Bind(Slot.Image, Texture, GLEnum.Texture2DArray);
+        unsafe
+        {
+            gl.TexImage3D(GLEnum.Texture2DArray, 0, (int)GLEnum.DepthComponent16, (uint)size, (uint)size, (uint)count, 0,
+                GLEnum.DepthComponent, GLEnum.UnsignedInt, null);
+        }
+        foreach (var (property, value) in (ReadOnlySpan<(GLEnum, GLEnum)>)[
+            (GLEnum.TextureMinFilter, GLEnum.Linear), (GLEnum.TextureMagFilter, GLEnum.Linear), (GLEnum.TextureWrapS, GLEnum.ClampToEdge),
+            (GLEnum.TextureWrapT, GLEnum.ClampToEdge), (GLEnum.TextureCompareMode, GLEnum.CompareRefToTexture)])
+            gl.TexParameter(GLEnum.Texture2DArray, property, (int)value);
+        gl.Bind(Slot.Image, 0, GLEnum.Texture2DArray);
+
+        Layers = new Region[count];
+        for (int layer = 0; layer < count; layer++)
+        {
+            Layers[layer] = new Region(gl.GenFramebuffer(), new(size, size));
+            gl.BindFramebuffer(GLEnum.Framebuffer, Layers[layer].Framebuffer);
+            gl.FramebufferTextureLayer(GLEnum.Framebuffer, GLEnum.DepthAttachment, Texture, 0, layer);
+            gl.DrawBuffer(GLEnum.None);
+            gl.ReadBuffer(GLEnum.None);
+            if (gl.CheckFramebufferStatus(GLEnum.Framebuffer) != GLEnum.FramebufferComplete)
+                throw new InvalidOperationException($"The graphics driver cannot draw shadow maps of {size} texels.");
+        }
+    }
+
+    public uint Texture { get; }
+
+    /// <summary>Finest first.</summary>
+    public Region[] Layers { get; }
+
+    public Matrix4x4[] Maps { get; }
+
+    public void Dispose()
+    {
+        foreach (var layer in Layers)
+            gl.DeleteFramebuffer(layer.Framebuffer);
+        gl.DeleteTexture(Texture);
+    }
+}
+
+/// <summary>The sun's three depth maps: finest around the car, widest for the scenery.</summary>
 internal sealed class ShadowMaps(Device device)
 {
     private const int Count = 3;
@@ -19,15 +67,10 @@ internal sealed class ShadowMaps(Device device)
 
     private readonly GL gl = device.Gl;
     private readonly DrawList[] casters = [.. Enumerable.Range(0, Count).Select(_ => new DrawList(device))];
-    private readonly Region?[] regions = new Region?[Count];
+    private readonly bool[] isDrawn = new bool[Count];
     private ShadowRow? row;
 
-    public static ShadowRow NewRow(GL gl, int size)
-    {
-        var target = new Target(gl, new(Count * size, size), colourFormat: null, GLEnum.DepthComponent16);
-        gl.SetTexture(GLEnum.TextureCompareMode, GLEnum.CompareRefToTexture);
-        return new(target, new Matrix4x4[Count]);
-    }
+    public static ShadowRow NewRow(GL gl, int size) => new(gl, size, Count);
 
     /// <summary>From the world into the clip space of a map that lies ahead of the eye.</summary>
     public static Matrix4x4 Fit(Vector3 eye, Vector3 forward, Vector3 towardsSun, float reach, int size)
@@ -51,11 +94,10 @@ internal sealed class ShadowMaps(Device device)
         for (int i = 0; i < Count; i++)
         {
             var map = Fit(view.Eye, view.Forward, stage.Sky.SunDirection, NearReach * MathF.Pow(zoom, i), size);
-            regions[i] = null;
-            if (i < Count - 1 || !CanKeep(maps[i], map, assets.PicturesOfScene))
+            isDrawn[i] = i < Count - 1 || !CanKeep(maps[i], map, assets.PicturesOfScene);
+            if (isDrawn[i])
             {
                 maps[i] = map;
-                regions[i] = row.Target.Region.Part(new((float)i / Count, 0, 1f / Count, 1));
                 Gather(casters[i], stage, view, assets, map, covered);
             }
 
@@ -77,11 +119,11 @@ internal sealed class ShadowMaps(Device device)
         SwitchState(true);
         for (int i = 0; i < Count; i++)
         {
-            if (regions[i] is { } region)
-                DrawMap(casters[i], assets, region, maps.Maps[i]);
+            if (isDrawn[i])
+                DrawMap(casters[i], assets, maps.Layers[i], maps.Maps[i]);
         }
         SwitchState(false);
-        gl.Bind(Slot.Shadows, maps.Target.Depth);
+        gl.Bind(Slot.Shadows, maps.Texture, GLEnum.Texture2DArray);
     }
 
     // The widest map costs most, and shows little but distant scenery: it serves until the sun or the view has moved on.
@@ -112,7 +154,8 @@ internal sealed class ShadowMaps(Device device)
 
     private void DrawMap(DrawList list, Assets assets, Region region, in Matrix4x4 worldToMap)
     {
-        region.Fill(gl, default, GLEnum.DepthBufferBit);
+        region.Begin(gl);
+        gl.Wipe(default, GLEnum.DepthBufferBit);
         device.Share(new ViewUniforms { Projection = worldToMap });
         foreach (var batch in list.Batches)
         {

@@ -43,7 +43,8 @@ internal sealed class ViewTargets : IDisposable
 
     public void Dispose()
     {
-        foreach (var target in (ReadOnlySpan<Target?>)[Scene, Resolved, Overlay, Distances, Halos, HalosHalfBlurred, Shadows?.Target])
+        foreach (var target in (ReadOnlySpan<Target?>)[Scene, Resolved, Overlay, Distances, Halos, HalosHalfBlurred])
             target?.Dispose();
+        Shadows?.Dispose();
     }
 }

@@ -55,6 +55,7 @@ internal sealed class Device : IDisposable
         {
             Gl.Bind(slot, 0);
             Gl.Bind(slot, 0, GLEnum.Texture2DMultisample);
+            Gl.Bind(slot, 0, GLEnum.Texture2DArray);
         }
         Gl.UseProgram(0);
         Gl.BindVertexArray(0);

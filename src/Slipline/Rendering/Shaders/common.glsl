@@ -71,7 +71,7 @@ vec3 lampLight(Lamp lamp, vec3 point, out vec3 towards)
 }
 
 #ifdef SHADOWED
-uniform sampler2DShadow shadows;
+uniform sampler2DArrayShadow shadows;
 
 float extent(vec2 point) { return max(abs(point.x), abs(point.y)); }
 
@@ -79,11 +79,10 @@ float extent(vec2 point) { return max(abs(point.x), abs(point.y)); }
 float sunShareAt(vec3 inFarMap)
 {
     vec2 middle = inFarMap.xy * shadowScale.x + shadowSteps.xy, near = middle * shadowScale.x + shadowSteps.zw;
-    vec2 inRow = extent(near) < shadowScale.y ? near - vec2(2, 0) : extent(middle) < shadowScale.y ? middle : inFarMap.xy + vec2(2, 0);
-    const vec3 toTexture = vec3(1.0 / 6.0, 0.5, 0.5);
-    vec3 point = vec3(inRow, inFarMap.z) * toTexture + 0.5;
+    vec3 inMap = extent(near) < shadowScale.y ? vec3(near, 0.0) : extent(middle) < shadowScale.y ? vec3(middle, 1.0) : vec3(inFarMap.xy, 2.0);
+    vec4 point = vec4(inMap.xy * 0.5 + 0.5, inMap.z, inFarMap.z * 0.5 + 0.5);
 #ifdef SOFT
-    vec3 a = vec3(0.7, 0.25, 0.0) * toTexture * shadowScale.w, b = vec3(-0.25, 0.7, 0.0) * toTexture * shadowScale.w;
+    vec4 a = vec4(vec2(0.7, 0.25) * 0.5 * shadowScale.w, 0.0, 0.0), b = vec4(vec2(-0.25, 0.7) * 0.5 * shadowScale.w, 0.0, 0.0);
     float lit = texture(shadows, point + a) + texture(shadows, point - a) + texture(shadows, point + b) + texture(shadows, point - b);
     lit *= 0.25;
 #else
