@@ -1,4 +1,3 @@
-using Raylib_cs;
 using Slipline.Desktop.Rendering;
 
 namespace Slipline.Desktop.Painting;
@@ -6,7 +5,8 @@ namespace Slipline.Desktop.Painting;
 /// <summary>
 /// Draws flat shapes and textured rectangles, in pixels. Shapes get a one-pixel fringe that fades out, which smooths their edges.
 /// </summary>
-internal sealed class Brush(QuadBatch quads)
+/// <param name="plain">A texture, and a point of it that is plain white, on which shapes are drawn. Letters share it.</param>
+internal sealed class Brush(QuadBatch quads, (uint Texture, Vector2 Uv) plain)
 {
     private readonly List<Vector2> rim = [];
     private readonly List<Vector2> outwards = [];
@@ -14,9 +14,6 @@ internal sealed class Brush(QuadBatch quads)
     public Matrix3x2 Placement { get; set; } = Matrix3x2.Identity;
 
     public float Opacity { get; set; } = 1;
-
-    /// <summary>A texture, and a point of it that is plain white, on which shapes are drawn. Letters share it.</summary>
-    public (uint Texture, Vector2 Uv) Plain { get; set; } = (Rlgl.GetTextureIdDefault(), Vector2.Zero);
 
     /// <summary>Makes a rounded or leaning rectangle the shape that <see cref="Fill"/> and <see cref="Stroke"/> draw.</summary>
     public void Trace(Area box, float radius = 0, float slant = 0)
@@ -49,7 +46,7 @@ internal sealed class Brush(QuadBatch quads)
     public void Fill(in Gradient paint)
     {
         // In strips from one side to the other, which leave no sliver that spans the whole shape.
-        Begin(Plain.Texture);
+        Begin(plain.Texture);
         for (int start = 0, end = rim.Count - 1; start + 1 < end - 1; start++, end--)
         {
             Corner(start, -0.5f, paint);
@@ -64,7 +61,7 @@ internal sealed class Brush(QuadBatch quads)
     public void Stroke(Colour colour, float width)
     {
         var paint = new Gradient(colour, colour, default, default);
-        Begin(Plain.Texture);
+        Begin(plain.Texture);
         Band(-width - 0.5f, 0, -width + 0.5f, 1, paint);
         Band(-width + 0.5f, 1, -0.5f, 1, paint);
         Band(-0.5f, 1, 0.5f, 0, paint);
@@ -100,7 +97,7 @@ internal sealed class Brush(QuadBatch quads)
     private void Corner(int index, float outside, in Gradient paint, float alpha = 1) =>
         Emit(rim[index] + outwards[index] * outside, paint.At(rim[index]).Faded(alpha));
 
-    private void Emit(Vector2 point, Colour colour) => Emit(point, colour, Plain.Uv);
+    private void Emit(Vector2 point, Colour colour) => Emit(point, colour, plain.Uv);
 
     private void Emit(Vector2 point, Colour colour, Vector2 uv) =>
         quads.Add(Vector2.Transform(point, Placement), uv, colour.Faded(Opacity).Packed);

@@ -20,8 +20,8 @@ internal sealed class InterfacePainter : IDisposable
     public InterfacePainter(SceneRenderer renderer)
     {
         (quads, art) = (renderer.NewQuadBatch(), new(renderer));
-        (brush, glyphs) = (new(quads), new(onFull: () => quads.Draw(windowSize)));
-        brush.Plain = glyphs.Plain;
+        glyphs = new(onFull: () => quads.Draw(windowSize));
+        brush = new(quads, glyphs.Plain);
     }
 
     private float Scale => current.Scale;

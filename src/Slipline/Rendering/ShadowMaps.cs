@@ -17,10 +17,10 @@ internal sealed class ShadowRow : IDisposable
             gl.TexImage3D(GLEnum.Texture2DArray, 0, (int)GLEnum.DepthComponent16, (uint)size, (uint)size, (uint)count, 0,
                 GLEnum.DepthComponent, GLEnum.UnsignedInt, null);
         }
-        foreach (var (property, value) in (ReadOnlySpan<(GLEnum, GLEnum)>)[
-            (GLEnum.TextureMinFilter, GLEnum.Linear), (GLEnum.TextureMagFilter, GLEnum.Linear), (GLEnum.TextureWrapS, GLEnum.ClampToEdge),
-            (GLEnum.TextureWrapT, GLEnum.ClampToEdge), (GLEnum.TextureCompareMode, GLEnum.CompareRefToTexture)])
-            gl.TexParameter(GLEnum.Texture2DArray, property, (int)value);
+        gl.SetTexture(GLEnum.TextureMinFilter, GLEnum.Linear, GLEnum.Texture2DArray);
+        gl.SetTexture(GLEnum.TextureWrapS, GLEnum.ClampToEdge, GLEnum.Texture2DArray);
+        gl.SetTexture(GLEnum.TextureWrapT, GLEnum.ClampToEdge, GLEnum.Texture2DArray);
+        gl.SetTexture(GLEnum.TextureCompareMode, GLEnum.CompareRefToTexture, GLEnum.Texture2DArray);
         gl.Bind(Slot.Image, 0, GLEnum.Texture2DArray);
 
         Layers = new Region[count];

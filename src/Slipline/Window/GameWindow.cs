@@ -79,11 +79,9 @@ public sealed class GameWindow : IDisposable
     /// <summary>Draws the game's last frame and writes that picture to a PNG file.</summary>
     public void Capture(Engine engine, string path)
     {
-        renderer.Prepare(engine, blend: 1);
-        Show(engine);
-        Compose(engine, blend: 1);
+        Draw(engine, blend: 1);
         var picture = Raylib.LoadImageFromScreen();
-        Raylib.EndDrawing();
+        Show(engine);
         Raylib.ImageFormat(ref picture, PixelFormat.UncompressedR8G8B8);
         bool written = Raylib.ExportImage(picture, path);
         Raylib.UnloadImage(picture);

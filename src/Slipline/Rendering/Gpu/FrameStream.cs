@@ -27,7 +27,13 @@ internal sealed unsafe class FrameStream(GL gl) : IDisposable
     {
         (half, used) = (1 - half, 0);
         picture++;
-        outgrown.RemoveAll(old => old.Picture < picture - 2 && Delete(old.Buffer));
+        for (int i = outgrown.Count - 1; i >= 0; i--)
+        {
+            if (outgrown[i].Picture >= picture - 2)
+                continue;
+            Delete(outgrown[i].Buffer);
+            outgrown.RemoveAt(i);
+        }
     }
 
     /// <summary>Copies the data in, and returns the buffer and where in it the data starts.</summary>
@@ -79,7 +85,7 @@ internal sealed unsafe class FrameStream(GL gl) : IDisposable
         gl.BindBuffer(GLEnum.CopyWriteBuffer, 0);
     }
 
-    private bool Delete(uint old)
+    private void Delete(uint old)
     {
         if (staysMapped)
         {
@@ -88,6 +94,5 @@ internal sealed unsafe class FrameStream(GL gl) : IDisposable
             gl.BindBuffer(GLEnum.CopyWriteBuffer, 0);
         }
         gl.DeleteBuffer(old);
-        return true;
     }
 }

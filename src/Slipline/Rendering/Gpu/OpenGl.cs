@@ -49,7 +49,8 @@ internal static unsafe class OpenGl
     }
 
     /// <summary>Sets a property of the texture that was bound last.</summary>
-    public static void SetTexture(this GL gl, GLEnum property, GLEnum value) => gl.TexParameter(GLEnum.Texture2D, property, (int)value);
+    public static void SetTexture(this GL gl, GLEnum property, GLEnum value, GLEnum kind = GLEnum.Texture2D) =>
+        gl.TexParameter(kind, property, (int)value);
 
     public static void AddMipMaps(this GL gl, uint texture, GLEnum filter = GLEnum.LinearMipmapLinear)
     {
