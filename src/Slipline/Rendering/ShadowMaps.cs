@@ -31,8 +31,7 @@ internal sealed class ShadowRow : IDisposable
             gl.FramebufferTextureLayer(GLEnum.Framebuffer, GLEnum.DepthAttachment, Texture, 0, layer);
             gl.DrawBuffer(GLEnum.None);
             gl.ReadBuffer(GLEnum.None);
-            if (gl.CheckFramebufferStatus(GLEnum.Framebuffer) != GLEnum.FramebufferComplete)
-                throw new InvalidOperationException($"The graphics driver cannot draw shadow maps of {size} texels.");
+            gl.EnsureComplete($"shadow maps of {size} texels");
         }
     }
 

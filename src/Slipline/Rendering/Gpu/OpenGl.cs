@@ -65,6 +65,13 @@ internal static unsafe class OpenGl
         gl.Clear((uint)buffers);
     }
 
+    /// <summary>Fails with the reason unless the framebuffer that was bound last can be drawn into.</summary>
+    public static void EnsureComplete(this GL gl, string what)
+    {
+        if (gl.CheckFramebufferStatus(GLEnum.Framebuffer) != GLEnum.FramebufferComplete)
+            throw new InvalidOperationException($"The graphics driver cannot draw into {what}.");
+    }
+
     private delegate nint Finder([MarshalAs(UnmanagedType.LPStr)] string name);
 }
 

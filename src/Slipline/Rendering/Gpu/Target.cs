@@ -21,8 +21,7 @@ internal sealed class Target : IDisposable
             gl.DrawBuffer(GLEnum.None);
             gl.ReadBuffer(GLEnum.None);
         }
-        if (gl.CheckFramebufferStatus(GLEnum.Framebuffer) != GLEnum.FramebufferComplete)
-            throw new InvalidOperationException($"The graphics driver cannot draw into {size} with {samples} samples.");
+        gl.EnsureComplete($"{size} with {samples} samples");
     }
 
     public Region Region { get; }
