@@ -15,13 +15,13 @@ public sealed class CarModel
         var size = kit.Size;
         Shadow =
             Root.AddChild("Shadow").At(Vector3.UnitZ * (size.Nose + size.Tail) / 2).With(new ContactShadow(new(size.Width, size.Length)));
-        Body = AddCoat(Coat.Paint, kit.Paint, castsShadow: false);
-        Accents = AddCoat(Coat.Accent, kit.AccentPaint, castsShadow: false);
-        AddCoat(Coat.Window, CarMaterials.Window, castsShadow: false);
-        AddCoat(Coat.Trim, CarMaterials.Trim, castsShadow: false);
+        Body = AddCoat(Coat.Paint, kit.Paint);
+        Accents = AddCoat(Coat.Accent, kit.AccentPaint);
+        AddCoat(Coat.Window, CarMaterials.Window);
+        AddCoat(Coat.Trim, CarMaterials.Trim);
         Root.AddChild("Shadow caster").Add(new MeshView(kit.ShadowCaster, CarMaterials.Trim) { IsSeen = false });
-        AddCoat(Coat.Metal, CarMaterials.Metal, castsShadow: false);
-        AddCoat(Coat.Plate, CarMaterials.NumberPlate(engine), castsShadow: false);
+        AddCoat(Coat.Metal, CarMaterials.Metal);
+        AddCoat(Coat.Plate, CarMaterials.NumberPlate(engine));
         new CarLamps(kit, Root).Fit(car);
 
         Wheels = [.. WheelNames.Select((name, index) => Root.AddChild(name).At(size.Hub(index)))];
@@ -72,8 +72,9 @@ public sealed class CarModel
     private static SceneObject Detail(string name, Lazy<Mesh> mesh, Material material, bool isShown) =>
         new SceneObject(name) { IsShown = isShown }.With(new MeshView(mesh, material) { CastsShadow = false });
 
-    private SceneObject AddCoat(Coat coat, Material material, bool castsShadow = true) =>
-        Root.AddChild(coat.ToString()).With(new MeshView(kit.MeshOf(coat), material) { CastsShadow = castsShadow });
+    // No coat casts a shadow: the coarse caster stands in for the shell, and the rest is too small to matter.
+    private SceneObject AddCoat(Coat coat, Material material) =>
+        Root.AddChild(coat.ToString()).With(new MeshView(kit.MeshOf(coat), material) { CastsShadow = false });
 
     private SceneObject[][] FitWheels()
     {
