@@ -12,10 +12,10 @@ internal sealed class GlyphAtlas(Action onFull) : IDisposable
     private const int Phases = 3;
     private const float LargestPhasedSize = 40;
 
-    private readonly Dictionary<(Typeface Face, char Letter, float Size, int Phase), Glyph> glyphs = [];
     // A white square in the corner, which shapes are drawn with: then they and letters need not change textures.
     private const int WhiteSide = 4;
 
+    private readonly Dictionary<(Typeface Face, char Letter, float Size, int Phase), Glyph> glyphs = [];
     private readonly Texture2D sheet = Images.Upload(WithWhiteCorner(new Texture(Side, Side)));
     private int shelfX = WhiteSide;
     private int shelfY;

@@ -68,11 +68,7 @@ internal sealed unsafe class GpuMesh : IDisposable
     }
 
     /// <summary>Draws the vertices as they are, for a shader that places nothing.</summary>
-    public void Draw()
-    {
-        gl.BindVertexArray(layout);
-        gl.DrawElements(GLEnum.Triangles, indexCount, GLEnum.UnsignedInt, null);
-    }
+    public void Draw() => Draw(0, (int)indexCount);
 
     /// <summary>Draws a run of the triangles as they are, for a shader that places nothing.</summary>
     public void Draw(int firstIndex, int indices)
