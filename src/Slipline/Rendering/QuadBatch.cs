@@ -1,5 +1,3 @@
-using System.Runtime.InteropServices;
-
 namespace Slipline.Desktop.Rendering;
 
 /// <summary>
@@ -8,8 +6,7 @@ namespace Slipline.Desktop.Rendering;
 /// </summary>
 internal sealed class QuadBatch(Device device) : IDisposable
 {
-    private readonly GpuMesh mesh = new(device.Gl);
-    private readonly List<Vertex> corners = [];
+    private readonly QuadStream quads = new(device);
     private readonly List<(uint Texture, int FirstCorner)> runs = [];
     private uint texture;
 
@@ -19,23 +16,24 @@ internal sealed class QuadBatch(Device device) : IDisposable
     /// <summary>Adds a corner in pixels, with a packed colour. Each four make a quad.</summary>
     public void Add(Vector2 position, Vector2 uv, uint colour)
     {
-        if (corners.Count % 4 == 0 && (runs.Count == 0 || runs[^1].Texture != texture))
-            runs.Add((texture, corners.Count));
-        corners.Add(new Vertex(new(position, 0), default, uv, colour));
+        if (quads.Corners % 4 == 0 && (runs.Count == 0 || runs[^1].Texture != texture))
+            runs.Add((texture, quads.Corners));
+        quads.Add(new Vertex(new(position, 0), default, uv, colour));
     }
 
     /// <summary>Draws what was gathered over the window, whose framebuffer is bound, and starts again.</summary>
     public void Draw(Vector2 windowSize)
     {
-        if (corners.Count < 4)
+        int count = quads.Corners;
+        if (count < 4)
             return;
         var gl = device.Gl;
-        mesh.Stream(device.Stream, CollectionsMarshal.AsSpan(corners));
+        var mesh = quads.Finish();
         gl.Disable(GLEnum.CullFace);
         device[new("flat")].Use(new(2 / windowSize.X, 2 / windowSize.Y, 0, 0));
         for (int i = 0; i < runs.Count; i++)
         {
-            int end = i + 1 < runs.Count ? runs[i + 1].FirstCorner : corners.Count;
+            int end = i + 1 < runs.Count ? runs[i + 1].FirstCorner : count;
             gl.Bind(Slot.Image, runs[i].Texture);
             mesh.Draw(runs[i].FirstCorner / 4 * 6, (end - runs[i].FirstCorner) / 4 * 6);
         }
@@ -43,9 +41,8 @@ internal sealed class QuadBatch(Device device) : IDisposable
         gl.UseProgram(0);
         gl.BindVertexArray(0);
         gl.Enable(GLEnum.CullFace);
-        corners.Clear();
         runs.Clear();
     }
 
-    public void Dispose() => mesh.Dispose();
+    public void Dispose() => quads.Dispose();
 }

@@ -10,6 +10,11 @@ internal sealed class QuadStream(Device device) : IDisposable
 
     public bool IsEmpty => vertices.Count == 0;
 
+    /// <summary>How many corners were added since the last picture. Each four make a quad.</summary>
+    public int Corners => vertices.Count;
+
+    public void Add(in Vertex corner) => vertices.Add(corner);
+
     public void Add(in Vertex a, in Vertex b, in Vertex c, in Vertex d)
     {
         vertices.Add(a);
