@@ -95,21 +95,31 @@ public sealed class RaceControlTests
     }
 
     [Theory]
-    [InlineData(CameraMode.Drift)]
-    [InlineData(CameraMode.Chase)]
-    public void BackedOntoTheBarrierTheCameraStillLooksAtTheCarFromBesideItNotFromAbove(CameraMode mode)
+    [InlineData(CameraMode.Drift, Key.D)]
+    [InlineData(CameraMode.Chase, Key.A)]
+    public void AtTheBarrierTheCameraLooksAtTheCarFromBesideItAndGoesRoundItWithoutACut(CameraMode mode, Key away)
     {
         using var game = Playthrough.InRace(track: 5, car: 39);
         while (game.Preferences.Read(Keys.CameraMode) != mode)
             game.Press(Key.C);
         var camera = game.Scene.MainCamera!;
         var seen = camera.PixelOf(game.Press(Key.O).Hold(Key.W).Hold(Key.D).Wait(2.5f).Release(Key.D).Car.Position)!.Value;
-        for (int frame = 0; frame < 360; frame++)
+        Follow(frames: 360, mostStep: 20);
+
+        // Driving off again, the camera has to go round to the car's other side.
+        game.Release(Key.W).Press(Key.O).Hold(Key.W).Hold(away);
+        Follow(frames: 150, mostStep: 30);
+
+        void Follow(int frames, float mostStep)
         {
-            var (look, before) = (game.RunFrames().Car.Position - camera.Owner.Position, seen);
-            float lookDown = MathF.Atan2(-look.Y, (look with { Y = 0 }).Length()) * Maths.Degrees;
-            seen = camera.PixelOf(game.Car.Position) ?? new(float.NaN);
-            Assert.True(lookDown < 40 && seen.Y < 680 && Vector2.Distance(before, seen) < 20, $"Looking {lookDown:F0} degrees down, the car went from {before} to {seen}.");
+            for (int frame = 0; frame < frames; frame++)
+            {
+                var (look, before) = (game.RunFrames().Car.Position - camera.Owner.Position, seen);
+                float lookDown = MathF.Atan2(-look.Y, (look with { Y = 0 }).Length()) * Maths.Degrees;
+                seen = camera.PixelOf(game.Car.Position) ?? new(float.NaN);
+                Assert.True(lookDown < 40 && seen.Y < 680 && Vector2.Distance(before, seen) < mostStep,
+                    $"Looking {lookDown:F0} degrees down, the car went from {before} to {seen}.");
+            }
         }
     }
 }

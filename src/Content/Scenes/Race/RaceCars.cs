@@ -48,7 +48,7 @@ internal sealed class RaceCars
             Car = body,
             Seat = Shots.Seat(CarDimensions.Of(number)),
             AimHeight = Shots.AimHeight(CarDimensions.Of(number)),
-            Confine = eye => Shots.Confine(circuit, car, eye, last: view.Position),
+            Confine = (eye, last) => Shots.Confine(circuit, car, eye, last),
         });
 
         return car.With(Shots.Filming(raceend.EndCameraName(number), seconds => Shots.Orbit(circuit, car, seconds))

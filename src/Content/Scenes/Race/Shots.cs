@@ -22,12 +22,13 @@ internal static class Shots
     /// barrier, and then gains in height, though never so much that it looks down on the car more steeply than a set slope.
     /// </summary>
     /// <param name="last">
-    /// Where the camera was. It slides to the side of the car that it was already on, so that it neither comes to rest over
-    /// a car backed square onto the wall nor swings across it as the car rocks to and fro.
+    /// Where the camera was, carried along with the car since. It slides to the side of the car that it was already on, so
+    /// that it neither comes to rest over a car backed square onto the wall nor swings across it as the car rocks to and fro;
+    /// and when it must go round to the other side, it goes no faster than a set pace, so that the picture never cuts.
     /// </param>
     public static Vector3 Confine(Circuit circuit, SceneObject car, Vector3 eye, Vector3? last = null)
     {
-        const float Lean = 1.5f, Climb = 0.45f, SteepestSlope = 0.5f;
+        const float Lean = 1.5f, Climb = 0.45f, SteepestSlope = 0.5f, MostStep = 36 * Clock.Step;
         var near = circuit.Nearest(car.Position).Distance;
         var (inside, excess) = Inside(circuit, near, eye);
         if (excess != 0)
@@ -39,6 +40,9 @@ internal static class Shots
             float side = Math.Clamp((ahead + Vector3.Dot(Flat((last ?? eye) - car.Position), along)) / Lean, -1, 1);
             inside = Inside(circuit, near, inside + along * MathF.Max(0, lacking - MathF.Abs(ahead)) * side).Eye;
         }
+        var step = Flat(inside - (last ?? inside));
+        if (step.Length() > MostStep)
+            inside = Inside(circuit, near, inside - step + step * (MostStep / step.Length())).Eye;
         float ceiling = MathF.Max(eye.Y, car.Position.Y + SteepestSlope * Flat(inside - car.Position).Length());
         float ground = circuit.Nearest(inside, near).Position.Y + GroundClearance;
         return inside with { Y = MathF.Max(MathF.Min(eye.Y + Climb * MathF.Abs(excess), ceiling), ground) };

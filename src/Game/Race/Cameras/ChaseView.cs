@@ -13,6 +13,7 @@ public sealed class ChaseView : Component
     private const float CatchUpRate = 2.5f, MetresPerSpeedLag = 0.12f, MostStretch = 0.5f;
 
     private float feltSpeed;
+    private Vector3? lastOffset;
 
     public required Camera Camera { get; init; }
     public required Body Car { get; init; }
@@ -23,8 +24,10 @@ public sealed class ChaseView : Component
     /// <summary>It looks at the point this high above the car's footprint.</summary>
     public required float AimHeight { get; init; }
 
-    /// <summary>The nearest place to a wanted one where a camera may be.</summary>
-    public required Func<Vector3, Vector3> Confine { get; init; }
+    /// <summary>
+    /// The nearest place to a wanted one where a camera may be, given where it was last, carried along with the car since.
+    /// </summary>
+    public required Func<Vector3, Vector3?, Vector3> Confine { get; init; }
 
     protected override void AfterFrame()
     {
@@ -37,7 +40,9 @@ public sealed class ChaseView : Component
 
         // The rig moved before the car did, so the seat is measured from the car.
         var car = Car.Owner.Position;
-        Owner.Position = Confine(car + rig.DirectionToWorld(Seat with { Z = Seat.Z * (1 - ClosingIn * rush) - stretch }));
+        var wanted = car + rig.DirectionToWorld(Seat with { Z = Seat.Z * (1 - ClosingIn * rush) - stretch });
+        Owner.Position = Confine(wanted, car + lastOffset);
+        lastOffset = Owner.Position - car;
         Owner.Rotation = Maths.Facing(car + rig.Up * AimHeight - Owner.Position);
     }
 }
