@@ -24,6 +24,7 @@ public sealed class GameWindow : IDisposable
         Raylib.SetConfigFlags(ConfigFlags.ResizableWindow | (waitsForScreen ? ConfigFlags.VSyncHint : 0));
         Raylib.InitWindow(width, height, "Slipline");
         Raylib.SetWindowMinSize(640, 360);
+        FitOnScreen(width, height);
         Raylib.SetExitKey(KeyboardKey.Null);
         Images.With(Icons.Emblem.ToTexture(IconSize, IconSize), Raylib.SetWindowIcon);
 
@@ -31,6 +32,20 @@ public sealed class GameWindow : IDisposable
         ShortestPicture = TimeSpan.FromSeconds(0.9 / Math.Max(refreshRate, Clock.FramesPerSecond));
         renderer = new SceneRenderer();
         painter = new InterfacePainter(renderer);
+    }
+
+    /// <summary>A window too large for the screen would hang off its edges. It shrinks, in the same shape, and sits in the middle.</summary>
+    private static void FitOnScreen(int width, int height)
+    {
+        const float Room = 0.9f;
+        int monitor = Raylib.GetCurrentMonitor();
+        var (screen, wanted) = (new Vector2(Raylib.GetMonitorWidth(monitor), Raylib.GetMonitorHeight(monitor)), new Vector2(width, height));
+        float scale = MathF.Min(screen.X / wanted.X, screen.Y / wanted.Y);
+        if (scale >= 1 || scale <= 0)
+            return;
+        var size = Vector2.Round(wanted * (scale * Room));
+        Raylib.SetWindowSize((int)size.X, (int)size.Y);
+        Raylib.SetWindowPosition((int)(screen.X - size.X) / 2, (int)(screen.Y - size.Y) / 2);
     }
 
     /// <summary>Whether a window can be opened. Trying without a display would bring the process down.</summary>
