@@ -7,7 +7,7 @@ namespace Slipline.Lab;
 /// <summary>Measures the game's speed and memory on its real scenes, and prints them as CSV.</summary>
 internal static class BenchCommand
 {
-    private const int HeaviestTrack = 11, Car = 3;
+    private const int HeaviestTrack = 11, Car = 3, Width = 1280, Height = 720;
     private const int SimulatedSeconds = 240, DrawnSeconds = 60, Loads = 60, Launches = 3;
     private const int SceneCount = TrackNumber.Count + 2;
     private const double Megabyte = 1 << 20;
@@ -27,17 +27,21 @@ internal static class BenchCommand
                 Console.Error.WriteLine("The benchmark needs a display.");
                 return 1;
             }
-            Run(arguments.GetValue(track));
-            return 0;
+            return Run(arguments.GetValue(track));
         });
         return command;
     }
 
-    private static void Run(int track)
+    private static int Run(int track)
     {
+        using var window = new GameWindow(Width, Height, waitsForScreen: false);
+        if (GameWindow.Size != new Vector2(Width, Height))
+        {
+            Console.Error.WriteLine($"The benchmark draws at {Width}×{Height}, and the screen has no room for a window of that size.");
+            return 1;
+        }
         Console.WriteLine("name,value");
         MeasureSimulation(track);
-        using var window = new GameWindow(waitsForScreen: false);
 
         // As in the game, it runs after every picture.
         var housekeeper = new Housekeeper();
@@ -46,6 +50,7 @@ internal static class BenchCommand
         Print("start_s", Enumerable.Range(0, Launches).Select(_ => SecondsToLaunch()).Order().ElementAt(Launches / 2));
         MeasureLoads(window, housekeeper);
         Print("peak_mb", Process.GetCurrentProcess().PeakWorkingSet64 / Megabyte);
+        return 0;
     }
 
     private static void Print(string name, double value) => Console.WriteLine(FormattableString.Invariant($"{name},{value:0.##}"));

@@ -34,16 +34,20 @@ public sealed class GameWindow : IDisposable
         painter = new InterfacePainter(renderer);
     }
 
-    /// <summary>A window too large for the screen would hang off its edges. It shrinks, in the same shape, and sits in the middle.</summary>
+    /// <summary>
+    /// A window too large for the screen would hang off its edges, or under the desktop's task bar. It shrinks, in the same
+    /// shape, and sits in the middle.
+    /// </summary>
     private static void FitOnScreen(int width, int height)
     {
-        const float Room = 0.9f;
+        var room = new Vector2(0.95f, 0.9f);
         int monitor = Raylib.GetCurrentMonitor();
         var (screen, wanted) = (new Vector2(Raylib.GetMonitorWidth(monitor), Raylib.GetMonitorHeight(monitor)), new Vector2(width, height));
-        float scale = MathF.Min(screen.X / wanted.X, screen.Y / wanted.Y);
+        var fits = screen * room / wanted;
+        float scale = MathF.Min(fits.X, fits.Y);
         if (scale >= 1 || scale <= 0)
             return;
-        var size = Vector2.Round(wanted * (scale * Room));
+        var size = Vector2.Round(wanted * scale);
         Raylib.SetWindowSize((int)size.X, (int)size.Y);
         Raylib.SetWindowPosition((int)(screen.X - size.X) / 2, (int)(screen.Y - size.Y) / 2);
     }
@@ -56,7 +60,8 @@ public sealed class GameWindow : IDisposable
 
     public bool IsClosing => Raylib.WindowShouldClose();
 
-    private static Vector2 Size => Vector2.Max(Vector2.One, new(Raylib.GetScreenWidth(), Raylib.GetScreenHeight()));
+    /// <summary>The size of the picture, in pixels.</summary>
+    public static Vector2 Size => Vector2.Max(Vector2.One, new(Raylib.GetScreenWidth(), Raylib.GetScreenHeight()));
 
     /// <summary>Tells the game what has happened since the input was last read.</summary>
     public void ReadInput(Engine engine)
