@@ -49,7 +49,8 @@ public sealed class GameWindow : IDisposable
             return;
         var size = Vector2.Round(wanted * scale);
         Raylib.SetWindowSize((int)size.X, (int)size.Y);
-        Raylib.SetWindowPosition((int)(screen.X - size.X) / 2, (int)(screen.Y - size.Y) / 2);
+        var corner = Raylib.GetMonitorPosition(monitor) + (screen - size) / 2;
+        Raylib.SetWindowPosition((int)corner.X, (int)corner.Y);
     }
 
     /// <summary>Whether a window can be opened. Trying without a display would bring the process down.</summary>
