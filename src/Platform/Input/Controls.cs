@@ -8,6 +8,8 @@ public sealed class Controls : KeyStates
 {
     public static readonly Key[] LeftKeys = [Key.A, Key.Left, Key.PadLeft];
     public static readonly Key[] RightKeys = [Key.D, Key.Right, Key.PadRight];
+    public static readonly Key[] BrakeKeys = [Key.S, Key.Down];
+    public static readonly Key[] ThrottleKeys = [Key.W, Key.Up];
 
     private const float PointerAxisPerPixel = 0.1f;
     private static readonly int KeyCount = Enum.GetValues<Key>().Length;
@@ -31,7 +33,7 @@ public sealed class Controls : KeyStates
     public float Horizontal => Axis(LeftKeys, RightKeys, Stick.X);
 
     /// <summary>The devices' axis "Vertical".</summary>
-    public float Vertical => Axis([Key.S, Key.Down], [Key.W, Key.Up], Stick.Y);
+    public float Vertical => Axis(BrakeKeys, ThrottleKeys, Stick.Y);
 
     /// <summary>The axis "Jump".</summary>
     public float Jump => Held(Key.Space) ? 1 : 0;

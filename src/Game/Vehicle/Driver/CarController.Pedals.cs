@@ -8,6 +8,7 @@ public sealed partial class CarController
 
     private const float ReverseThrottle = 0.9f;
     private const float ShiftPauseAfterHandbrake = 0.65f;
+    private static readonly Key[] ShiftKeys = [Key.LeftShift, Key.LeftControl];
 
     private double lastShiftTime = -1;
 
@@ -87,7 +88,7 @@ public sealed partial class CarController
 
     private void Shift()
     {
-        if (Input.AnyPressed([Key.LeftShift, Key.LeftControl]))
+        if (Input.AnyPressed(ShiftKeys))
             lastShiftTime = Clock.Now;
         if (Input.Pressed(Key.LeftShift))
             drivetrain.ShiftUp();
