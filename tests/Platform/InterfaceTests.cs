@@ -17,6 +17,35 @@ public class InterfaceTests
     }
 
     [Fact]
+    public void AClickBetweenTwoFramesActsOnceWhereItHappenedAndTwoQuickClicksActTwice()
+    {
+        int far = 0;
+        var (button, other) = (Button("Go", () => clicks++).Wide(200), Button("Far", () => far++).Wide(200).At(Anchor.Bottom));
+        using var game = Showing(button, other);
+        game.Engine.Interface.Arrange();
+
+        game.PointAt(button).Hold(Key.Pointer).Release(Key.Pointer).PointAt(other).RunFrames(4);
+        Assert.Equal((1, 0), (clicks, far));
+        game.PointAt(button).Hold(Key.Pointer).Release(Key.Pointer).Hold(Key.Pointer).Release(Key.Pointer).RunFrames(6);
+        Assert.Equal((3, 0), (clicks, far));
+    }
+
+    [Fact]
+    public void TogglesSlidersAndTouchKeysTakeAClickBetweenTwoFrames()
+    {
+        var toggle = Toggle("sound", isChecked: false).At(Anchor.TopLeft);
+        var slider = Slider("ratio", least: 0, most: 10, initial: 0, step: 1).Wide(400).At(Anchor.Top);
+        using var game = Showing(toggle, slider, Pedal());
+        game.Engine.Interface.Arrange();
+        bool PedalPressed() => game.RunFrames().Engine.Controls.Virtual.Pressed(Key.W);
+
+        game.PointAt(toggle).Hold(Key.Pointer).Release(Key.Pointer).RunFrames(3);
+        game.PointAt(slider.KnobAt(7) * game.Engine.Interface.PixelsPerUnit).Hold(Key.Pointer).Release(Key.Pointer).RunFrames(3);
+        game.PointAt(game.Scene.Find("/screen/pedal").Get<TouchKey>()).Hold(Key.Pointer).Release(Key.Pointer);
+        Assert.Equal((true, 7f, true, false), (toggle.IsChecked, slider.Value, PedalPressed(), PedalPressed()));
+    }
+
+    [Fact]
     public void WhatLiesOnTopTakesThePress()
     {
         var button = Button("Fit", () => clicks++).Wide(200);

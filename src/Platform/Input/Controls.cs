@@ -14,9 +14,14 @@ public sealed class Controls : KeyStates
     private const float PointerAxisPerPixel = 0.1f;
     private static readonly int KeyCount = Enum.GetValues<Key>().Length;
 
+    // The pointer's moves and its button's edges, in the order the devices saw them, so that a frame sees each press where it
+    // happened, however short it was. Bounded, so that a stalled game cannot gather them without end.
+    private const int PointerQueueLength = 256;
+
     private readonly bool[] isDown = new bool[KeyCount];
     private readonly int[] unseenPresses = new int[KeyCount];
-    private Vector2 reportedPointer = new(-1);
+    private readonly Queue<PointerEvent> pointerEvents = new(PointerQueueLength);
+    private bool pointerQueuedDown;
 
     public VirtualControls Virtual { get; } = new();
 
@@ -43,12 +48,23 @@ public sealed class Controls : KeyStates
 
     public void ReportDown(Key key)
     {
+        if (key == Key.Pointer)
+        {
+            QueuePointerButton(down: true);
+            return;
+        }
         if (!isDown[(int)key])
             unseenPresses[(int)key]++;
         isDown[(int)key] = true;
     }
 
-    public void ReportUp(Key key) => isDown[(int)key] = false;
+    public void ReportUp(Key key)
+    {
+        if (key == Key.Pointer)
+            QueuePointerButton(down: false);
+        else
+            isDown[(int)key] = false;
+    }
 
     public void Report(Key key, bool down)
     {
@@ -58,7 +74,20 @@ public sealed class Controls : KeyStates
             ReportUp(key);
     }
 
-    public void ReportPointer(Vector2 pixel) => reportedPointer = pixel;
+    /// <summary>The pointer has moved to this pixel.</summary>
+    public void ReportPointer(Vector2 pixel)
+    {
+        if (pointerEvents.Count < PointerQueueLength)
+            pointerEvents.Enqueue(new(pixel, PointerEdge.None));
+    }
+
+    private void QueuePointerButton(bool down)
+    {
+        if (down == pointerQueuedDown || pointerEvents.Count == PointerQueueLength)
+            return;
+        pointerQueuedDown = down;
+        pointerEvents.Enqueue(new(Vector2.Zero, down ? PointerEdge.Down : PointerEdge.Up));
+    }
 
     internal void BeginFrame()
     {
@@ -66,11 +95,39 @@ public sealed class Controls : KeyStates
         for (int i = 0; i < KeyCount; i++)
         {
             // A key that was let go and pressed again since the last frame is up for one frame, so that both edges are seen.
-            if (WasHeld((Key)i) ? isDown[i] && unseenPresses[i] == 0 : TakePress(i))
+            if (i != (int)Key.Pointer && (WasHeld((Key)i) ? isDown[i] && unseenPresses[i] == 0 : TakePress(i)))
                 Hold((Key)i);
         }
-        PointerMotion = (reportedPointer - Pointer) * new Vector2(PointerAxisPerPixel, -PointerAxisPerPixel);
-        Pointer = reportedPointer;
+        var pointerBefore = Pointer;
+        if (TakePointerEvents())
+            Hold(Key.Pointer);
+        PointerMotion = (Pointer - pointerBefore) * new Vector2(PointerAxisPerPixel, -PointerAxisPerPixel);
+    }
+
+    /// <summary>
+    /// Takes the queued moves up to the first edge of the button and the moves before the next one, and says whether the button
+    /// is down in this frame. One edge a frame: a press is down for a frame at least, and its release is seen where it happened.
+    /// </summary>
+    private bool TakePointerEvents()
+    {
+        bool down = WasHeld(Key.Pointer), changed = false;
+        while (pointerEvents.TryPeek(out var next))
+        {
+            if (next.Edge == PointerEdge.None)
+            {
+                if (changed)
+                    break;
+                Pointer = next.At;
+            }
+            else if ((next.Edge == PointerEdge.Down) != down)
+            {
+                if (changed)
+                    break;
+                (down, changed) = (!down, true);
+            }
+            pointerEvents.Dequeue();
+        }
+        return down;
     }
 
     private bool TakePress(int key)
@@ -80,6 +137,10 @@ public sealed class Controls : KeyStates
         unseenPresses[key]--;
         return true;
     }
+
+    private enum PointerEdge : byte { None, Down, Up }
+
+    private readonly record struct PointerEvent(Vector2 At, PointerEdge Edge);
 
     private float Axis(ReadOnlySpan<Key> less, ReadOnlySpan<Key> more, float stick) =>
         Math.Clamp(stick + (AnyHeld(more) ? 1 : 0) - (AnyHeld(less) ? 1 : 0), -1, 1);

@@ -3,7 +3,7 @@ using Raylib_cs;
 namespace Slipline.Desktop;
 
 /// <summary>Reads the keyboard, the pointer and the first gamepad.</summary>
-internal sealed class Devices
+internal sealed class Devices(string windowTitle) : IDisposable
 {
     private const int Pad = 0;
     private const float StickDeadZone = 0.15f;
@@ -23,7 +23,11 @@ internal sealed class Devices
         (GamepadButton.MiddleRight, Key.PadStart), (GamepadButton.MiddleLeft, Key.PadSelect),
     ];
 
-    public void ReportTo(Controls controls, Action onFullScreenKey)
+    // Where the window system can say, the pointer's button comes from its own queue, asked for once the window is open.
+    private X11Pointer? queuedPointer;
+    private bool hasAskedForQueue;
+
+    public void ReportTo(Controls controls, bool capturesPointer, Action onFullScreenKey)
     {
         // A key that went down and up again between two polls shows only in this queue.
         for (KeyboardKey pressed; (pressed = (KeyboardKey)Raylib.GetKeyPressed()) != KeyboardKey.Null;)
@@ -41,14 +45,27 @@ internal sealed class Devices
         foreach (var (source, key) in Keyboard)
             controls.Report(key, Raylib.IsKeyDown(source));
 
-        controls.ReportPointer(Raylib.GetMousePosition());
-        controls.Report(Key.Pointer, Raylib.IsMouseButtonDown(MouseButton.Left));
+        if (!hasAskedForQueue)
+            (queuedPointer, hasAskedForQueue) = (X11Pointer.Open(windowTitle), true);
+        if (queuedPointer is null)
+        {
+            controls.ReportPointer(Raylib.GetMousePosition());
+            controls.Report(Key.Pointer, Raylib.IsMouseButtonDown(MouseButton.Left));
+        }
+        else
+        {
+            // The queue misses moves while the window library holds the pointer, as it does with the button down.
+            queuedPointer.ReportTo(controls, withMoves: !capturesPointer);
+            controls.ReportPointer(Raylib.GetMousePosition());
+        }
 
         bool hasPad = Raylib.IsGamepadAvailable(Pad);
         foreach (var (button, key) in PadButtons)
             controls.Report(key, hasPad && Raylib.IsGamepadButtonDown(Pad, button));
         controls.Stick = hasPad ? new(StickAxis(GamepadAxis.LeftX), -StickAxis(GamepadAxis.LeftY)) : Vector2.Zero;
     }
+
+    public void Dispose() => queuedPointer?.Dispose();
 
     private static float StickAxis(GamepadAxis axis)
     {

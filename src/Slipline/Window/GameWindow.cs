@@ -10,10 +10,11 @@ namespace Slipline.Desktop;
 public sealed class GameWindow : IDisposable
 {
     private const int IconSize = 64;
+    private const string Title = "Slipline";
 
     private readonly SceneRenderer renderer;
     private readonly InterfacePainter painter;
-    private readonly Devices devices = new();
+    private readonly Devices devices = new(Title);
     private bool hasPointer, isDrawn;
 
     /// <summary>Without <paramref name="waitsForScreen"/>, pictures are drawn as fast as they can be.</summary>
@@ -22,7 +23,7 @@ public sealed class GameWindow : IDisposable
         LetDriverTakeCallsOnItsOwnThread();
         Raylib.SetTraceLogLevel(TraceLogLevel.Error);
         Raylib.SetConfigFlags(ConfigFlags.ResizableWindow | (waitsForScreen ? ConfigFlags.VSyncHint : 0));
-        Raylib.InitWindow(width, height, "Slipline");
+        Raylib.InitWindow(width, height, Title);
         Raylib.SetWindowMinSize(640, 360);
         FitOnScreen(width, height);
         Raylib.SetExitKey(KeyboardKey.Null);
@@ -112,6 +113,7 @@ public sealed class GameWindow : IDisposable
 
     public void Dispose()
     {
+        devices.Dispose();
         painter.Dispose();
         renderer.Dispose();
         Raylib.CloseWindow();
@@ -148,7 +150,7 @@ public sealed class GameWindow : IDisposable
     private void Report(Engine engine)
     {
         engine.Display.Size = Size;
-        devices.ReportTo(engine.Controls, onFullScreenKey: Raylib.ToggleBorderlessWindowed);
+        devices.ReportTo(engine.Controls, engine.Display.CapturesPointer, onFullScreenKey: Raylib.ToggleBorderlessWindowed);
         if (hasPointer == engine.Display.CapturesPointer)
             return;
         hasPointer = !hasPointer;
