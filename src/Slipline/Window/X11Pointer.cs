@@ -120,11 +120,11 @@ internal sealed unsafe class X11Pointer : IDisposable
     private void ReportButton(Controls controls, nint* happened)
     {
         var cookie = (EventCookie*)happened;
-        if (cookie->Extension != extension || cookie->Type is not (RawButtonPress or RawButtonRelease) || X.XGetEventData(display, cookie) == 0)
+        if (cookie->Event.Extension != extension || cookie->Event.Type is not (RawButtonPress or RawButtonRelease) || X.XGetEventData(display, cookie) == 0)
             return;
         int button = ((RawEvent*)cookie->Data)->Detail;
         bool isLeft = button is > 0 and < 256 && buttonMap[button - 1] == LeftButton;
-        if (isLeft && cookie->Type == RawButtonRelease)
+        if (isLeft && cookie->Event.Type == RawButtonRelease)
             controls.ReportUp(Key.Pointer);
         else if (isLeft && isInside)
             controls.ReportDown(Key.Pointer);
@@ -141,8 +141,9 @@ internal sealed unsafe class X11Pointer : IDisposable
         public byte* Bits;
     }
 
+    // The start of every event that an extension sends.
     [StructLayout(LayoutKind.Sequential)]
-    private struct EventCookie
+    private struct ExtensionEvent
     {
         public int Kind;
         public nuint Serial;
@@ -150,6 +151,12 @@ internal sealed unsafe class X11Pointer : IDisposable
         public nint Display;
         public int Extension;
         public int Type;
+    }
+
+    [StructLayout(LayoutKind.Sequential)]
+    private struct EventCookie
+    {
+        public ExtensionEvent Event;
         public uint Cookie;
         public nint Data;
     }
@@ -157,12 +164,7 @@ internal sealed unsafe class X11Pointer : IDisposable
     [StructLayout(LayoutKind.Sequential)]
     private struct RawEvent
     {
-        public int Kind;
-        public nuint Serial;
-        public int SendEvent;
-        public nint Display;
-        public int Extension;
-        public int Type;
+        public ExtensionEvent Event;
         public nuint Time;
         public int Device;
         public int Source;
@@ -181,13 +183,16 @@ internal sealed unsafe class X11Pointer : IDisposable
         [DllImport(Xlib)] public static extern int XSelectInput(nint display, nint window, nint mask);
         [DllImport(Xlib)] public static extern int XQueryTree(nint display, nint window, out nint root, out nint parent, out nint children, out uint count);
         [DllImport(Xlib)] public static extern int XFetchName(nint display, nint window, out nint name);
-        [DllImport(Xlib)] public static extern int XGetWindowProperty(
+        [DllImport(Xlib)]
+        public static extern int XGetWindowProperty(
             nint display, nint window, nint property, nint offset, nint length, int delete, nint type,
             out nint actualType, out int format, out nuint items, out nuint bytesAfter, out nint data);
         [DllImport(Xlib)] public static extern int XGetPointerMapping(nint display, byte* map, int count);
-        [DllImport(Xlib)] public static extern int XQueryPointer(
+        [DllImport(Xlib)]
+        public static extern int XQueryPointer(
             nint display, nint window, out nint root, out nint child, out int rootX, out int rootY, out int x, out int y, out uint buttons);
-        [DllImport(Xlib)] public static extern int XGetGeometry(
+        [DllImport(Xlib)]
+        public static extern int XGetGeometry(
             nint display, nint drawable, out nint root, out int x, out int y, out uint width, out uint height, out uint border, out uint depth);
         [DllImport(Xlib)] public static extern int XFlush(nint display);
         [DllImport(Xlib)] public static extern int XPending(nint display);
