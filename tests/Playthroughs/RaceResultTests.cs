@@ -77,6 +77,7 @@ public sealed class RaceResultTests
     [InlineData(7, 1, 3001, "Points600$Required laps300$Medal350$", 3100, 3001)]
     [InlineData(9, 1, 1000, "Points200$Required laps-50$Medal0$", 900, 2000)]
     [InlineData(9, 0, 1000, "Points200$Required laps-50$Medal0$", 900, 2000)]
+    [InlineData(9, 0, 1035, "Points207$Required laps-54$Medal0$", 906, 2000)]
     public void ADriftRaceLastsSixMinutesToTheFrameAndPaysOnce(int track, int laps, int points, string rows, int money, int record)
     {
         // The last race drove its laps. That must not count for this one.

@@ -77,8 +77,21 @@ public sealed class RaceRulesTests
     {
         Assert.Equal(new DriftPurse(2469, 300, 800, 300, 7738),
             RaceMoney.ForDrift(12345, droveRequiredLaps: true, Medal.Gold, isClean: true));
-        Assert.Equal(new DriftPurse(103, -25, 0, 0, 150), RaceMoney.ForDrift(519, droveRequiredLaps: false, Medal.None, isClean: false));
+        Assert.Equal(new DriftPurse(103, -28, 0, 0, 150), RaceMoney.ForDrift(519, droveRequiredLaps: false, Medal.None, isClean: false));
+        Assert.Equal(new DriftPurse(31, -10, 350, 300, 1342), RaceMoney.ForDrift(155, droveRequiredLaps: false, Medal.Bronze, isClean: true));
     }
+
+    [Fact]
+    public void MissedLapsKeepThreeQuartersAndTheRowsAddUpToTheTotal() => Assert.All(
+        from points in Enumerable.Range(0, 2_000)
+        from droveLaps in new[] { false, true }
+        select (droveLaps, purse: RaceMoney.ForDrift(points, droveLaps, Medal.Silver, isClean: points % 2 == 0)),
+        race =>
+        {
+            var purse = race.purse;
+            Assert.Equal(RaceMoney.multipler * (purse.Points + purse.RequiredLaps + purse.Medal + purse.Clean), purse.Total);
+            Assert.Equal(race.droveLaps ? purse.Points + 300 : 3 * (purse.Points / 4), purse.Points + purse.RequiredLaps);
+        });
 
     [Fact]
     public void TheAdvertBonusIsTenTwentyFirstsOfAnyTotal() =>

@@ -46,12 +46,13 @@ public static class RaceMoney
     public static DriftPurse ForDrift(int points, bool droveRequiredLaps, Medal medal, bool isClean)
     {
         int forPoints = points / DriftPointsPerDollar;
-        int quarter = forPoints / 4;
-        int afterLaps = droveRequiredLaps ? forPoints + RequiredLapsBonus : 3 * quarter;
+
+        // Missed laps keep three whole quarters, so the row shows what that really takes off, rounding included.
+        int afterLaps = droveRequiredLaps ? forPoints + RequiredLapsBonus : 3 * (forPoints / 4);
         int forMedal = Prize(DriftMedalPrizes, medal);
         int forClean = isClean ? CleanDriftBonus : 0;
         int total = multipler * (afterLaps + forMedal + forClean);
-        return new(forPoints, droveRequiredLaps ? RequiredLapsBonus : -quarter, forMedal, forClean, total);
+        return new(forPoints, afterLaps - forPoints, forMedal, forClean, total);
     }
 
     /// <summary>What watching an advert adds to a race's total.</summary>
