@@ -22,6 +22,27 @@ public sealed class RaceResultTests
         Assert.Equal(SceneNumber.MainMenu, game.Click("Continue").Scene.Number);
     }
 
+    [Theory]
+    [InlineData(37, 0, CarClass.A, CarClass.C)]
+    [InlineData(37, 0, CarClass.B, CarClass.C)]
+    [InlineData(2, 60_000, CarClass.A, CarClass.B)]
+    public void AFreeGameKeepsItsRecordInTheClassOfTheCarDriven(int car, int tunedPower, CarClass lastCareerClass, CarClass driven)
+    {
+        var before = new LapTime(0, 50);
+        using var game = Playthrough.InRace(track: 9, car, carClass: lastCareerClass, save: save =>
+        {
+            save.Write(Keys.GameMode, GameMode.Free);
+            save.Write(Keys.EnginePower[new(car)], tunedPower);
+            foreach (var carClass in Enum.GetValues<CarClass>())
+                save.Write(Keys.BestLap(new(9), carClass), before);
+        }).JumpLap(35);
+
+        var best = game.Scene.Root.All<LapComplete>().Single().Best;
+        Assert.Equal(
+            Enum.GetValues<CarClass>().Select(carClass => carClass == driven ? best : before),
+            Enum.GetValues<CarClass>().Select(carClass => game.Preferences.Read(Keys.BestLap(new(9), carClass))));
+    }
+
     [Fact]
     public void EveryLapIsJudgedButOnlyAfterTheHalfWayPoint()
     {

@@ -13,10 +13,13 @@ public static class Showroom
     public static bool IsBrowsing(this Preferences preferences) =>
         preferences.Read(Keys.SaleControlsLive) && !preferences.Read(Keys.ShowroomLeft, true) && !preferences.Read(Keys.SaleDialogOpen);
 
+    /// <summary>A car's rating as it is tuned.</summary>
+    public static int RatingOf(this Preferences preferences, CarEntry car) => car.Rating(TuningExtras.Of(car.Number, preferences));
+
     /// <summary>Stores the rating and the drive flag of a car as it is tuned, and returns the rating.</summary>
     public static int StoreRating(this Preferences preferences, CarEntry car)
     {
-        int rating = car.Rating(TuningExtras.Of(car.Number, preferences));
+        int rating = preferences.RatingOf(car);
         preferences.Write(Keys.Rating, rating);
         preferences.Write(Keys.CarCanDrift, car.CanDrift);
         return rating;

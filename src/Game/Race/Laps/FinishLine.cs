@@ -1,3 +1,5 @@
+using Slipline.Game.Catalogue;
+
 namespace Slipline.Game.Race;
 
 /// <summary>The finish line: ends each lap, keeps the best times, and ends and pays a time attack.</summary>
@@ -29,7 +31,10 @@ public sealed partial class LapComplete : Component
 
     protected override void Activated()
     {
-        var hardnessmode = Preferences.Read(Keys.RaceClass, CarClass.A);
+        // A free game has no class of its own, so its laps count in the class of the car that drives them.
+        var hardnessmode = Preferences.IsFreeGame()
+            ? CarClasses.OfRating(Preferences.RatingOf(CarTable.Of(arabayukleme.CarToLoad(Preferences))))
+            : Preferences.Read(Keys.RaceClass, CarClass.A);
         recordKey = selectedtrack.IsValid && hardnessmode.IsValid() ? Keys.BestLap(selectedtrack, hardnessmode) : null;
         mecburilaps = Preferences.Read(Keys.Laps, fallback: 2);
         ShowRequiredLaps(areDone: false);
