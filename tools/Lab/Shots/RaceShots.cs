@@ -83,5 +83,12 @@ internal static class RaceShots
         studio.Shoot(driver.DriveUntil(() => combo.currentdriftpoint >= 150), "race-drift");
         driver.DriveUntil(() => game.Money > 0);
         studio.ShootSettled(driver.LetGo().Wait(3), "race-end-drift");
+
+        // A minute of drifting is well short of two laps, so the end screen takes a quarter off.
+        using var shortOfLaps = Playthrough.InRace(track: 4, car: 3, RaceKind.Drift);
+        var shortDriver = new DriftDriver(shortOfLaps);
+        shortDriver.Drive(60);
+        shortDriver.LetGo().Hold(Key.S).WaitUntil(() => shortOfLaps.Money > 0, within: 361);
+        studio.ShootSettled(shortOfLaps.Wait(3), "race-end-drift-laps-missed");
     }
 }
