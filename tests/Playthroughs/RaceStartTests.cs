@@ -41,6 +41,25 @@ public sealed class RaceStartTests
         Assert.Contains("Steering angle40Differential lock%65", game.Reading());
     }
 
+    [Theory]
+    [InlineData(3, 3, 30, 35f)]
+    [InlineData(4, 4, 31, 35f)]
+    [InlineData(7, 7, 31, 35f)]
+    [InlineData(43, 1, 32, 35f)]
+    [InlineData(26, 26, 32, null)]
+    public void ThePanelShowsTheSetUpThatTheCarGets(int stored, int loaded, float steering, float? differentialLock)
+    {
+        using var game = Playthrough.BeforeRace(track: 9, loaded, save: save => save.Write(Keys.SelectedCar, new(stored))).Click("Set-up");
+        string shown = $"Steering angle{steering}" + (differentialLock is { } locking ? $"Differential lock%{locking}" : "");
+        Assert.Contains(shown, game.Reading());
+        Assert.Equal(differentialLock is not null, game.Shows("Differential lock"));
+
+        game.StartRace();
+        Assert.Equal(steering, game.Car.Get<CarController>().wheels[0].maxSteeringAngle);
+        if (differentialLock is { } applied)
+            Assert.Equal(applied, game.Car.Get<Drivetrain>().differentialLockCoefficient);
+    }
+
     [Fact]
     public void TheOtherCarsShareAidsThatEveryRaceResets()
     {

@@ -1,5 +1,6 @@
 using Slipline.Content.Theme;
 using Slipline.Game.Race;
+using Slipline.Game.Vehicle;
 using static Slipline.Content.Scenes.Race.RaceWidgets;
 using static Slipline.Content.Theme.Widgets;
 
@@ -27,7 +28,7 @@ internal sealed class PreRacePages
 
     public Dial Steering { get; } = Dial.Of("Steering angle", 20, 50, canvasbaslangıc.UsualSteeringAngle, prefix: "");
 
-    public Dial Differential { get; } = Dial.Of("Differential lock", 0, 100, canvasbaslangıc.UsualDifferentialLock, prefix: "%");
+    public Dial Differential { get; } = Dial.Of("Differential lock", 0, 100, StockTuning.DifferentialLock, prefix: "%");
 
     /// <summary>Fills the pages, binding their controls to the panel.</summary>
     public void Lay(canvasbaslangıc panel, Preferences preferences)

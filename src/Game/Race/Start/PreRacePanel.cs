@@ -1,4 +1,5 @@
 using Slipline.Game.Services;
+using Slipline.Game.Vehicle;
 
 namespace Slipline.Game.Race;
 
@@ -6,7 +7,6 @@ namespace Slipline.Game.Race;
 public sealed partial class canvasbaslangıc : Component
 {
     public const float UsualSteeringAngle = 32;
-    public const float UsualDifferentialLock = 30;
 
     private CarNumber selectedcar;
     private int lapcount;
@@ -36,9 +36,6 @@ public sealed partial class canvasbaslangıc : Component
     public required Toggle absToggle { get; init; }
     public required Toggle tcsToggle { get; init; }
 
-    /// <summary>The car whose aids are set here. Numbers past the last car share the keys of the cars that cannot be tuned.</summary>
-    private CarNumber? EditedCar => selectedcar.Value < 1 ? null : new(Math.Min(selectedcar.Value, CarNumber.Count));
-
     public void lapsfonk() => ShowPage(laps);
 
     public void cariconfonk() => ShowPage(caricon);
@@ -55,10 +52,8 @@ public sealed partial class canvasbaslangıc : Component
 
     public void showvaluesteer()
     {
-        if (EditedCar is not { } car)
-            return;
         textSliderValue.Text = sliderUI.Value.Digits();
-        Preferences.Write(Keys.SteeringAngle[car], sliderUI.Value);
+        Preferences.Write(Keys.SteeringAngle[selectedcar], sliderUI.Value);
     }
 
     public void showvaluediff()
@@ -77,7 +72,7 @@ public sealed partial class canvasbaslangıc : Component
         Preferences.Write(Keys.SharedSteeringAngle, UsualSteeringAngle);
         Preferences.Write(Keys.SharedAbs, Aid.On);
         Preferences.Write(Keys.SharedTractionControl, Aid.Off);
-        selectedcar = Preferences.Read(Keys.SelectedCar, new(1));
+        selectedcar = arabayukleme.CarToLoad(Preferences);
         Preferences.Write(Keys.RaceStarted, false);
 
         if (!Preferences.Read(Keys.AdvertDueBeforeRace))
@@ -89,12 +84,16 @@ public sealed partial class canvasbaslangıc : Component
 
     protected override void FirstFrame()
     {
+        // The sliders start where the car would race without them, and write that, so that what they show is what it gets.
+        float stockAngle = selectedcar.IsTunable ? StockTuning.Of(selectedcar).SteeringAngle : UsualSteeringAngle;
+        sliderUI.Value = Preferences.Read(Keys.SteeringAngle[selectedcar], stockAngle);
+        showvaluesteer();
         if (selectedcar.IsTunable)
         {
-            sliderUI.Value = Preferences.Read(Keys.SteeringAngle[selectedcar], UsualSteeringAngle);
-            sliderUIdiff.Value = Preferences.Read(Keys.DifferentialLock[selectedcar], UsualDifferentialLock);
+            sliderUIdiff.Value = Preferences.Read(Keys.DifferentialLock[selectedcar], StockTuning.DifferentialLock);
+            showvaluediff();
         }
-        diflockonoff.IsShown = selectedcar.Value <= CarNumber.TunableCount;
+        diflockonoff.IsShown = selectedcar.IsTunable;
         totaldriftbox.Hide();
     }
 
@@ -104,11 +103,8 @@ public sealed partial class canvasbaslangıc : Component
             lapstext[i].IsShown = i == lapcount;
         lapcounts.Show(LapChoices[lapcount]);
         Preferences.Write(Keys.Laps, LapChoices[lapcount]);
-
-        if (EditedCar is not { } car)
-            return;
-        Preferences.Write(Keys.Abs[car], absToggle.IsChecked ? Aid.On : Aid.Off);
-        Preferences.Write(Keys.TractionControl[car], tcsToggle.IsChecked ? Aid.On : Aid.Off);
+        Preferences.Write(Keys.Abs[selectedcar], absToggle.IsChecked ? Aid.On : Aid.Off);
+        Preferences.Write(Keys.TractionControl[selectedcar], tcsToggle.IsChecked ? Aid.On : Aid.Off);
     }
 
     private void ShowPage(SceneObject? page) =>
