@@ -92,10 +92,27 @@ public sealed class ShowroomTests
     {
         using var game = Playthrough.InMainMenu().Career("Drift").Click("Garage").Settle();
         Assert.True(game.Shows("notproper") && !game.Shows("Select") && !game.Shows("Modify"));
-        Assert.Contains("It takes a class A car with rear-wheel or all-wheel drive.", game.Texts);
+        Assert.Contains("It takes a car with rear-wheel or all-wheel drive.", game.Texts);
 
         // The fifth car is the first that can drift.
         Assert.True(game.Press(Key.Right, times: 4).CanClick("Buy") && !game.Shows("notproper"));
-        Assert.True(game.Press(Key.Left, times: 5).Shows("notproper") && !game.Shows("Buy"));
+        Assert.True(game.Press(Key.Left).Shows("notproper") && !game.Shows("Buy"));
+    }
+
+    [Fact]
+    public void OnlyAClassChosenOnThisVisitToTheCareerNarrowsTheShowroom()
+    {
+        // An earlier visit chose class B.
+        using var game = Playthrough.InMainMenu(save: save =>
+        {
+            save.Write(Keys.WantedClass, CarClass.B);
+            save.Write(Keys.CarOwned[new(5)], 1);
+        });
+        game.Career("Drift").Click("Garage").Settle().Press(Key.Right, times: 4);
+        Assert.True(game.CanClick("Select") && !game.Shows("notproper"));
+
+        game.Click("Back").Settle().Pick("TimeTrial").Settle().Pick("BClass").Settle().Click("Garage").Settle();
+        Assert.True(game.Shows("notproper") && !game.Shows("Select"));
+        Assert.Contains("It takes a class B car.", game.Texts);
     }
 }

@@ -20,12 +20,17 @@ public sealed partial class CARSALES : Component
 
     private ShowroomPosition OnShow => Preferences.Read(Keys.ShownPosition, ShowroomPosition.First);
 
-    public static bool Fits(int rating, bool canDrift, CarClass wanted, bool isDriftRace) =>
-        rating is >= 0 and < RatingCeiling && CarClasses.OfRating(rating) == wanted && (canDrift || !isDriftRace);
+    public static bool Fits(int rating, bool canDrift, CarClass? wanted, bool isDriftRace) =>
+        (wanted is not { } carClass || rating is >= 0 and < RatingCeiling && CarClasses.OfRating(rating) == carClass)
+        && (canDrift || !isDriftRace);
 
-    /// <summary>What the career race being chosen asks of a car: its class, and whether it is a drift race, which wants one that can drift.</summary>
-    public static (CarClass Class, bool IsDriftRace) Wanted(Preferences saved) =>
-        (saved.Read(Keys.WantedClass, CarClass.A), saved.Read(Keys.TrackPageCount, TrackPages.InDrift) == TrackPages.InDrift);
+    /// <summary>
+    /// What the career race being chosen asks of a car: its class, once one has been chosen, and whether it is a drift race,
+    /// which wants one that can drift.
+    /// </summary>
+    public static (CarClass? Class, bool IsDriftRace) Wanted(Preferences saved) =>
+        (saved.Read(Keys.WantedClass) is var wanted && wanted.IsValid() ? wanted : null,
+            saved.Read(Keys.TrackPageCount, TrackPages.InDrift) == TrackPages.InDrift);
 
     protected override void AfterFrame()
     {

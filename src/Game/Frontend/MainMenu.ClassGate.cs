@@ -57,6 +57,8 @@ public sealed partial class mainmenumobile
 
     private void PickRaceKind(RaceKind kind)
     {
+        // A class comes after the kind, so whatever class an earlier visit chose no longer holds.
+        Preferences.Write(Keys.WantedClass, default);
         OfferTracksOf(kind);
         if (kind == RaceKind.Drift && !Preferences.Read(Keys.CarCanDrift))
         {

@@ -44,6 +44,8 @@ public sealed class CatalogueTests
     [InlineData(700, true, CarClass.C, false, true)]
     [InlineData(9500, true, CarClass.C, false, false)]
     [InlineData(100, true, (CarClass)7, false, false)]
-    public void ACarFitsARaceByRatingAndDrive(int rating, bool canDrift, CarClass wanted, bool isDriftRace, bool fits) =>
+    [InlineData(9500, true, null, true, true)]
+    [InlineData(100, false, null, true, false)]
+    public void ACarFitsARaceByRatingAndDrive(int rating, bool canDrift, CarClass? wanted, bool isDriftRace, bool fits) =>
         Assert.Equal(fits, CARSALES.Fits(rating, canDrift, wanted, isDriftRace));
 }

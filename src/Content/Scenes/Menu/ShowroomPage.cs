@@ -120,6 +120,7 @@ internal sealed class ShowroomPage
         Paragraph("", 16, Palette.Muted).Wording(it => CARSALES.Wanted(it.Engine.Preferences), RequirementText))
         .Spaced(4).Padded(18, 14), Margin).Hidden();
 
-    private static string RequirementText((CarClass Class, bool IsDriftRace) wanted) =>
-        $"It takes a class {wanted.Class} car" + (wanted.IsDriftRace ? " with rear-wheel or all-wheel drive." : ".");
+    private static string RequirementText((CarClass? Class, bool IsDriftRace) wanted) =>
+        (wanted.Class is { } carClass ? $"It takes a class {carClass} car" : "It takes a car")
+        + (wanted.IsDriftRace ? " with rear-wheel or all-wheel drive." : ".");
 }
