@@ -1,6 +1,7 @@
 using Slipline.Content.Cars;
 using Slipline.Game.Catalogue;
 using Slipline.Game.Garage;
+using Slipline.Game.Garage.Spare;
 
 namespace Slipline.Tests.Garage;
 

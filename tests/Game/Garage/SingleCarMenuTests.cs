@@ -1,4 +1,5 @@
 using Slipline.Game.Garage;
+using Slipline.Game.Garage.Spare;
 using Own = Slipline.Game.Core.Keys.SingleCar;
 
 namespace Slipline.Tests.Garage;

@@ -1,4 +1,5 @@
 using Slipline.Game.Race;
+using Slipline.Game.Race.Spare;
 
 namespace Slipline.Tests.Race;
 

@@ -1,5 +1,7 @@
 using Slipline.Game.Race;
+using Slipline.Game.Race.Spare;
 using Slipline.Game.Vehicle;
+using Slipline.Game.Vehicle.Spare;
 
 namespace Slipline.Tests.Race;
 

@@ -1,5 +1,6 @@
 using Slipline.Content.Cars;
 using Slipline.Game.Vehicle;
+using Slipline.Game.Vehicle.Spare;
 
 namespace Slipline.Tests.Vehicle;
 

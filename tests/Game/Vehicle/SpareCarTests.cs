@@ -1,4 +1,5 @@
 using Slipline.Game.Vehicle;
+using Slipline.Game.Vehicle.Spare;
 
 namespace Slipline.Tests.Vehicle;
 

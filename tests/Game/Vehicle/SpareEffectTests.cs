@@ -1,6 +1,7 @@
 using Slipline.Content.Cars;
 using Slipline.Content.Sounds;
 using Slipline.Game.Vehicle;
+using Slipline.Game.Vehicle.Spare;
 
 namespace Slipline.Tests.Vehicle;
 

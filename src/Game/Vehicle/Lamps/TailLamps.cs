@@ -30,9 +30,3 @@ public sealed class Backlightcar : TailLamps
         tail3.Switch(lit);
     }
 }
-
-/// <summary>Follows the keyboard's down arrow.</summary>
-public sealed class backlightviper : TailLamps
-{
-    protected override void Frame() => Switch(Controls.Held(Key.Down));
-}

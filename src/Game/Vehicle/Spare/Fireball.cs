@@ -1,4 +1,4 @@
-namespace Slipline.Game.Vehicle;
+namespace Slipline.Game.Vehicle.Spare;
 
 /// <summary>Sizes, fades and turns the particles of the flame on its object.</summary>
 public sealed class Fireball : Component

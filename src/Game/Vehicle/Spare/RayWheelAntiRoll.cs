@@ -1,4 +1,4 @@
-namespace Slipline.Game.Vehicle;
+namespace Slipline.Game.Vehicle.Spare;
 
 /// <summary>An anti-roll bar between two ray wheels, on the object of their body.</summary>
 public sealed class AntiRollBar : Component

@@ -1,4 +1,4 @@
-namespace Slipline.Game.Vehicle;
+namespace Slipline.Game.Vehicle.Spare;
 
 /// <summary>A simple car on four driven ray wheels, steered from the keyboard, with nitrous on X.</summary>
 public abstract class RayWheelCar : Component

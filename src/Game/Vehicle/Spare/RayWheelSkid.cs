@@ -1,4 +1,4 @@
-namespace Slipline.Game.Vehicle;
+namespace Slipline.Game.Vehicle.Spare;
 
 /// <summary>Makes the ray wheel on its object squeal, smoke and lay a strip of marks while it slides sideways.</summary>
 public sealed class skidsound : Component

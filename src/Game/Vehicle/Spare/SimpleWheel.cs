@@ -1,4 +1,4 @@
-namespace Slipline.Game.Vehicle;
+namespace Slipline.Game.Vehicle.Spare;
 
 /// <summary>A wheel that is only a ray, a spring and two frictions, for the body on its top object.</summary>
 public sealed class RaycastWheel : Component

@@ -1,4 +1,4 @@
-namespace Slipline.Game.Vehicle;
+namespace Slipline.Game.Vehicle.Spare;
 
 /// <summary>Adds a wheel to its object, and winds that wheel's steering lock down in every frame at speed.</summary>
 public sealed class TimeAttackSteering : Component

@@ -1,4 +1,4 @@
-namespace Slipline.Game.Vehicle;
+namespace Slipline.Game.Vehicle.Spare;
 
 /// <summary>Pushes the body on its object about with the axes and with the device's tilt.</summary>
 public sealed class TİLTDENEME : Component

@@ -1,4 +1,4 @@
-namespace Slipline.Game.Vehicle;
+namespace Slipline.Game.Vehicle.Spare;
 
 /// <summary>A turbo that spools up with the revs and the throttle, whistles, and blows off when the throttle closes.</summary>
 public sealed class Turbocharger(Engine engine)

@@ -1,4 +1,4 @@
-namespace Slipline.Game.Race;
+namespace Slipline.Game.Race.Spare;
 
 /// <summary>Steps through a list of cameras on the virtual key V.</summary>
 public sealed class cameraChange : Component

@@ -1,4 +1,4 @@
-namespace Slipline.Game.Race;
+namespace Slipline.Game.Race.Spare;
 
 /// <summary>Keeps to a point behind its target, or ahead of it, and looks at the target.</summary>
 public abstract class PointFollower : Component

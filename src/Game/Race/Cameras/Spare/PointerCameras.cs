@@ -1,4 +1,4 @@
-namespace Slipline.Game.Race;
+namespace Slipline.Game.Race.Spare;
 
 /// <summary>Follows its target, and is turned about it by the pointer's sideways movement.</summary>
 public sealed class CameraController : Component

@@ -1,4 +1,4 @@
-namespace Slipline.Game.Race;
+namespace Slipline.Game.Race.Spare;
 
 /// <summary>Fits a camera's view to an aspect ratio, between black bars.</summary>
 public sealed class aspectdeneme2 : Component

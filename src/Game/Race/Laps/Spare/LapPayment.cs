@@ -1,4 +1,4 @@
-namespace Slipline.Game.Race;
+namespace Slipline.Game.Race.Spare;
 
 /// <summary>Pays for every completed lap in every frame. No track carries it: it overwrites every other change of the balance.</summary>
 public sealed class LapCompleteMoney : Component

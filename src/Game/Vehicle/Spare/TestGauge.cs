@@ -1,4 +1,4 @@
-namespace Slipline.Game.Vehicle;
+namespace Slipline.Game.Vehicle.Spare;
 
 /// <summary>A test gauge whose needle the up and down arrows drive.</summary>
 public sealed class gauge : Component

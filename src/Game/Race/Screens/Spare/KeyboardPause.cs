@@ -1,4 +1,4 @@
-namespace Slipline.Game.Race;
+namespace Slipline.Game.Race.Spare;
 
 /// <summary>A plain pause on the Escape key. It sets the time scale in every frame, so no scene with another pause may carry it.</summary>
 public sealed class PauseMenu : Component

@@ -1,4 +1,4 @@
-namespace Slipline.Game.Vehicle;
+namespace Slipline.Game.Vehicle.Spare;
 
 /// <summary>Applies one chassis setup that belongs to no car in particular. No car of the game carries it.</summary>
 public sealed class modifysusandwheel(RigParts rig) : Component

@@ -1,4 +1,4 @@
-namespace Slipline.Game.Garage;
+namespace Slipline.Game.Garage.Spare;
 
 // The tree of pages.
 public abstract partial class SingleCarMenu

@@ -1,4 +1,4 @@
-namespace Slipline.Game.Race;
+namespace Slipline.Game.Race.Spare;
 
 /// <summary>Lets a second car appear a moment after the first.</summary>
 public sealed class TANDEMDELAYER : Component

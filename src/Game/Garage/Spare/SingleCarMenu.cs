@@ -1,6 +1,6 @@
 using Own = Slipline.Game.Core.Keys.SingleCar;
 
-namespace Slipline.Game.Garage;
+namespace Slipline.Game.Garage.Spare;
 
 /// <summary>A tuning menu that stands alone, with one set of values under keys of its own.</summary>
 public abstract partial class SingleCarMenu : TuningPanels
