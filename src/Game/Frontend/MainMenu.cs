@@ -3,59 +3,33 @@ using Slipline.Game.Garage;
 
 namespace Slipline.Game.Frontend;
 
-/// <summary>The main menu: its main page, and the paced transitions between its views.</summary>
-public sealed partial class mainmenumobile : Component
+/// <summary>
+/// The main menu. Its controls are bound to these operations, which hand the work to the race picker, the showroom visit and
+/// the settings.
+/// </summary>
+public sealed class mainmenumobile : Component
 {
-    /// <summary>How long the camera takes between the race picker and either of its neighbours.</summary>
-    public const float ShortMoveSeconds = 1.1f;
-
-    /// <summary>How long the camera takes between the main page and the showroom.</summary>
-    public const float LongMoveSeconds = 1.45f;
-
-    /// <summary>The transition lock: no sign can be picked while it is set.</summary>
-    private bool animworking;
-
-    private int latestTransition;
-
-    /// <summary>Holds Career, Free game, Garage and whatever comes and goes with them.</summary>
-    public required SceneObject startbtn { get; init; }
-    public required SceneObject settıngsbtn { get; init; }
-    public required SceneObject quıtbtn { get; init; }
-
-    /// <summary>The loading picture.</summary>
-    public required SceneObject loadingekranı { get; init; }
+    public required MenuMotion Motion { get; init; }
+    public required RacePicker Picker { get; init; }
+    public required ShowroomVisit Showroom { get; init; }
+    public required GameSettings Settings { get; init; }
 
     public required Canvas canvasım { get; init; }
     public required EffectProfile ppProfile { get; init; }
 
-    /// <summary>Holds the <see cref="MenuMotion"/> values, which the camera and the panels follow.</summary>
-    public required Animator animation { get; init; }
-
     /// <summary>The menu's tuning half, which joins this object as the scene loads.</summary>
     public required TuningMenu Tuning { get; init; }
+
+    public donusmenu carrotater => Showroom.carrotater;
+
+    public SoundSource audiosourcex => Settings.audiosourcex;
 
     /// <summary>Before the showroom wakes, since the scene-load step settles which car is the player's.</summary>
     protected override int Order => ShowroomOrder.Carousel - 1;
 
-    /// <summary>Career.</summary>
-    public void Carriermode()
-    {
-        OpenRacePicker(GameMode.Career);
-        classes.Hide();
-        trackpart[0].Hide();
-        carriermenusu.Show();
-        carrierorfreebCK();
-    }
-
-    public void a_Freegame()
-    {
-        OpenRacePicker(GameMode.Free);
-        Preferences.Write(Keys.RaceKind, RaceKind.TimeAttack);
-        OfferTracksOf(RaceKind.TimeAttack);
-        carriermenusu.Hide();
-        fakecarrier.Hide();
-        trackselectıontext();
-    }
+    public void Carriermode() => Picker.OpenCareer();
+    public void a_Freegame() => Picker.OpenFreeGame();
+    public void a_Garagemode() => Showroom.FromMainPage();
 
     public void Quitgame()
     {
@@ -63,72 +37,44 @@ public sealed partial class mainmenumobile : Component
         Preferences.Write(Keys.SaleControlsLive, false);
     }
 
-    /// <summary>Back to the main page, from anywhere in the race picker.</summary>
-    public void a_backtrackselectionnbtn()
-    {
-        bool isFreeGame = Preferences.Read(Keys.PickerOpenedBy, GameMode.Free) != GameMode.Career;
-        Preferences.Write(Keys.PickerOpenedBy, default);
-        animation[MenuMotion.backx] = true;
-        animation[MenuMotion.anim1] = false;
-        CloseRacePicker();
-        trackpart[0].IsShown = isFreeGame;
-        (carrierorfree, carrierhardnessmode) = (GameMode.Career, false);
-        ClosecarrierorfreebCK();
-    }
+    public void a_backtrackselectionnbtn() => Picker.Back();
+    public void classbackbtn() => Picker.DismissWrongClass();
+    public void classa_Garagemode() => Showroom.FromWrongClass();
+    public void closedriftfwdbtn() => Picker.DismissWrongDrive();
+    public void driftclassa_Garagemode() => Showroom.FromWrongDrive();
+    public void trackleft() => Picker.PreviousPage();
+    public void trackright() => Picker.NextPage();
+    public void loadtrackpart(int page) => Picker.ShowPage(page);
+    public void a_ChangeCar() => Showroom.ChangeCar();
+    public void a_Racebtn() => Picker.Race();
+
+    public void Selectcarr() => Showroom.Select();
+    public void a_GarageBackButton() => Showroom.BackToRacePicker();
+    public void a_FullGarageTurnBackButton() => Showroom.BackToMainPage();
+
+    public void SettingMenu() => Settings.Open();
+    public void closesettıngs() => Settings.Close();
+    public void resoultions(ResolutionPreset preset) => Settings.SetResolution(preset);
+    public void Lowqua() => Settings.SetQuality(Quality.Low);
+    public void Mediumqua() => Settings.SetQuality(Quality.Medium);
+    public void Highqua() => Settings.SetQuality(Quality.High);
+    public void Ultraqua() => Settings.SetQuality(Quality.Ultra);
+    public void SteerControl() => Settings.SetControls(ControlScheme.Wheel);
+    public void ButtonControl() => Settings.SetControls(ControlScheme.Buttons);
+    public void TiltControl() => Settings.SetControls(ControlScheme.Tilt);
+    public void Soundbtn() => Settings.SwitchSound();
+    public void Musicbtn() => Settings.SwitchMusic();
 
     protected override void Activated()
     {
-        Preferences.Write(Keys.HasLeftMainMenu, false);
-        loadingekranı.Hide();
         ppProfile.HasDepthOfField = false;
         Clock.Scale = 1;
         canvasım.IsOn = true;
-        ResetSettings();
-        CloseRacePicker();
-        ResetShowroom();
+        Settings.Reset();
+        Picker.Reset();
+        Showroom.Reset();
         Owner.Add(Tuning);
     }
 
-    protected override void AfterFrame()
-    {
-        PickUnderPointer();
-        TurnToTrackPage();
-    }
-
-    private void OpenRacePicker(GameMode mode)
-    {
-        ShowMainControls(false);
-        animation[MenuMotion.anim1] = true;
-        animation[MenuMotion.backx] = false;
-        (carrierorfree, carrierhardnessmode) = (mode, false);
-        Preferences.Write(Keys.GameMode, mode);
-        Preferences.Write(Keys.PickerOpenedBy, mode);
-        Preferences.Write(Keys.CameFromCareer, mode == GameMode.Career);
-        Preferences.Write(Keys.CameFromFreeGame, mode == GameMode.Free);
-        Preferences.Write(Keys.TrackPagesSuspended, false);
-        Preferences.Write(Keys.ShowroomExit, ShowroomExit.RacePicker);
-    }
-
-    /// <summary>The move from the race picker to the main page.</summary>
-    private void ClosecarrierorfreebCK() => Pace(ShortMoveSeconds, () =>
-    {
-        trackpart[0].Hide();
-        ShowMainControls(true);
-    });
-
-    private void ShowMainControls(bool shown) => startbtn.IsShown = settıngsbtn.IsShown = quıtbtn.IsShown = shown;
-
-    /// <summary>Holds the transition lock for a while and then arrives, unless a later transition has taken over.</summary>
-    private void Pace(float seconds, Action arrive)
-    {
-        int transition = ++latestTransition;
-        animworking = true;
-        After(seconds, () =>
-        {
-            if (transition != latestTransition)
-                return;
-            animworking = false;
-            arrive();
-        });
-    }
+    protected override void AfterFrame() => Picker.AfterFrame();
 }

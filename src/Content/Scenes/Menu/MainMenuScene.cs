@@ -13,35 +13,28 @@ public static class MainMenuScene
     public static void Build(Scene scene)
     {
         var engine = scene.Engine;
-        var animator = new Animator();
+        var main = new MainPage();
+        var motion = new MenuMotion { animation = new Animator(), startbtn = main.Start, settıngsbtn = main.Settings, quıtbtn = main.Quit };
         var turntable = new Turntable(engine);
         var board = new SignBoard(engine.Fonts);
         var showroom = new ShowroomPage(engine, turntable.Models);
-        var camera = new MenuCamera(animator, board, showroom.Tuning);
+        var camera = new MenuCamera(motion, board, showroom.Tuning);
         scene.Root.With(camera.Build(), GarageRoom.Build(engine), turntable.Root, board.Root);
 
-        var main = new MainPage();
         var picker = new RacePickerPages();
         var settings = new SettingsPage();
         var extras = new ExtrasPages();
         var balances = Balances();
         var canvas = Screen("Canvas", Depths.Screen,
-            main.Root, picker.Root, SpecPanel.Build(animator), showroom.Root, balances, settings.Root, extras.Root);
+            main.Root, picker.Root, SpecPanel.Build(motion), showroom.Root, balances, settings.Root, extras.Root);
         var loading = LoadingPicture("loadingekranı");
         var music = Music(engine);
 
-        var menu = new mainmenumobile
+        var racePicker = new RacePicker
         {
-            animation = animator,
+            Motion = motion,
             camera1 = camera.Lens,
-            canvasım = canvas,
             loadingekranı = loading,
-            ppProfile = new EffectProfile(),
-
-            startbtn = main.Start,
-            settıngsbtn = main.Settings,
-            quıtbtn = main.Quit,
-            MainPage = main.Root,
 
             carriermenusu = board.Career,
             fakecarrier = board.InertCareer,
@@ -62,22 +55,38 @@ public static class MainMenuScene
             TrackProSelectionmenusu = picker.Details,
             qualifypanel = picker.Qualify,
             freeroamorcarrierbackbtn = picker.Back,
-
-            carrotater = turntable.Carousel,
-            arabalar = turntable.Cars,
-            ShowroomControls = showroom.Controls,
-            Tuning = showroom.Tuning,
-
-            settıngsmenusu = settings.Root,
-            mybutton = settings.Sound,
-            soundonsprite = Icons.SoundOn,
-            soundoffsprite = Icons.SoundOff,
-            mybutton1 = settings.Music,
-            musiconsprite = Icons.MusicOn,
-            musicoffsprite = Icons.MusicOff,
-            audiosourcex = music,
         };
-        scene.Root.With(canvas, loading, new SceneObject("music").With(music), new SceneObject("menu").With(animator).With(menu));
+        var menu = new mainmenumobile
+        {
+            Motion = motion,
+            Picker = racePicker,
+            Showroom = new ShowroomVisit
+            {
+                Motion = motion,
+                Picker = racePicker,
+                carrotater = turntable.Carousel,
+                arabalar = turntable.Cars,
+                ShowroomControls = showroom.Controls,
+            },
+            Settings = new GameSettings
+            {
+                Motion = motion,
+                settıngsmenusu = settings.Root,
+                MainPage = main.Root,
+                mybutton = settings.Sound,
+                soundonsprite = Icons.SoundOn,
+                soundoffsprite = Icons.SoundOff,
+                mybutton1 = settings.Music,
+                musiconsprite = Icons.MusicOn,
+                musicoffsprite = Icons.MusicOff,
+                audiosourcex = music,
+            },
+            canvasım = canvas,
+            ppProfile = new EffectProfile(),
+            Tuning = showroom.Tuning,
+        };
+        scene.Root.With(canvas, loading, new SceneObject("music").With(music),
+            new SceneObject("menu").With(motion.animation).With(motion).With(menu));
 
         var walkThrough = WalkThroughPages.Build(scene, canvas, loading, board.Faces);
         var credits = extras.Bind(main.Root, balances, walkThrough);

@@ -4,8 +4,8 @@ using Slipline.Game.Garage;
 
 namespace Slipline.Content.Scenes.Menu;
 
-/// <summary>Glides the camera to the view that the menu's animator asks for, and lets it sway there.</summary>
-internal sealed class MenuCamera(Animator animator, SignBoard board, TuningMenu tuning) : Component
+/// <summary>Glides the camera to the view that the menu is bound for, and lets it sway there.</summary>
+internal sealed class MenuCamera(MenuMotion motion, SignBoard board, TuningMenu tuning) : Component
 {
     /// <summary>Between two sets of signs.</summary>
     private const float StepSeconds = 0.7f;
@@ -42,7 +42,7 @@ internal sealed class MenuCamera(Animator animator, SignBoard board, TuningMenu 
 
     protected override void AfterFrame()
     {
-        var wantedView = MenuMotion.ViewOf(animator);
+        var wantedView = motion.View;
         if (ShotOf(wantedView) is var wanted && wanted != to)
             (from, to, elapsed, seconds, view) = (now, wanted, 0, SecondsBetween(view, wantedView), wantedView);
 
@@ -53,8 +53,8 @@ internal sealed class MenuCamera(Animator animator, SignBoard board, TuningMenu 
 
     private static float SecondsBetween(MenuView start, MenuView end) =>
         start == end ? StepSeconds
-        : start == MenuView.RacePicker || end == MenuView.RacePicker ? mainmenumobile.ShortMoveSeconds
-        : mainmenumobile.LongMoveSeconds;
+        : start == MenuView.RacePicker || end == MenuView.RacePicker ? MenuMotion.ShortMoveSeconds
+        : MenuMotion.LongMoveSeconds;
 
     private Shot ShotOf(MenuView wanted) => wanted switch
     {

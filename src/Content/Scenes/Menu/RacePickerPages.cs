@@ -40,13 +40,13 @@ internal sealed class RacePickerPages
     public void Bind(mainmenumobile menu)
     {
         Back.With(
-            ShownWhile(() => menu.carriermenusu.IsShown, "career heading", Title(Caption("Career"), "Choose a discipline").Hidden()),
-            ShownWhile(() => menu.fakepartac, "details heading", Title(Whereabouts(withClass: true), "Ready to race").Hidden()),
+            ShownWhile(() => menu.Picker.carriermenusu.IsShown, "career heading", Title(Caption("Career"), "Choose a discipline").Hidden()),
+            ShownWhile(() => menu.Picker.fakepartac, "details heading", Title(Whereabouts(withClass: true), "Ready to race").Hidden()),
             BackButton(menu.a_backtrackselectionnbtn),
             OwnCar());
         TrackOverlay.With(
             Title(Whereabouts(withClass: true), "Choose a circuit"),
-            PageMarks(TrackPages.InTimeAttack, () => menu.pagetrack, () => menu.selectedtrackpart).At(Anchor.Bottom, 0, 62));
+            PageMarks(TrackPages.InTimeAttack, () => menu.Picker.pagetrack, () => menu.Picker.selectedtrackpart).At(Anchor.Bottom, 0, 62));
         Arrows.With(
             Arrow("previous page", Icons.Left, menu.trackleft).OnKey(Key.Left, Key.PadLeft).At(Anchor.Left, Margin),
             Arrow("next page", Icons.Right, menu.trackright).OnKey(Key.Right, Key.PadRight).At(Anchor.Right, Margin));

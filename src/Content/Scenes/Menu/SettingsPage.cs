@@ -26,7 +26,7 @@ internal sealed class SettingsPage
                 Scheme(ControlScheme.Wheel, menu.SteerControl), Scheme(ControlScheme.Buttons, menu.ButtonControl),
                 Scheme(ControlScheme.Tilt, menu.TiltControl)),
             Setting("Audio", "On again after each race.",
-                Switch("Sound", Sound, menu.Soundbtn, () => menu.soundOn), Switch("Music", Music, menu.Musicbtn, () => menu.musicOn)),
+                Switch("Sound", Sound, menu.Soundbtn, () => menu.Settings.soundOn), Switch("Music", Music, menu.Musicbtn, () => menu.Settings.musicOn)),
             Divider(),
             CloseButton("Close", menu.closesettıngs).Wide(180).At(Anchor.Right)).Wide(820).Spaced(20));
 

@@ -45,7 +45,7 @@ internal sealed class Sign : Component
     protected override void AfterFrame()
     {
         age += Clock.FrameTime;
-        hover = Maths.Blend(hover, menu?.PointedAt == Owner ? 1 : 0, HoverSpeed);
+        hover = Maths.Blend(hover, menu?.Picker.PointedAt == Owner ? 1 : 0, HoverSpeed);
         Pose();
     }
 

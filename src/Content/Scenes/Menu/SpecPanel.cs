@@ -14,7 +14,7 @@ internal static class SpecPanel
     /// <summary>The share of the way to its figure that a gauge goes in a frame.</summary>
     private const float GaugeSpeed = 0.18f;
 
-    public static SceneObject Build(Animator animator)
+    public static SceneObject Build(MenuMotion motion)
     {
         var specs = new CarSpecs
         {
@@ -37,7 +37,7 @@ internal static class SpecPanel
             Row(specs.modifiboxtrue, specs.modifiboxfalse, Spring(), specs.WdBox).Wide(Length.Fill))
             .Wide(Width).Padded(Padding, 14).Spaced(9).At(Anchor.TopRight, Margin, 76).Entering(Entrance.FromRight);
 
-        return ShownWhile(() => MenuMotion.ViewOf(animator) == MenuView.Showroom, "CarSpecs", Shade(Anchor.Top, 120, 0.8f), panel)
+        return ShownWhile(() => motion.View == MenuView.Showroom, "CarSpecs", Shade(Anchor.Top, 120, 0.8f), panel)
             .With(specs);
     }
 

@@ -1,7 +1,7 @@
 namespace Slipline.Game.Frontend;
 
-// The settings page. Sound and music last for one visit of the menu; the rest is stored.
-public sealed partial class mainmenumobile
+/// <summary>The settings page. Sound and music last for one visit of the menu; the rest is stored.</summary>
+public sealed class GameSettings : MenuPart
 {
     /// <summary>The settings page.</summary>
     public required SceneObject settıngsmenusu { get; init; }
@@ -26,65 +26,51 @@ public sealed partial class mainmenumobile
 
     public bool musicOn { get; private set; } = true;
 
-    public void SettingMenu()
+    public void Open()
     {
         settıngsmenusu.Show();
         MainPage.Hide();
         Preferences.Write(Keys.SaleControlsLive, false);
     }
 
-    public void closesettıngs()
+    public void Close()
     {
         settıngsmenusu.Hide();
         MainPage.Show();
     }
 
     /// <summary>Draws the 3D view at a fraction of the window's size.</summary>
-    public void resoultions(ResolutionPreset preset)
+    public void SetResolution(ResolutionPreset preset)
     {
         float divisor = preset switch { ResolutionPreset.Medium => 1.5f, ResolutionPreset.Low => 1.65f, _ => 1 };
         Engine.Display.ViewScale = 1 / divisor;
         Preferences.Write(Keys.Resolution, preset);
     }
 
-    public void Lowqua() => SetQuality(Quality.Low);
+    public void SetQuality(Quality level)
+    {
+        Engine.Display.Quality = level;
+        Preferences.Write(Keys.QualityChoice, ChoiceOf(level));
+    }
 
-    public void Mediumqua() => SetQuality(Quality.Medium);
+    public void SetControls(ControlScheme scheme) => Preferences.Write(Keys.ControlScheme, scheme);
 
-    public void Highqua() => SetQuality(Quality.High);
-
-    public void Ultraqua() => SetQuality(Quality.Ultra);
-
-    public void SteerControl() => Preferences.Write(Keys.ControlScheme, ControlScheme.Wheel);
-
-    public void ButtonControl() => Preferences.Write(Keys.ControlScheme, ControlScheme.Buttons);
-
-    public void TiltControl() => Preferences.Write(Keys.ControlScheme, ControlScheme.Tilt);
-
-    public void Soundbtn()
+    public void SwitchSound()
     {
         soundOn = !soundOn;
         mybutton.Art = soundOn ? soundonsprite : soundoffsprite;
         Engine.Audio.ListenerVolume = soundOn ? 1 : 0;
     }
 
-    public void Musicbtn()
+    public void SwitchMusic()
     {
         musicOn = !musicOn;
         audiosourcex.IsMuted = !audiosourcex.IsMuted;
         mybutton1.Art = musicOn ? musiconsprite : musicoffsprite;
     }
 
-    /// <summary>A quality level is stored counting from 1.</summary>
-    private static int ChoiceOf(Quality level) => (int)level + 1;
-
-    private void SetQuality(Quality level)
-    {
-        Engine.Display.Quality = level;
-        Preferences.Write(Keys.QualityChoice, ChoiceOf(level));
-    }
-
-    private void ResetSettings()
+    /// <summary>As the scene loads: full sound, and the stored resolution and quality.</summary>
+    public void Reset()
     {
         Engine.Audio.ListenerVolume = 1;
         settıngsmenusu.Hide();
@@ -92,11 +78,14 @@ public sealed partial class mainmenumobile
 
         var preset = Preferences.Read(Keys.Resolution, ResolutionPreset.Full);
         if (Enum.IsDefined(preset))
-            resoultions(preset);
+            SetResolution(preset);
         var level = (Quality)(Preferences.Read(Keys.QualityChoice, ChoiceOf(Quality.High)) - 1);
         if (Enum.IsDefined(level))
             SetQuality(level);
     }
+
+    /// <summary>A quality level is stored counting from 1.</summary>
+    private static int ChoiceOf(Quality level) => (int)level + 1;
 
     private void CaptureNativeSize()
     {

@@ -1,7 +1,7 @@
 namespace Slipline.Game.Frontend;
 
-// The career's choice of race kind and class, which admits only a fitting car.
-public sealed partial class mainmenumobile
+// The career's choice of discipline and class, which admits only a fitting car.
+public sealed partial class RacePicker
 {
     /// <summary>How long a picked sign stays before the next ones come.</summary>
     private const float PickSeconds = 0.3f;
@@ -24,8 +24,8 @@ public sealed partial class mainmenumobile
     /// <summary>Refuses the drift career to a front-wheel-drive car.</summary>
     public required SceneObject fwdcardriftpanel { get; init; }
 
-    /// <summary>Closes the car-not-proper panel.</summary>
-    public void classbackbtn()
+    /// <summary>Closes the car-not-proper panel, back to the classes.</summary>
+    public void DismissWrongClass()
     {
         yourcarisnotproperforthisclass.Hide();
         classes.Show();
@@ -33,27 +33,19 @@ public sealed partial class mainmenumobile
         classbackseysihatali.Show();
     }
 
-    /// <summary>From the car-not-proper panel to the showroom.</summary>
-    public void classa_Garagemode()
-    {
-        yourcarisnotproperforthisclass.Hide();
-        EnterShowroomFromPicker(selectLeadsToMainPage: true);
-    }
-
-    /// <summary>Closes the front-wheel-drive panel.</summary>
-    public void closedriftfwdbtn()
+    /// <summary>Closes the front-wheel-drive panel, back to the disciplines.</summary>
+    public void DismissWrongDrive()
     {
         fwdcardriftpanel.Hide();
         carriermenusu.Show();
         fakecarrier.Hide();
     }
 
-    /// <summary>From the front-wheel-drive panel to the showroom.</summary>
-    public void driftclassa_Garagemode()
-    {
-        fwdcardriftpanel.Hide();
-        EnterShowroomFromPicker(selectLeadsToMainPage: true);
-    }
+    /// <summary>Hides the car-not-proper panel as the player goes to the garage.</summary>
+    public void HideWrongClass() => yourcarisnotproperforthisclass.Hide();
+
+    /// <summary>Hides the front-wheel-drive panel as the player goes to the garage.</summary>
+    public void HideWrongDrive() => fwdcardriftpanel.Hide();
 
     private void PickRaceKind(RaceKind kind)
     {
@@ -89,14 +81,14 @@ public sealed partial class mainmenumobile
         shownotproperdelay();
     }
 
-    private void carriertoclass() => Pace(PickSeconds, () =>
+    private void carriertoclass() => Motion.Pace(PickSeconds, () =>
     {
         classes.Show();
         classbackseysihatali.Show();
         carriermenusu.Hide();
     });
 
-    private void classtotrack() => Pace(PickSeconds, () =>
+    private void classtotrack() => Motion.Pace(PickSeconds, () =>
     {
         CloseClassGate();
         ShowTrackOverlay(true);
@@ -104,9 +96,9 @@ public sealed partial class mainmenumobile
     });
 
     /// <summary>Lets the track pages turn again, which a visit to the showroom has stopped.</summary>
-    private void classtotrackgarageayarlama() => After(PickSeconds, () => Preferences.Write(Keys.TrackPagesSuspended, false));
+    private void classtotrackgarageayarlama() => Motion.After(PickSeconds, () => Preferences.Write(Keys.TrackPagesSuspended, false));
 
-    private void shownotproperdelay() => Pace(ShortMoveSeconds, () =>
+    private void shownotproperdelay() => Motion.Pace(MenuMotion.ShortMoveSeconds, () =>
     {
         yourcarisnotproperforthisclass.Show();
         classbackseysihatali.Hide();
