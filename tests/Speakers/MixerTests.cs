@@ -1,6 +1,6 @@
 using Slipline.Desktop;
 
-namespace Slipline.Tests.Mixing;
+namespace Slipline.Tests.Speakers;
 
 public sealed class MixerTests : IDisposable
 {

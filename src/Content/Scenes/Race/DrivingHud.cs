@@ -15,8 +15,10 @@ public sealed class DrivingHud
     /// <summary>The room in the bottom left corner for the steering of any scheme. The pedals follow it.</summary>
     private const float SteeringWidth = 2 * PadSize + PadGap;
 
-    private DrivingHud(Engine engine)
+    /// <summary>Adds the display to a scene, with the buttons scheme showing.</summary>
+    public DrivingHud(Scene scene)
     {
+        var engine = scene.Engine;
         Schemes = new SchemeControls(
             steer: Steering("wheel", KeyCap(DrivingKeys.Left.Cap, 11), Wheel(), KeyCap(DrivingKeys.Right.Cap, 11)),
             buttoncontrol: Steering("buttons",
@@ -56,6 +58,7 @@ public sealed class DrivingHud
             autogeartext = automatic,
             manualtext = manual,
         });
+        scene.Add(Canvas);
     }
 
     public Canvas Canvas { get; }
@@ -68,14 +71,6 @@ public sealed class DrivingHud
     public SchemeControls Schemes { get; }
 
     public SceneObject Respawn { get; }
-
-    /// <summary>Adds the display to a scene, with the buttons scheme showing.</summary>
-    public static DrivingHud Build(Scene scene)
-    {
-        var hud = new DrivingHud(scene.Engine);
-        scene.Add(hud.Canvas);
-        return hud;
-    }
 
     private static TouchKey Pedal(DrivingKey key, Art icon, Key? reports = null, int steers = 0) =>
         Pad(key.Name, key, reports, steers).Sized(PadSize, PadSize).Set(it => it.Flow = Flow.Column).Spaced(2)

@@ -14,7 +14,7 @@ public static class TrackScene
         scene.Add(world.Root);
         var loading = scene.Add(Widgets.LoadingPicture("LoadingScreen"));
 
-        var driving = DrivingHud.Build(scene);
+        var driving = new DrivingHud(scene);
         driving.Canvas.Owner.Hide();
         var timing = new TimingHud(scene);
         var cars = new RaceCars(scene, circuit, driving, timing);

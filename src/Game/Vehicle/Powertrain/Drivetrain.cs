@@ -22,7 +22,8 @@ public sealed partial class Drivetrain : Component
     private const float NeutralRocking = 2.5f;
     private const int LowestDriftKmh = 36;
 
-    // The engine and turbo extras count once more, divided by these: for most cars, for front drive, for all-wheel drive, for car 11.
+    // The engine and turbo extras count once more, divided by one of these, which goes by car number: the front-drive cars 4 and 7
+    // and the all-wheel-drive cars 3 and 5 have their own, car 11 its own, and the rest, all-wheel-drive car 10 among them, the first.
     private const float modifiyeperformansdusurme = 1.92f, modifiyeperformansdusurmefr = 3.3f, modifiyeperformansdusurmeawd = 3.2f;
     private const float LastCarsDivisor = 3.8f;
 
