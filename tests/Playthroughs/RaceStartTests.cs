@@ -1,4 +1,5 @@
 using Slipline.Game.Catalogue;
+using Slipline.Game.Race;
 using Slipline.Game.Vehicle;
 
 namespace Slipline.Tests.Playthroughs;
@@ -26,6 +27,15 @@ public sealed class RaceStartTests
         Assert.Equal([10, 2, 3, 5, 7], presses.Select(key => game.Press(key).Preferences.Read(Keys.Laps)));
         Assert.True(game.Shows("7 Laps"));
         Assert.Contains("LAP1/7", game.StartRace().Reading());
+    }
+
+    [Fact]
+    public void ThePanelsTargetsReadAsLapTimesDo()
+    {
+        using var game = Playthrough.BeforeRace(track: 9, car: 26);
+        var targets = QualifyTargets.Times(new(9), CarClass.A);
+        Assert.Contains(targets[Medal.Gold].Text, game.Reading());
+        Assert.Contains(targets[Medal.Bronze].Text, game.Reading());
     }
 
     [Fact]

@@ -10,6 +10,12 @@ public readonly record struct LapTime(int Minute, int Second, float Centiseconds
 
     public float TotalSeconds => Minute * 60 + Second + Centiseconds / 100;
 
+    /// <summary>
+    /// How a lap time reads wherever it is written out whole: minutes and seconds of at least two digits, then the whole
+    /// hundredths, as the race clock shows them, so that 1 min 7.05 s reads 01:07:05.
+    /// </summary>
+    public string Text => $"{Minute.Digits(2)}:{Second.Digits(2)}:{WholeCentiseconds.Digits(2)}";
+
     public bool IsFasterThan(LapTime other) =>
         (Minute, Second, Centiseconds).CompareTo((other.Minute, other.Second, other.Centiseconds)) < 0;
 
@@ -25,6 +31,10 @@ public readonly record struct LapTime(int Minute, int Second, float Centiseconds
         int seconds = Second + (int)(sum / 100);
         return new(Minute + seconds / 60, seconds % 60, sum % 100);
     }
+
+    /// <summary>A time counted in milliseconds, as boards keep it. What is below a hundredth is kept as a fraction.</summary>
+    public static LapTime FromMilliseconds(long milliseconds) =>
+        new((int)(milliseconds / 60_000), (int)(milliseconds / 1000 % 60), milliseconds % 1000 / 10f);
 
     /// <summary>The time that is left until a later time, or nothing once that has passed.</summary>
     public LapTime Until(LapTime end) =>

@@ -17,6 +17,24 @@ public sealed class RaceRulesTests
         Assert.Equal((new LapTime(0, 0, 25), default), (new LapTime(5, 59, 75).Until(new(6, 0)), new LapTime(6, 0, 3).Until(new(6, 0))));
     }
 
+    [Theory]
+    [InlineData(0, 6, 96.6f, "00:06:96")]
+    [InlineData(1, 7, 5, "01:07:05")]
+    [InlineData(1, 43, 8.99f, "01:43:08")]
+    [InlineData(12, 0, 0, "12:00:00")]
+    [InlineData(100, 59, 99.5f, "100:59:99")]
+    public void ALapTimeReadsTheSameOnTheClockOnTheBoardAndInText(int minute, int second, float centiseconds, string text)
+    {
+        var time = new LapTime(minute, second, centiseconds);
+        var clock = new ClockBoxes(new Label(), new Label(), new Label());
+        clock.Show(time);
+        long milliseconds = (minute * 60 + second) * 1000L + (long)(centiseconds * 10);
+
+        Assert.Equal(text, time.Text);
+        Assert.Equal(text, clock.MinuteBox.Text + clock.SecondBox.Text + clock.MilliBox.Text);
+        Assert.Equal(text, LapTime.FromMilliseconds(milliseconds).Text);
+    }
+
     [Fact]
     public void OnlyAStrictlyFasterTimeBeatsABest()
     {

@@ -8,7 +8,7 @@ namespace Slipline.Tests.Services;
 public sealed class LeaderboardTests
 {
     [Theory]
-    [InlineData(RaceKind.TimeAttack, 3, 3, "01:25.375")]
+    [InlineData(RaceKind.TimeAttack, 3, 3, "01:25:37")]
     [InlineData(RaceKind.TimeAttack, 4, 3, null)]
     [InlineData(RaceKind.TimeAttack, 3, 0, null)]
     [InlineData(RaceKind.Drift, 3, 3, "7200 XP")]
@@ -51,7 +51,7 @@ public sealed class LeaderboardTests
         }
         Assert.Equal(Enumerable.Range(43, 10).Reverse().Select(points => $"{points} XP"), Entries(game.Click("Leaderboard")));
         game.Preferences.Write(Keys.RaceKind, RaceKind.TimeAttack);
-        Assert.Equal(Enumerable.Range(41, 10).Select(second => $"00:{second}.000"), Entries(game.Relaunch().Click("Leaderboard")));
+        Assert.Equal(Enumerable.Range(41, 10).Select(second => $"00:{second}:00"), Entries(game.Relaunch().Click("Leaderboard")));
     }
 
     [Theory]
@@ -62,7 +62,7 @@ public sealed class LeaderboardTests
     {
         using var game = AtTheButton(RaceKind.TimeAttack, track: 1, save => Finish(save, track: 1, new(0, 50)));
         game.Machine.OpenFile(SavedLeaderboards.FileName).Save(Encoding.UTF8.GetBytes(content));
-        Assert.Equal(["00:50.000"], Entries(game.Relaunch().Click("Leaderboard")));
+        Assert.Equal(["00:50:00"], Entries(game.Relaunch().Click("Leaderboard")));
     }
 
     [Fact]
@@ -73,7 +73,7 @@ public sealed class LeaderboardTests
         var lap = game.Preferences.Read(Keys.ResultLap);
 
         string entry = Assert.Single(Entries(game.WaitFor("Leaderboard").Click("Leaderboard")));
-        Assert.StartsWith($"{lap.Minute:00}:{lap.Second:00}.{lap.WholeCentiseconds:00}", entry, StringComparison.Ordinal);
+        Assert.Equal(lap.Text, entry);
         Assert.True(game.Press(Key.Escape).CanClick("Continue"));
     }
 

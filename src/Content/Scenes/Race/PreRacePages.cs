@@ -40,7 +40,7 @@ internal sealed class PreRacePages
                 IconButton("More laps", Icons.Right, panel.righticonlap).OnKey(Controls.RightKeys)),
             preferences.IsFreeGame()
                 ? Hint("A free game pays half the lap prize, and no medals.")
-                : Targets("Lap faster than", medal => $"{times[medal].Minute.Digits()}:{times[medal].Second.Digits(2)}"));
+                : Targets("Lap faster than", medal => times[medal].Text));
         DriftRules.Holding(
             Row(Titled("Time", Figure($"{raceend.Duration.Minute.Digits()}:00", 32)), Titled("Drive at least", RequiredLaps())).Spaced(56),
             Targets("Score more than", medal => $"{scores[medal].Digits()} XP"));

@@ -41,17 +41,21 @@ internal static class LeaderboardPanel
         number.Colour = place < Podium.Length ? Podium[place] : Palette.Muted;
         return row.Holding(
             number,
-            Figure(kind == RaceKind.Drift ? $"{score.Digits()} XP" : LapText(score), 19).Named("score"),
+            Figure(kind == RaceKind.Drift ? $"{score.Digits()} XP" : LapTime.FromMilliseconds(score).Text, 19).Named("score"),
             Spring(),
-            Text(place == 0 ? "" : Gap(kind, score - (int)scores[0]), 15, isLatest ? Palette.Bright : Palette.Muted));
+            Text(place == 0 ? "" : Gap(kind, score, (int)scores[0]), 15, isLatest ? Palette.Bright : Palette.Muted));
     }
 
     /// <summary>What an empty board says, so that it does not look broken.</summary>
     private static string NothingYet(RaceKind kind) =>
         kind == RaceKind.Drift ? "No score yet. Score points here to set one." : "No lap yet. Finish a lap here to set one.";
 
-    private static string LapText(int milliseconds) =>
-        $"{(milliseconds / 60_000).Digits(2)}:{(milliseconds / 1000 % 60).Digits(2)}.{(milliseconds % 1000).Digits(3)}";
-
-    private static string Gap(RaceKind kind, int behind) => kind == RaceKind.Drift ? behind.Digits() : (behind / 1000f).Digits("+0.000");
+    /// <summary>Points behind the best; or the seconds behind it, in the hundredths that the two laps show.</summary>
+    private static string Gap(RaceKind kind, int score, int best)
+    {
+        if (kind == RaceKind.Drift)
+            return (score - best).Digits();
+        int hundredths = score / 10 - best / 10;
+        return $"+{(hundredths / 100).Digits()}.{(hundredths % 100).Digits(2)}";
+    }
 }
