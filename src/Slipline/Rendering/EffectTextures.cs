@@ -1,22 +1,13 @@
 namespace Slipline.Desktop.Rendering;
 
-/// <summary>The small textures of smoke, fire, rubber and shade.</summary>
+/// <summary>The small textures of smoke, fire and rubber.</summary>
 internal static class EffectTextures
 {
     /// <summary>Along each side of <see cref="Puffs"/>.</summary>
     public const int PuffsAcross = 2;
 
-    /// <summary>The share of <see cref="Shade"/>'s width that is fully dark.</summary>
-    public const float ShadeCore = 0.58f;
-
     /// <summary>Billows: red and green hold the slope to the right and upwards, alpha the density.</summary>
     public static readonly Lazy<Texture> Puffs = new(() => Texture.Paint(256, 256, Puff, repeats: false));
-
-    public static Texture Shade() => Texture.Paint(64, 64, repeats: false, colourAt: (u, v) =>
-    {
-        var outside = Vector2.Max(Vector2.Abs(Centred(u, v)) - new Vector2(ShadeCore), Vector2.Zero) / (1 - ShadeCore);
-        return Colour.White.Faded(Maths.Ease(0.97f, 0, outside.Length()));
-    });
 
     /// <summary>Across a tyre's mark: soft shoulders and the streaks of its tread.</summary>
     public static Texture Tread() => Texture.Paint(32, 1, repeats: false, colourAt: (u, _) =>

@@ -3,22 +3,21 @@ namespace Slipline.Desktop.Rendering;
 /// <summary>Makes contact shadows, tyre marks and flames into batches like any other.</summary>
 internal sealed class Effects(Device device) : IDisposable
 {
-    // In metres. A car leans, and the shadow on it must not dip into the road.
-    private const float ShadeLift = 0.07f, MarkLift = 0.012f, MarkRange = 110;
+    // In metres.
+    private const float MarkLift = 0.012f, MarkRange = 110;
 
-    private static readonly Vector2 ShadeSpread = new(1.3f, 1.2f);
-    private static readonly Colour ShadeColour = Colour.Black.Faded(0.76f);
     private static readonly Colour FlameCore = Colour.Hex(0x7FA8FF);
 
     private readonly QuadStream shades = new(device), marks = new(device), flames = new(device);
-    private readonly Material shade = Flat(EffectTextures.Shade(), Blending.Translucent, decalLayer: 9);
+    private readonly Material sunlitShade = Shade(ShadeLook.BesideSunShadows), loneShade = Shade(ShadeLook.Alone);
     private readonly Material rubber = Flat(EffectTextures.Tread(), Blending.Translucent, decalLayer: 8);
     private readonly Material fire = Flat(EffectTextures.Flame(), Blending.Additive, decalLayer: 0);
 
-    public void AddTo(DrawList list, Stage stage, in View view)
+    public void AddTo(DrawList list, Stage stage, in View view, bool hasSunShadows)
     {
+        var look = ShadeLook.For(hasSunShadows);
         foreach (var placed in stage.ContactShadows)
-            AddShade(placed, view);
+            AddShade(placed, view, look);
         foreach (var ribbon in stage.Ribbons)
             AddMarks(ribbon, view);
         foreach (var placed in stage.Emitters)
@@ -27,7 +26,7 @@ internal sealed class Effects(Device device) : IDisposable
                 AddFlames(placed, view);
         }
 
-        foreach (var (quads, material) in (ReadOnlySpan<(QuadStream, Material)>)[(shades, shade), (marks, rubber), (flames, fire)])
+        foreach (var (quads, material) in (ReadOnlySpan<(QuadStream, Material)>)[(shades, hasSunShadows ? sunlitShade : loneShade), (marks, rubber), (flames, fire)])
         {
             if (!quads.IsEmpty)
                 list.Add(quads.Finish(), material, Matrix4x4.Identity);
@@ -44,16 +43,12 @@ internal sealed class Effects(Device device) : IDisposable
     private static Material Flat(Texture texture, Blending blending, int decalLayer) =>
         new() { Texture = texture, Finish = Finish.Unlit, Blending = blending, DecalLayer = decalLayer, IsTwoSided = true };
 
-    private void AddShade(in Placed<ContactShadow> placed, in View view)
-    {
-        var (shadow, matrix) = (placed.Item, placed.Pose.Matrix);
-        var half = shadow.Size / 2 * ShadeSpread;
+    private static Material Shade(ShadeLook look) => Flat(look.Paint(), Blending.Translucent, decalLayer: 9);
 
-        // Shrunk towards the eye, it rises above the road and yet covers the same pixels.
-        var offset = matrix.Translation - view.Eye;
-        float shrink = 1 - ShadeLift / MathF.Max(-offset.Y, 10 * ShadeLift);
-        half *= shrink;
-        shades.Add(view.Eye + offset * shrink, matrix.X.AsVector3() * half.X, matrix.Z.AsVector3() * half.Y, Area.Unit, ShadeColour);
+    private void AddShade(in Placed<ContactShadow> placed, in View view, ShadeLook look)
+    {
+        var (centre, right, ahead) = look.Place(placed.Item, placed.Pose.Matrix, view.Eye);
+        shades.Add(centre, right, ahead, Area.Unit, Colour.Black.Faded(look.Opacity));
     }
 
     private void AddMarks(Ribbon ribbon, in View view)
