@@ -39,7 +39,7 @@ internal sealed class ViewRenderer(Device device) : IDisposable
             if (placed.Item.IsSeen)
                 list.Add(placed, view, assets, view.Frustum);
         }
-        effects.AddTo(list, stage, view, lighting.HasShadows);
+        effects.AddTo(list, stage, view, HasSunShadows(view.Profile, stage.Sky));
         list.Close();
         smokes = smoke.Gather(stage, view, rehearses);
     }
@@ -66,9 +66,8 @@ internal sealed class ViewRenderer(Device device) : IDisposable
         (this.assets, this.targets) = (null, null);
     }
 
-    /// <summary>Whether the sun casts shadows: where a level affords shadow maps, and the sun is bright enough to show in them.</summary>
-    public static bool HasSunShadows(QualityProfile profile, Sky sky) =>
-        profile.HasShadows && (IsFine(profile, sky) || sky.SunDirection.Direction().Y * sky.SunStrength > FaintSun);
+    /// <summary>Whether the sun casts shadows that show: where a level affords shadow maps, and the sun is bright enough.</summary>
+    public static bool HasSunShadows(QualityProfile profile, Sky sky) => profile.HasShadows && IsSunBright(sky);
 
     public void Dispose()
     {
@@ -77,6 +76,8 @@ internal sealed class ViewRenderer(Device device) : IDisposable
     }
 
     private static bool IsFine(QualityProfile profile, Sky sky) => profile.Level == Quality.Ultra || sky.IsIndoors;
+
+    private static bool IsSunBright(Sky sky) => sky.SunDirection.Direction().Y * sky.SunStrength > FaintSun;
 
     // Where tyres can slide, a scene's second picture goes through the motions of smoke and halos, so that their shaders are
     // compiled neither during the load nor at the start of the first drift.
@@ -87,7 +88,7 @@ internal sealed class ViewRenderer(Device device) : IDisposable
         uniforms = new ViewUniforms(stage.Sky, view);
         var (lampCount, hasBeam) = lamps.Choose(stage.Lamps, view, ref uniforms);
         bool isFine = IsFine(view.Profile, stage.Sky);
-        var maps = HasSunShadows(view.Profile, stage.Sky) ? targets.Shadows : null;
+        var maps = isFine || IsSunBright(stage.Sky) ? targets.Shadows : null;
         if (maps is not null)
             shadows.Prepare(stage, view, assets, maps, ref uniforms);
         return new(lampCount, hasBeam, HasShadows: maps is not null, isFine, view.Profile.LightRange);
