@@ -38,7 +38,7 @@ internal sealed class CarLamps(CarKit kit, SceneObject root)
 
     private Headlights NewHeadlights(CarNumber car)
     {
-        var cone = new Lamp { Colour = Colour.Hex(0xFFF3DE), Strength = 2.2f, Reach = 55, Cone = 72 };
+        var cone = new Lamp { Colour = Colour.Hex(0xFFF3DE), Strength = 4, Reach = 55, Cone = 72 };
         var beam = AddLight("Headlight beam", new(0, 0.7f, kit.Size.Nose), Maths.FromAngles(5, 0, 0), cone);
         LampGroup tail = Group(Coat.Tail, CarMaterials.Tail), amber = Group(Coat.Amber, CarMaterials.Amber);
         LampGroup head = Group(Coat.Beam, CarMaterials.Beam), strips = Group(Coat.Strip, CarMaterials.Strip);

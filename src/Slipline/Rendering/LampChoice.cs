@@ -62,7 +62,8 @@ internal sealed class LampChoice
         var beam = Vector4.UnitW;
         if (lamp.Cone < 360)
         {
-            float edge = MathF.Cos(lamp.Cone / 2 * Maths.Radians), core = MathF.Cos(lamp.Cone / 6 * Maths.Radians);
+            // Even over the inner two thirds of the cone, as the plain shader draws a beam too.
+            float edge = MathF.Cos(lamp.Cone / 2 * Maths.Radians), core = MathF.Cos(lamp.Cone / 3 * Maths.Radians);
             beam = new Vector4(Vector3.Transform(Vector3.UnitZ, pose.Rotation), -edge) / (core - edge);
         }
         return new(

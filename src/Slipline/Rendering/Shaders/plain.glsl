@@ -54,8 +54,10 @@ void main()
     shown = mix(shaded, shown, sunShare());
 #endif
 #ifdef BEAMED
-    float ahead = max(inBeam.z, 0.001);
-    shown += beamGain * (unit(1.0 - dot(inBeam.xy, inBeam.xy) / (ahead * ahead)) * unit(1.0 - ahead));
+    // As lampLight has it: even across the core with a soft edge, and fading with the square of the distance.
+    float ahead = max(inBeam.z, 0.001), spent = ahead * ahead;
+    float across = unit(2.0 * (1.0 - dot(inBeam.xy, inBeam.xy) / spent));
+    shown += beamGain * (across * square(unit(1.0 - spent)) / (1.0 + 4.0 * spent));
 #endif
     vec4 found = texel();
     shown = mix(haze, shown * found.rgb, clearness());
