@@ -1,7 +1,7 @@
 namespace Slipline.Lab;
 
-/// <summary>Someone at the keys: looks at the car and decides what to hold, 15 times a second.</summary>
-public abstract class Driver(Playthrough game)
+/// <summary>Someone at the keys, frame by frame.</summary>
+public abstract class Motorist(Playthrough game)
 {
     private int frames;
 
@@ -10,8 +10,7 @@ public abstract class Driver(Playthrough game)
     /// <summary>Runs one frame of the game.</summary>
     public void Step()
     {
-        if (frames++ % Cockpit.FramesPerDecision == 0)
-            Cockpit.Press(Decide(Cockpit.Look()));
+        Act(frames++);
         game.RunFrames();
     }
 
@@ -41,7 +40,20 @@ public abstract class Driver(Playthrough game)
         return game;
     }
 
+    /// <summary>Works the keys before a frame.</summary>
+    protected abstract void Act(int frame);
+}
+
+/// <summary>Looks at the car and decides what to hold, 15 times a second.</summary>
+public abstract class Driver(Playthrough game) : Motorist(game)
+{
     public abstract Inputs Decide(in Glimpse car);
+
+    protected override void Act(int frame)
+    {
+        if (frame % Cockpit.FramesPerDecision == 0)
+            Cockpit.Press(Decide(Cockpit.Look()));
+    }
 }
 
 /// <summary>A driver whose whole mind is one function.</summary>

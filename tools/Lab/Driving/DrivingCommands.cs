@@ -28,10 +28,11 @@ internal static class DrivingCommands
             if (result.Tokens is [var token] && int.TryParse(token.Value, out int number) && !new CarNumber(number).IsValid)
                 result.AddError("The cars are numbered 1 to 42.");
         });
-        var command = new Command("laps", "Race two laps of every track and print the better one.") { only };
+        var driver = DriverOption();
+        var command = new Command("laps", "Race two laps of every track and print the better one.") { only, driver };
         command.SetAction(arguments => Print("track,class,car,lap_s,clean", Entries(TrackNumber.Count, arguments.GetValue(only)), entry =>
         {
-            var (seconds, isClean) = RaceTrials.BestLap(entry.Track, entry.Car.Number);
+            var (seconds, isClean) = RaceTrials.BestLap(entry.Track, entry.Car.Number, byPerson: IsPerson(arguments, driver));
             return [entry.Track, entry.Car.StockClass, entry.Car.Number, seconds.Digits("0.00"), isClean ? 1 : 0];
         }));
         return command;
@@ -39,11 +40,30 @@ internal static class DrivingCommands
 
     public static Command Drifts()
     {
-        var command = new Command("drifts", "Drive a whole drift race on every drift track, in each class.");
-        command.SetAction(_ => Print("track,class,car,points", Entries(DriftTracks), entry =>
-            [entry.Track, entry.Car.StockClass, entry.Car.Number, RaceTrials.DriftPoints(entry.Track, entry.Car.Number)]));
+        var driver = DriverOption();
+        var command = new Command("drifts", "Drive a whole drift race on every drift track, in each class.") { driver };
+        command.SetAction(arguments => Print("track,class,car,points", Entries(DriftTracks), entry =>
+        [
+            entry.Track, entry.Car.StockClass, entry.Car.Number,
+            RaceTrials.DriftPoints(entry.Track, entry.Car.Number, byPerson: IsPerson(arguments, driver)),
+        ]));
         return command;
     }
+
+    private const string Person = "person";
+
+    private static Option<string> DriverOption()
+    {
+        var option = new Option<string>("--driver")
+        {
+            Description = "Who drives: the Lab's own driver, or one that sees and reacts as a person does.",
+            DefaultValueFactory = _ => "lab",
+        };
+        option.AcceptOnlyFromAmong("lab", Person);
+        return option;
+    }
+
+    private static bool IsPerson(ParseResult arguments, Option<string> driver) => arguments.GetValue(driver) == Person;
 
     private static IEnumerable<(TrackNumber Track, CarEntry Car)> Entries(int tracks, int? onlyCar = null) =>
         from track in TrackNumber.All.Take(tracks)

@@ -1,0 +1,70 @@
+namespace Slipline.Lab;
+
+/// <summary>
+/// A player out to drift. It comes into each bend faster than grip allows, flicks the handbrake if the tail stays in, and holds the
+/// nose pointed into the bend on the throttle, steering by how the car sits on the road and how it crosses it.
+/// </summary>
+public sealed class PersonDrifter(Playthrough game, int seed = 1) : Person(game, seed)
+{
+    /// <summary>Metres that it keeps from the edge of the asphalt.</summary>
+    private const float Margin = 4;
+
+    // Where it looks for its line: a few metres ahead, and so many seconds.
+    private const float AimMetres = 10, AimSeconds = 0.9f;
+
+    /// <summary>In radians: the slide that it aims for in a bend that takes all the car's grip, and the most it aims for.</summary>
+    private const float AimedSlide = 0.5f, WidestSlide = 0.6f;
+
+    /// <summary>How hard it steers for each radian that the nose is off where it wants it.</summary>
+    private const float Firmness = 0.8f;
+
+    /// <summary>It takes bends this much faster than grip alone allows.</summary>
+    private const float Daring = 1.25f, Braking = 0.7f;
+
+    // In m/s over its speed: where it lifts, and where it brakes.
+    private const float LiftLeeway = 3, BrakeLeeway = 7;
+
+    /// <summary>A bend that asks this share of grip is worth a flick of the handbrake.</summary>
+    private const float FlickAbovePull = 0.6f;
+
+    protected override Plan Decide(in Look look)
+    {
+        float speed = Math.Max(look.Speed, 5), covered = speed * ReactionSeconds;
+        float heading = look.Heading + look.Turning * ReactionSeconds;
+        float course = MathF.Asin(Math.Clamp(look.Across / speed, -1, 1)), slide = heading - course;
+        float offset = look.Offset + MathF.Sin(course) * covered;
+
+        float bend = 0;
+        for (float metres = 0; metres <= 30; metres += 5)
+            bend += Ahead(look, covered + metres).Curvature / 7;
+        float pull = Math.Clamp(bend * speed * speed / Cornering, -1.5f, 1.5f);
+
+        float aim = AimMetres + speed * AimSeconds;
+        float reach = Circuit.Width / 2 - Margin, wanted = Math.Clamp(bend * 60, -1, 1) * reach;
+        float toLine = MathF.Atan2(wanted - offset, aim);
+        float aimedSlide = Math.Clamp(AimedSlide * pull, -WidestSlide, WidestSlide);
+        float wheels = Firmness * (toLine + aimedSlide - heading) - (slide - aimedSlide) * 0.5f;
+
+        float target = Target(look, covered);
+        bool isSliding = MathF.Abs(slide) > 0.2f;
+        return Steered(
+            new(
+                Throttle: speed < target + LiftLeeway || (isSliding && speed < target + 2 * LiftLeeway),
+                Brake: speed > target + BrakeLeeway,
+                Handbrake: MathF.Abs(pull) > FlickAbovePull && !isSliding && !look.Drifting && speed > 12),
+            wheels, speed);
+    }
+
+    /// <summary>The fastest that it would go now, given the bends in sight, in m/s.</summary>
+    private float Target(in Look look, float covered)
+    {
+        float grip = Daring * Cornering, slowing = Braking * Cornering, target = float.MaxValue;
+        for (float metres = 0; metres < Sight; metres += 4)
+        {
+            float bend = Math.Max(MathF.Abs(Ahead(look, metres).Curvature), 1e-4f), cornerSpeed = MathF.Sqrt(grip / bend);
+            float room = Math.Max(0, metres * Judged(0.04f) - covered);
+            target = Math.Min(target, MathF.Sqrt(cornerSpeed * cornerSpeed + 2 * slowing * room));
+        }
+        return target;
+    }
+}

@@ -1,0 +1,66 @@
+namespace Slipline.Lab;
+
+/// <summary>
+/// A practised player in a time attack. It steers for a point down the road, cutting in where the road bends, and sets its speed
+/// by eye from the bends that it sees coming.
+/// </summary>
+public sealed class PersonRacer(Playthrough game, int seed = 1) : Person(game, seed)
+{
+    /// <summary>Metres that it keeps from the edge of the asphalt.</summary>
+    private const float Margin = 3;
+
+    // Where it looks for its line: a few metres ahead, and so many seconds.
+    private const float AimMetres = 8, AimSeconds = 0.8f;
+
+    /// <summary>A bend's radius gains about so many metres on the line that it takes through it.</summary>
+    private const float Cut = 12;
+
+    /// <summary>In m/s: the speed at which the car needs twice the steering that its wheelbase alone would.</summary>
+    private const float Understeer = 34;
+
+    // What it dares of the car's grip in a bend and under the brakes, and how many m/s over its speed it brakes.
+    private const float Daring = 0.86f, Braking = 0.7f, Leeway = 1.5f;
+
+    private readonly float daring = Daring * new Random(seed).Next(95, 105) / 100f;
+
+    protected override Plan Decide(in Look look)
+    {
+        float speed = Math.Max(look.Speed, 5), covered = speed * ReactionSeconds;
+
+        // Where the car will be when the fingers act, by what the eyes saw of its swing.
+        float heading = look.Heading + look.Turning * ReactionSeconds;
+        float offset = look.Offset + MathF.Sin(look.Heading) * covered;
+        float aim = AimMetres + speed * AimSeconds;
+        float wanted = Line(look, covered + aim);
+        float across = wanted - offset;
+        float angle = MathF.Atan2(across, aim) - heading;
+        float curvature = 2 * MathF.Sin(angle) / MathF.Sqrt(aim * aim + across * across) + Ahead(look, covered + aim / 2).Curvature;
+        float wheels = curvature * Wheelbase * (1 + speed * speed / (Understeer * Understeer));
+
+        float target = Target(look, covered);
+        return Steered(new(Throttle: speed < target, Brake: speed > target + Leeway), wheels, speed);
+    }
+
+    /// <summary>The offset it wants at so many metres on: in towards a bend, in the middle on a straight.</summary>
+    private float Line(in Look look, float metres)
+    {
+        float reach = Circuit.Width / 2 - Margin, bend = 0;
+        for (float step = -12; step <= 12; step += 4)
+            bend += Ahead(look, metres + step).Curvature / 7;
+        return Math.Clamp(bend * 60, -1, 1) * reach;
+    }
+
+    /// <summary>The fastest that it would go now, given the bends in sight, in m/s.</summary>
+    private float Target(in Look look, float covered)
+    {
+        float grip = daring * Cornering, slowing = Braking * Cornering, target = float.MaxValue;
+        for (float metres = 0; metres < Sight; metres += 4)
+        {
+            float bend = MathF.Abs(Ahead(look, metres).Curvature);
+            float line = bend / (1 + Cut * bend), cornerSpeed = MathF.Sqrt(grip / Math.Max(line, 1e-4f));
+            float room = Math.Max(0, metres * Judged(0.04f) - covered);
+            target = Math.Min(target, MathF.Sqrt(cornerSpeed * cornerSpeed + 2 * slowing * room));
+        }
+        return target;
+    }
+}
