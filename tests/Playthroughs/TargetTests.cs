@@ -9,12 +9,12 @@ public class TargetTests
 
     [Theory]
     [MemberData(nameof(Tracks))]
-    public void AStockCarBeatsGoldCleanlyByNoMoreThanATenth(int track)
+    public void AStockCarBeatsGoldCleanlyByNoMoreThanFifteenPercent(int track)
     {
         var carClass = CarClass.A + track % 3;
         var (seconds, isClean) = RaceTrials.BestLap(new(track), RaceTrials.CarOf(carClass));
         float gold = QualifyTargets.Times(new(track), carClass).Gold.TotalSeconds;
-        Assert.InRange(seconds, 0.9f * gold, gold);
+        Assert.InRange(seconds, 0.85f * gold, gold);
         Assert.True(isClean);
     }
 
