@@ -14,13 +14,13 @@ public static class Layouts
             L(380, 80, 80, 0), R(560, 130, 90, 7), L(730, 230, 70, 16), L(700, 400, 50, 24), R(500, 400, 80, 27), L(340, 470, 75, 22),
             R(310, 260, 52, 12), L(130, 330, 90, 10), R(-30, 440, 75, 14), L(-190, 330, 60, 9), R(-190, 170, 70, 4), L(-70, 50, 50, 1),
         ]),
-        new("Azure Coast", Coast, Noon, Length: 5640, Width: 16, "Long sweepers beside a turquoise sea",
+        new("Azure Coast", Coast, Noon, Length: 5640, Width: 19, "Long sweepers beside a turquoise sea",
         [
             L(400, 200, 200, 1), R(720, -90, 170, 2), L(1020, 90, 150, 5), L(1170, 370, 55, 20), R(980, 370, 85, 28), L(800, 360, 90, 31),
             R(670, 230, 55, 22), L(540, 370, 100, 30), R(320, 480, 130, 26), L(40, 470, 110, 30), L(-250, 370, 60, 23),
             R(-70, 240, 55, 13), L(-170, 70, 70, 3),
         ]),
-        new("Container Yard", Docks, Afternoon, Length: 1610, Width: 16, "Square corners between the stacks",
+        new("Container Yard", Docks, Afternoon, Length: 1610, Width: 18, "Square corners between the stacks",
         [
             R(40, 45, 45), R(40, 170, 45), L(90, 280, 50), R(200, 360, 50), R(420, 360, 50), L(330, 210, 48), R(500, 110, 50),
             R(420, 90, 90),
@@ -41,7 +41,7 @@ public static class Layouts
             L(660, 660, 55, 4), L(520, 660, 55, 3), R(370, 430, 80, 1), L(220, 560, 55, 0), L(60, 560, 55, 0), R(-50, 620, 55, 0),
             L(-170, 520, 55, 0), R(40, 330, 65, 0), L(-120, 170, 60, 0), L(-120, 60, 60, 0),
         ]),
-        new("Glacier Pass", Alpine, Noon, Length: 8310, Width: 15, "Hairpins to the snow line and a long way down",
+        new("Glacier Pass", Alpine, Noon, Length: 8310, Width: 17, "Hairpins to the snow line and a long way down",
         [
             L(400, 130, 130, 0), R(620, -30, 110, 7), L(880, 130, 48, 22), R(660, 260, 45, 38), L(930, 380, 48, 55), R(690, 510, 45, 72),
             L(910, 670, 80, 90), R(760, 880, 110, 101), L(540, 900, 90, 108), R(400, 810, 65, 101), L(240, 850, 85, 96),
@@ -49,7 +49,7 @@ public static class Layouts
             L(-240, 570, 65, 37), L(-380, 420, 110, 27), R(-160, 270, 55, 15), L(-290, 110, 65, 6), R(-170, -20, 90, 2),
             L(20, 120, 120, 0),
         ]),
-        new("Amber Hollow", Autumn, Afternoon, Length: 3180, Width: 16, "Dips and linked bends through golden woods",
+        new("Amber Hollow", Autumn, Afternoon, Length: 3210, Width: 18, "Dips and linked bends through golden woods",
         [
             R(0, 70, 70, 6), L(-50, 220, 70, 0), R(30, 360, 70, 9), L(40, 510, 60, 17), R(180, 560, 70, 25), L(320, 590, 65, 21),
             R(480, 540, 70, 28), L(330, 370, 65, 15), L(390, 200, 48, 6), R(620, 220, 110, 16), R(720, 60, 55, 12), L(570, -20, 75, 5),
@@ -70,7 +70,7 @@ public static class Layouts
             R(480, 720, 65, 51), L(350, 630, 65, 44), R(210, 640, 70, 37), L(110, 520, 70, 30), R(-40, 510, 75, 22), L(-210, 380, 48, 14),
             R(-150, 200, 80, 6), L(-70, 50, 50, 1),
         ]),
-        new("Vulture Canyon", Desert, Sunset, Length: 5660, Width: 16, "Fast sweeps between red rock walls",
+        new("Vulture Canyon", Desert, Sunset, Length: 5660, Width: 20, "Fast sweeps between red rock walls",
         [
             R(0, 150, 150, 2), L(-220, 340, 100, 12), R(-60, 540, 55, 23), L(160, 640, 150, 17), R(430, 540, 120, 28),
             L(420, 260, 55, 14), R(690, 290, 140, 20), L(930, 430, 110, 14), R(1100, 330, 55, 10), L(1120, 110, 130, 5),
