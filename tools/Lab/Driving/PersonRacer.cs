@@ -18,6 +18,9 @@ public sealed class PersonRacer(Playthrough game, int seed = 1) : Person(game, s
     /// <summary>In m/s: the speed at which the car needs twice the steering that its wheelbase alone would.</summary>
     private const float Understeer = 34;
 
+    /// <summary>A bend tighter than this, in 1/m, and a drift outwards faster than this, in m/s, make it lift once the car is past the middle of the road.</summary>
+    private const float GentlestBend = 1 / 250f, WideningSpeed = 2;
+
     // What it dares of the car's grip in a bend and under the brakes, and how many m/s over its speed it brakes.
     private const float Daring = 0.86f, Braking = 0.7f, Leeway = 1.5f;
 
@@ -37,8 +40,12 @@ public sealed class PersonRacer(Playthrough game, int seed = 1) : Person(game, s
         float curvature = 2 * MathF.Sin(angle) / MathF.Sqrt(aim * aim + across * across) + Ahead(look, covered + aim / 2).Curvature;
         float wheels = curvature * Wheelbase * (1 + speed * speed / (Understeer * Understeer));
 
+        // A car that runs wide in a bend wants the throttle lifted, whatever the speedometer says.
+        float bend = Ahead(look, covered).Curvature, outwards = -MathF.Sign(bend) * look.Across;
+        bool isRunningWide = MathF.Abs(bend) > GentlestBend && outwards > WideningSpeed && -MathF.Sign(bend) * offset > 0;
+
         float target = Target(look, covered);
-        return Steered(new(Throttle: speed < target, Brake: speed > target + Leeway), wheels, speed);
+        return Steered(new(Throttle: speed < target && !isRunningWide, Brake: speed > target + Leeway), wheels, speed);
     }
 
     /// <summary>The offset it wants at so many metres on: in towards a bend, in the middle on a straight.</summary>
