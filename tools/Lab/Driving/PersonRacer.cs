@@ -18,7 +18,10 @@ public sealed class PersonRacer(Playthrough game, int seed = 1) : Person(game, s
     /// <summary>In m/s: the speed at which the car needs twice the steering that its wheelbase alone would.</summary>
     private const float Understeer = 34;
 
-    /// <summary>A bend tighter than this, in 1/m, and a drift outwards faster than this, in m/s, make it lift once the car is past the middle of the road.</summary>
+    /// <summary>
+    /// A bend tighter than this, in 1/m, and a drift outwards faster than this, in m/s, make it lift once the car is past the middle
+    /// of the road.
+    /// </summary>
     private const float GentlestBend = 1 / 250f, WideningSpeed = 2;
 
     // What it dares of the car's grip in a bend and under the brakes, and how many m/s over its speed it brakes.
@@ -32,7 +35,7 @@ public sealed class PersonRacer(Playthrough game, int seed = 1) : Person(game, s
 
         // Where the car will be when the fingers act, by what the eyes saw of its swing.
         float heading = look.Heading + look.Turning * ReactionSeconds;
-        float offset = look.Offset + MathF.Sin(look.Heading) * covered;
+        float offset = look.Offset + look.Across * ReactionSeconds;
         float aim = AimMetres + speed * AimSeconds;
         float wanted = Line(look, covered + aim);
         float across = wanted - offset;
