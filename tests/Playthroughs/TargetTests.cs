@@ -30,6 +30,23 @@ public class TargetTests
     }
 
     [Theory]
+    [InlineData(2)]
+    [InlineData(7)]
+    [InlineData(9)]
+    public void APlayerWhoSeesAndReactsAsPeopleDoWinsAMedalInTheStarterCar(int track)
+    {
+        var (seconds, _) = RaceTrials.BestLap(new(track), new CarNumber(26), byPerson: true);
+        Assert.InRange(seconds, 0, QualifyTargets.Times(new(track), CarClass.A).Bronze.TotalSeconds);
+    }
+
+    [Fact]
+    public void APlayerWhoSeesAndReactsAsPeopleDoHoldsDriftsLongEnoughForAMedal()
+    {
+        int points = RaceTrials.DriftPoints(new(6), RaceTrials.CarOf(CarClass.C), byPerson: true);
+        Assert.NotEqual(Medal.None, QualifyTargets.Scores(new(6), CarClass.C).MedalFor(points));
+    }
+
+    [Theory]
     [InlineData(4, CarClass.A, Medal.Gold)]
     [InlineData(3, CarClass.B, Medal.Gold)]
     [InlineData(11, CarClass.C, Medal.Bronze)]
