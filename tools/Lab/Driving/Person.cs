@@ -29,7 +29,7 @@ public abstract class Person : Motorist
     private readonly Reversing reversing = new();
     private int nextLook, lastLook, down, up;
     private Plan plan;
-    private Look? last;
+    private (Vector3 Nose, float Offset)? last;
     private float here;
 
     protected Person(Playthrough game, int seed) : base(game)
@@ -51,7 +51,7 @@ public abstract class Person : Motorist
     protected float Cornering { get; }
 
     /// <summary>A number from a bell curve round 1 with this spread, for a judgement by eye.</summary>
-    protected float Judged(float spread) => 1 + spread * Math.Clamp(Gaussian(), -2.5f, 2.5f);
+    private float Judged(float spread) => 1 + spread * Math.Clamp(Gaussian(), -2.5f, 2.5f);
 
     /// <summary>What a person's eyes take in at one look.</summary>
     /// <param name="Kmh">From the speedometer.</param>
@@ -60,8 +60,7 @@ public abstract class Person : Motorist
     /// <param name="Turning">How fast the view swung round since the last look, in rad/s to the right.</param>
     /// <param name="Across">How fast the car crossed the road since the last look, in m/s to the right.</param>
     /// <param name="Drifting">Whether the screen shows the drift counter running.</param>
-    protected readonly record struct Look(
-        int Kmh, float Offset, float Heading, float Turning, float Across, bool Drifting, Vector3 Position, Vector3 Nose, float Here, bool IsInReverse)
+    protected readonly record struct Look(int Kmh, float Offset, float Heading, float Turning, float Across, bool Drifting)
     {
         public float Speed => Kmh / 3.6f;
     }
@@ -73,8 +72,25 @@ public abstract class Person : Motorist
 
     protected abstract Plan Decide(in Look look);
 
-    /// <summary>The road so many metres on from where the car was at the look.</summary>
-    protected Station Ahead(in Look look, float metres) => Circuit.At(look.Here + metres);
+    /// <summary>The road so many metres on from where the car was at the last look.</summary>
+    protected Station Ahead(float metres) => Circuit.At(here + metres);
+
+    /// <summary>The fastest that it would go now to take the bends in sight, in m/s.</summary>
+    /// <param name="grip">What it asks of the tyres in a bend, in m/s².</param>
+    /// <param name="slowing">The same under the brakes.</param>
+    /// <param name="cut">Metres that its line adds to a bend's radius.</param>
+    /// <param name="covered">Metres that the car rolls on before the fingers act.</param>
+    protected float Fastest(float grip, float slowing, float cut, float covered)
+    {
+        float fastest = float.MaxValue;
+        for (float metres = 0; metres < Sight; metres += 4)
+        {
+            float bend = MathF.Abs(Ahead(metres).Curvature), line = bend / (1 + cut * bend);
+            float cornerSpeed = MathF.Sqrt(grip / Math.Max(line, 1e-4f)), room = Math.Max(0, metres * Judged(0.04f) - covered);
+            fastest = Math.Min(fastest, MathF.Sqrt(cornerSpeed * cornerSpeed + 2 * slowing * room));
+        }
+        return fastest;
+    }
 
     /// <summary>The keys, with taps on the steering key that make the front wheels average this angle, to the right.</summary>
     protected Plan Steered(Inputs keys, float wheelAngle, float speed)
@@ -83,8 +99,8 @@ public abstract class Person : Motorist
         // t seconds in a beat of T makes an average of rate·t²/2T.
         float rate = Cockpit.FullLock / (steering.Lock + speed * steering.LockAtSpeed) / Clock.FramesPerSecond;
         float angle = MathF.Abs(wheelAngle);
-        if (angle < rate * ShortestPress * ShortestPress / (2 * 4 * QuickestBeat))
-            return new(keys);
+        if (angle < rate * ShortestPress * ShortestPress / (2 * QuickestBeat) / 4)
+            return new(keys); // less than a quarter of what the lightest tap gives
         float press = (angle + MathF.Sqrt(angle * angle + 2 * rate * angle * ShortestGap)) / rate;
         if (press + ShortestGap >= QuickestBeat)
             return new(keys with { Steer = MathF.Sign(wheelAngle) }, (int)MathF.Round(press), ShortestGap);
@@ -97,12 +113,15 @@ public abstract class Person : Motorist
     {
         if (frame >= nextLook)
         {
-            var look = See(Cockpit.Look(), (frame - lastLook) / (float)Clock.FramesPerSecond);
+            var car = Cockpit.Look();
+            var look = See(car, (frame - lastLook) / (float)Clock.FramesPerSecond);
             lastLook = frame;
-            var chosen = reversing.Decide(
-                new Glimpse(look.Position, look.Nose, look.Nose * look.Speed, 0, 0, false, look.IsInReverse),
-                Glimpse.Turn(look.Nose, Circuit.At(look.Here + 16).Position - look.Position)) is { } backing
-                ? new Plan(backing) : Decide(look);
+
+            // Whether the car is stuck, which way the road lies and whether the gearbox shows reverse are all plain to see.
+            var seen = car with { Velocity = car.Nose * look.Speed, YawRate = 0, WheelAngle = 0, IsDrifting = false };
+            var chosen = reversing.Decide(seen, Glimpse.Turn(car.Nose, Ahead(16).Position - car.Position)) is { } backing
+                ? new Plan(backing)
+                : Decide(look);
             int acts = Math.Max(frame + Reaction + random.Next(ReactionScatter), coming.Count > 0 ? coming.Last().Frame + 1 : 0);
             coming.Enqueue((acts, chosen));
             nextLook = frame + LeastGap + random.Next(GapScatter);
@@ -123,13 +142,11 @@ public abstract class Person : Motorist
         const float Heading = 1 * Maths.Radians, Offset = 0.25f;
         float heading = Glimpse.Turn(road.Direction, car.Nose) + Heading * Gaussian();
         float offset = road.OffsetOf(car.Position) + Offset * Gaussian();
-        var (turning, across) = last is { } before
-            ? (Glimpse.Turn(before.Nose, car.Nose) / sinceLast, (offset - before.Offset) / sinceLast)
+        var (turning, across) = last is var (nose, before)
+            ? (Glimpse.Turn(nose, car.Nose) / sinceLast, (offset - before) / sinceLast)
             : (0, 0);
-        var look = new Look(car.Kmh, offset, heading, turning, across, car.IsDrifting,
-            car.Position, car.Nose, here, car.IsInReverse);
-        last = look;
-        return look;
+        last = (car.Nose, offset);
+        return new(car.Kmh, offset, heading, turning, across, car.IsDrifting);
     }
 
     private float Gaussian() =>

@@ -24,8 +24,17 @@ public sealed class PersonDrifter(Playthrough game, int seed = 1) : Person(game,
     // In m/s over its speed: where it lifts, and where it brakes.
     private const float LiftLeeway = 3, BrakeLeeway = 7;
 
-    /// <summary>A bend that asks this share of grip is worth a flick of the handbrake.</summary>
-    private const float FlickAbovePull = 0.6f;
+    /// <summary>A bend that asks this share of grip is worth a flick of the handbrake, above this many m/s.</summary>
+    private const float FlickAbovePull = 0.6f, FlickAboveSpeed = 12;
+
+    /// <summary>How hard it steers against a slide wider than it wants, for each radian.</summary>
+    private const float Catching = 0.5f;
+
+    /// <summary>In radians: a slide that it sees as one.</summary>
+    private const float SeenSlide = 0.2f;
+
+    /// <summary>In metres: a bend this tight or tighter has it take the inside as far as its margin lets it.</summary>
+    private const float FullCut = 60;
 
     protected override Plan Decide(in Look look)
     {
@@ -36,35 +45,22 @@ public sealed class PersonDrifter(Playthrough game, int seed = 1) : Person(game,
 
         float bend = 0;
         for (float metres = 0; metres <= 30; metres += 5)
-            bend += Ahead(look, covered + metres).Curvature / 7;
+            bend += Ahead(covered + metres).Curvature / 7;
         float pull = Math.Clamp(bend * speed * speed / Cornering, -1.5f, 1.5f);
 
         float aim = AimMetres + speed * AimSeconds;
-        float reach = Circuit.Width / 2 - Margin, wanted = Math.Clamp(bend * 60, -1, 1) * reach;
+        float reach = Circuit.Width / 2 - Margin, wanted = Math.Clamp(bend * FullCut, -1, 1) * reach;
         float toLine = MathF.Atan2(wanted - offset, aim);
         float aimedSlide = Math.Clamp(AimedSlide * pull, -WidestSlide, WidestSlide);
-        float wheels = Firmness * (toLine + aimedSlide - heading) - (slide - aimedSlide) * 0.5f;
+        float wheels = Firmness * (toLine + aimedSlide - heading) - Catching * (slide - aimedSlide);
 
-        float target = Target(look, covered);
-        bool isSliding = MathF.Abs(slide) > 0.2f;
+        float target = Fastest(Daring * Cornering, Braking * Cornering, cut: 0, covered);
+        bool isSliding = MathF.Abs(slide) > SeenSlide;
         return Steered(
             new(
                 Throttle: speed < target + LiftLeeway || (isSliding && speed < target + 2 * LiftLeeway),
                 Brake: speed > target + BrakeLeeway,
-                Handbrake: MathF.Abs(pull) > FlickAbovePull && !isSliding && !look.Drifting && speed > 12),
+                Handbrake: MathF.Abs(pull) > FlickAbovePull && !isSliding && !look.Drifting && speed > FlickAboveSpeed),
             wheels, speed);
-    }
-
-    /// <summary>The fastest that it would go now, given the bends in sight, in m/s.</summary>
-    private float Target(in Look look, float covered)
-    {
-        float grip = Daring * Cornering, slowing = Braking * Cornering, target = float.MaxValue;
-        for (float metres = 0; metres < Sight; metres += 4)
-        {
-            float bend = Math.Max(MathF.Abs(Ahead(look, metres).Curvature), 1e-4f), cornerSpeed = MathF.Sqrt(grip / bend);
-            float room = Math.Max(0, metres * Judged(0.04f) - covered);
-            target = Math.Min(target, MathF.Sqrt(cornerSpeed * cornerSpeed + 2 * slowing * room));
-        }
-        return target;
     }
 }

@@ -12,6 +12,9 @@ public sealed class PersonRacer(Playthrough game, int seed = 1) : Person(game, s
     // Where it looks for its line: a few metres ahead, and so many seconds.
     private const float AimMetres = 8, AimSeconds = 0.8f;
 
+    /// <summary>In metres: a bend this tight or tighter has it take the inside as far as its margin lets it.</summary>
+    private const float FullCut = 60;
+
     /// <summary>A bend's radius gains about so many metres on the line that it takes through it.</summary>
     private const float Cut = 12;
 
@@ -27,6 +30,7 @@ public sealed class PersonRacer(Playthrough game, int seed = 1) : Person(game, s
     // What it dares of the car's grip in a bend and under the brakes, and how many m/s over its speed it brakes.
     private const float Daring = 0.86f, Braking = 0.7f, Leeway = 1.5f;
 
+    /// <summary>Some days a player dares a little more than others.</summary>
     private readonly float daring = Daring * new Random(seed).Next(95, 105) / 100f;
 
     protected override Plan Decide(in Look look)
@@ -37,40 +41,26 @@ public sealed class PersonRacer(Playthrough game, int seed = 1) : Person(game, s
         float heading = look.Heading + look.Turning * ReactionSeconds;
         float offset = look.Offset + look.Across * ReactionSeconds;
         float aim = AimMetres + speed * AimSeconds;
-        float wanted = Line(look, covered + aim);
+        float wanted = Line(covered + aim);
         float across = wanted - offset;
         float angle = MathF.Atan2(across, aim) - heading;
-        float curvature = 2 * MathF.Sin(angle) / MathF.Sqrt(aim * aim + across * across) + Ahead(look, covered + aim / 2).Curvature;
+        float curvature = 2 * MathF.Sin(angle) / MathF.Sqrt(aim * aim + across * across) + Ahead(covered + aim / 2).Curvature;
         float wheels = curvature * Wheelbase * (1 + speed * speed / (Understeer * Understeer));
 
         // A car that runs wide in a bend wants the throttle lifted, whatever the speedometer says.
-        float bend = Ahead(look, covered).Curvature, outwards = -MathF.Sign(bend) * look.Across;
+        float bend = Ahead(covered).Curvature, outwards = -MathF.Sign(bend) * look.Across;
         bool isRunningWide = MathF.Abs(bend) > GentlestBend && outwards > WideningSpeed && -MathF.Sign(bend) * offset > 0;
 
-        float target = Target(look, covered);
+        float target = Fastest(daring * Cornering, Braking * Cornering, Cut, covered);
         return Steered(new(Throttle: speed < target && !isRunningWide, Brake: speed > target + Leeway), wheels, speed);
     }
 
     /// <summary>The offset it wants at so many metres on: in towards a bend, in the middle on a straight.</summary>
-    private float Line(in Look look, float metres)
+    private float Line(float metres)
     {
         float reach = Circuit.Width / 2 - Margin, bend = 0;
         for (float step = -12; step <= 12; step += 4)
-            bend += Ahead(look, metres + step).Curvature / 7;
-        return Math.Clamp(bend * 60, -1, 1) * reach;
-    }
-
-    /// <summary>The fastest that it would go now, given the bends in sight, in m/s.</summary>
-    private float Target(in Look look, float covered)
-    {
-        float grip = daring * Cornering, slowing = Braking * Cornering, target = float.MaxValue;
-        for (float metres = 0; metres < Sight; metres += 4)
-        {
-            float bend = MathF.Abs(Ahead(look, metres).Curvature);
-            float line = bend / (1 + Cut * bend), cornerSpeed = MathF.Sqrt(grip / Math.Max(line, 1e-4f));
-            float room = Math.Max(0, metres * Judged(0.04f) - covered);
-            target = Math.Min(target, MathF.Sqrt(cornerSpeed * cornerSpeed + 2 * slowing * room));
-        }
-        return target;
+            bend += Ahead(metres + step).Curvature / 7;
+        return Math.Clamp(bend * FullCut, -1, 1) * reach;
     }
 }
