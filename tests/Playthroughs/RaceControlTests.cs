@@ -1,3 +1,4 @@
+using Slipline.Content.Cars;
 using Slipline.Game.Vehicle;
 
 namespace Slipline.Tests.Playthroughs;
@@ -95,31 +96,73 @@ public sealed class RaceControlTests
     }
 
     [Theory]
+    [InlineData(1)]
+    [InlineData(-1)]
+    public void StoppedBesideABarrierTheCarIsSeenWholeFromBehindOrAboveAndCChangesTheView(int side)
+    {
+        foreach (float heading in Enumerable.Range(0, 12).Select(step => step * 30f))
+        {
+            using var game = Playthrough.InRace(track: 8, car: 39);
+            var (circuit, camera) = (game.Circuit(), game.Scene.MainCamera!);
+            var station = circuit.At(600);
+            float across = 2.4f * MathF.Abs(MathF.Sin(heading * Maths.Radians)) + 1.05f * MathF.Abs(MathF.Cos(heading * Maths.Radians));
+            game.Car.Place(station.Beside(side * (circuit.BarrierOffset - 0.3f - across)),
+                Maths.FromAngles(0, heading, 0) * Maths.Facing(station.Direction));
+            game.Car.Get<Body>().Velocity = game.Car.Get<Body>().Spin = Vector3.Zero;
+
+            var seat = game.Wait(1).Car.PointToLocal(camera.Owner.Position);
+            AssertFraming(game, $"Facing {heading} degrees from the road: ");
+            float moved = Vector3.Distance(seat, game.Press(Key.C).Wait(1).Car.PointToLocal(camera.Owner.Position));
+            AssertFraming(game, $"Facing {heading} degrees from the road, after C: ");
+            Assert.True(moved > 1, $"Facing {heading} degrees from the road, C moved the camera {moved:F2} m.");
+        }
+    }
+
+    [Theory]
     [InlineData(CameraMode.Drift, Key.D)]
     [InlineData(CameraMode.Chase, Key.A)]
-    public void AtTheBarrierTheCameraLooksAtTheCarFromBesideItAndGoesRoundItWithoutACut(CameraMode mode, Key away)
+    public void BackingIntoTheBarrierAndDrivingOffTheCameraKeepsTheCarWholeWithoutACut(CameraMode mode, Key away)
     {
         using var game = Playthrough.InRace(track: 5, car: 39);
         while (game.Preferences.Read(Keys.CameraMode) != mode)
             game.Press(Key.C);
         var camera = game.Scene.MainCamera!;
         var seen = camera.PixelOf(game.Press(Key.O).Hold(Key.W).Hold(Key.D).Wait(2.5f).Release(Key.D).Car.Position)!.Value;
-        Follow(frames: 360, mostStep: 20);
+        Follow("Backing in", frames: 360, mostStep: 20);
+        Assert.True(game.Car.Get<Body>().Speed < 0.5f);
+        AssertFraming(game, "Against the barrier: ");
 
-        // Driving off again, the camera has to go round to the car's other side.
+        // Driving off again, the camera comes back down behind the car.
         game.Release(Key.W).Press(Key.O).Hold(Key.W).Hold(away);
-        Follow(frames: 150, mostStep: 30);
+        Follow("Driving off", frames: 150, mostStep: 30);
 
-        void Follow(int frames, float mostStep)
+        // Moving, the camera may follow the car's travel rather than its heading.
+        void Follow(string what, int frames, float mostStep)
         {
             for (int frame = 0; frame < frames; frame++)
             {
-                var (look, before) = (game.RunFrames().Car.Position - camera.Owner.Position, seen);
-                float lookDown = MathF.Atan2(-look.Y, (look with { Y = 0 }).Length()) * Maths.Degrees;
-                seen = camera.PixelOf(game.Car.Position) ?? new(float.NaN);
-                Assert.True(lookDown < 40 && seen.Y < 680 && Vector2.Distance(before, seen) < mostStep,
-                    $"Looking {lookDown:F0} degrees down, the car went from {before} to {seen}.");
+                var before = seen;
+                seen = camera.PixelOf(game.RunFrames().Car.Position) ?? new(float.NaN);
+                AssertFraming(game, $"{what}, at frame {frame}: ", fromBehindOrAbove: false);
+                Assert.True(Vector2.Distance(before, seen) < mostStep, $"{what}, at frame {frame}, the car went from {before} to {seen}.");
             }
         }
+    }
+
+    /// <summary>The whole car is in the picture, at a distance, and the camera is behind its tail or looks down on it steeply.</summary>
+    private static void AssertFraming(Playthrough game, string when, bool fromBehindOrAbove = true)
+    {
+        const float NearestMetres = 5, SteepDegrees = 45;
+        var (camera, car, size) = (game.Scene.MainCamera!, game.Car, CarDimensions.Of(game.Preferences.Read(Keys.SelectedCar)));
+        var eye = car.PointToLocal(camera.Owner.Position);
+        var look = car.Position - camera.Owner.Position;
+        float lookDown = MathF.Atan2(-look.Y, (look with { Y = 0 }).Length()) * Maths.Degrees;
+        var corners = from x in new[] { -size.Width / 2, size.Width / 2 }
+                      from y in new[] { 0, size.Height }
+                      from z in new[] { size.Tail, size.Nose }
+                      select camera.PixelOf(car.PointToWorld(new(x, y, z)));
+        Assert.True(corners.All(corner => corner is { } pixel && camera.PixelViewport.Contains(pixel)), $"{when}part of the car is out of the picture.");
+        Assert.True(look.Length() > NearestMetres, $"{when}the camera is {look.Length():F1} m from the car.");
+        Assert.True(!fromBehindOrAbove || eye.Z < size.Tail || lookDown > SteepDegrees, $"{when}the camera is at {eye} beside the car, looking {lookDown:F0} degrees down.");
     }
 }

@@ -21,7 +21,7 @@ internal sealed class IntroScreen
         scene.Add(StartLights.Green(circuit));
         scene.Add(ShownWhile(() => !scene.Engine.Preferences.HasRaceStarted(), "red lights", StartLights.Red(circuit)));
         var size = CarDimensions.Of(cars.Selected);
-        var camera = Shots.Filming("sweep", seconds => Shots.Sweep(circuit.Grid, size, seconds / IntroSeconds), isShown: true);
+        var camera = Shots.Filming("sweep", seconds => Shots.Sweep(circuit.Grid, size, scene.Engine.Preferences, seconds / IntroSeconds), isShown: true);
 
         var figure = Figure("3", 96).At(Anchor.Centre, -3, Raised);
         var canvas = Screen("Canvascountdown", Depths.Screen,

@@ -46,7 +46,7 @@ internal sealed class RaceCars
         {
             Camera = view.Add(new Camera()),
             Car = body,
-            Seat = Shots.Seat(CarDimensions.Of(number)),
+            Seat = mode => Shots.Seat(CarDimensions.Of(number), mode),
             AimHeight = Shots.AimHeight(CarDimensions.Of(number)),
             Confine = (eye, last) => Shots.Confine(circuit, car, eye, last),
         });

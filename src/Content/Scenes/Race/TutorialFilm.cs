@@ -28,7 +28,7 @@ internal static class TutorialFilm
         Shots.Filming($"anim{(i + 1).Digits()}", seconds => take.At(circuit, seconds / tutorıal.ShotSeconds[i])))];
 
     /// <summary>Drives the car in and films it from the nose round to the driver's camera.</summary>
-    public static SceneObject Entrance(Circuit circuit, RaceCars cars)
+    public static SceneObject Entrance(Circuit circuit, RaceCars cars, Preferences preferences)
     {
         var size = CarDimensions.Of(cars.Selected);
         return Shots.Filming("entrance", Film).With(new ScriptedDrive(seconds => CarAt(circuit, seconds)) { Car = cars.Car });
@@ -36,7 +36,7 @@ internal static class TutorialFilm
         Framing Film(float seconds)
         {
             var road = new Pose(cars.Car.Position, Maths.Facing(circuit.At(DistanceAt(seconds)).Direction));
-            return Shots.Sweep(road, size, MathF.Pow(Maths.Progress(0, tutorıal.EntranceSeconds, seconds), 2.2f), distance: 8.5f);
+            return Shots.Sweep(road, size, preferences, MathF.Pow(Maths.Progress(0, tutorıal.EntranceSeconds, seconds), 2.2f), distance: 8.5f);
         }
     }
 

@@ -16,7 +16,7 @@ internal static class TutorialScreens
         Scene scene, Circuit circuit, RaceCars cars, DrivingHud driving, TimingHud timing, PreRaceScreen start, PauseScreen pause)
     {
         var shots = TutorialFilm.OpeningShots(circuit);
-        var entrance = TutorialFilm.Entrance(circuit, cars).With(EntranceTitles(cars));
+        var entrance = TutorialFilm.Entrance(circuit, cars, scene.Engine.Preferences).With(EntranceTitles(cars));
         var name = Page("gamename", Letterbox(), Title(shots[0])).Hidden();
         var subtitle = Subtitle(circuit, shots).At(Anchor.BottomLeft, 48, 20).Hidden();
         var (welcome, letsRace) = (Banner("welcometogamepanel", "Welcome to Slipline", 56), Banner("letsracepanel", "Let's race!"));
