@@ -49,6 +49,50 @@ public sealed class RaceControlTests
         Assert.True(game.Shows("Forward"));
     }
 
+    [Theory]
+    [InlineData(1, 90, false)]
+    [InlineData(-1, -80, false)]
+    [InlineData(1, 100, true)]
+    public void ADriverStuckAgainstABarrierIsToldHowToGetOutAndThatLeadsBackOntoTheRoad(int side, float heading, bool isManual)
+    {
+        using var game = Playthrough.InRace(track: 8);
+        if (isManual)
+            game.Press(Key.X);
+        var (circuit, gears) = (game.Circuit(), game.Scene.Find("/Canvasx/GAUGE/Gearcount").Get<Label>());
+        var station = circuit.At(1200);
+        game.Car.Place(station.Beside(side * circuit.RoadEdge), Maths.FromAngles(0, heading, 0) * Maths.Facing(station.Direction));
+        game.Car.Get<Body>().Velocity = game.Car.Forward * 12;
+
+        // Into the barrier; the reset sets the car down where it was.
+        game.Hold(Key.W).Wait(3).Release(Key.W).Wait(1).Press(Key.R).Wait(1);
+        Assert.Equal(Surface.OffRoad, game.Preferences.Read(Keys.Surface));
+        string advice = string.Join(" ", game.Texts);
+        Assert.Contains(isManual ? "Stuck? Shift down to R with Ctrl and hold W" : "Stuck? Press O and hold W to drive out the other way", advice);
+
+        // As a person would, with a moment's thought before each press.
+        float seconds = 0;
+        if (isManual)
+        {
+            while (gears.Text != "R" && seconds < 5)
+                Then(Key.LeftControl);
+        }
+        else
+        {
+            Then(Key.O);
+        }
+        game.Hold(Key.W);
+        for (; game.Preferences.Read(Keys.Surface) != Surface.Road && seconds < 10; seconds += Clock.Step)
+            game.RunFrames();
+        Assert.True(seconds < 10, $"Still off the road after 10 s. On screen: {string.Join(" ", game.Texts)}");
+        Assert.False(game.Shows("Stuck?"));
+
+        void Then(Key key)
+        {
+            game.Wait(0.5f).Press(key);
+            seconds += 0.5f;
+        }
+    }
+
     [Fact]
     public void TheFirstRaceHasTheDriftCameraAndLaterOnesTheLastChoice()
     {

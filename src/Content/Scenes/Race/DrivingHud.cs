@@ -45,8 +45,9 @@ public sealed class DrivingHud
 
         Kontroller = Group("JONTROLLER",
             Schemes.steer, Schemes.buttoncontrol, Schemes.tiltkont, Schemes.tiltbrake, Schemes.normalgasbtn,
-            InSlot(2, Pedal(DrivingKeys.Handbrake, Icons.Handbrake, Key.Space)), switches, gears, autogear, ReverseHint(engine, autogear));
-        Respawn = Chip(DrivingKeys.Reset, Key.R, Figure("Reset", 16)).Named("respawn").At(Anchor.Bottom, 56, Edge);
+            InSlot(2, Pedal(DrivingKeys.Handbrake, Icons.Handbrake, Key.Space)), switches, gears, autogear, ReverseHint(engine, autogear),
+            Stack(WayOutAutomatic, WayOutIntoReverse, WayOutOfReverse).At(Anchor.Bottom, 0, Edge + 88));
+        Respawn = Chip(DrivingKeys.Reset, Key.R, Figure("Upright", 16)).Named("respawn").At(Anchor.Bottom, 56, Edge);
         var gauge = RevCounter.Build(engine).At(Anchor.BottomRight, Edge, Edge - 6);
         Speed = gauge.Owner.Find("Speedtext21").Get<Label>();
 
@@ -71,6 +72,17 @@ public sealed class DrivingHud
     public SchemeControls Schemes { get; }
 
     public SceneObject Respawn { get; }
+
+    /// <summary>How to back out of a barrier, for each gearbox; the car shows the one that fits.</summary>
+    public SceneObject WayOutAutomatic { get; } = StuckHint("way out",
+        Text("Stuck? Press"), KeyCap(DrivingKeys.Reverse.Cap), Text("and hold"), KeyCap(DrivingKeys.Throttle.Cap),
+        Text("to drive out the other way"));
+
+    public SceneObject WayOutIntoReverse { get; } = StuckHint("way out in reverse",
+        Text("Stuck? Shift down to R with"), KeyCap(DrivingKeys.ShiftDown.Cap), Text("and hold"), KeyCap(DrivingKeys.Throttle.Cap));
+
+    public SceneObject WayOutOfReverse { get; } = StuckHint("way out forwards",
+        Text("Stuck? Shift up to 1 with"), KeyCap(DrivingKeys.ShiftUp.Cap), Text("and hold"), KeyCap(DrivingKeys.Throttle.Cap));
 
     private static TouchKey Pedal(DrivingKey key, Art icon, Key? reports = null, int steers = 0) =>
         Pad(key.Name, key, reports, steers).Sized(PadSize, PadSize).Set(it => it.Flow = Flow.Column).Spaced(2)
@@ -103,6 +115,9 @@ public sealed class DrivingHud
                 Caption($"{DrivingKeys.Left.Cap}  tilt  {DrivingKeys.Right.Cap}", 11, Palette.Bright))
             .Filling().Padded(0, 0).Spaced(5).Set(it => (it.Flow, it.Fill, it.Slant, it.Radius) = (Flow.Column, ControlFill, 0, PadRadius));
     }
+
+    private static Panel StuckHint(string name, params IEnumerable<SceneObject> content) =>
+        Plate(name, content).Entering(Entrance.Rise).Filled(Palette.Slate).Hidden();
 
     /// <summary>Players expect the brake to reverse the car, so whoever keeps it down at a standstill is told what does.</summary>
     private static Element ReverseHint(Engine engine, SceneObject selector)

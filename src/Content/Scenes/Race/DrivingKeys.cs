@@ -12,7 +12,7 @@ public static class DrivingKeys
     public static readonly DrivingKey Right = new("Steer right", "D", "Stick", Controls.RightKeys);
     public static readonly DrivingKey Handbrake = new("Handbrake", "Space", "X", [Key.Space, Key.PadWest]);
     public static readonly DrivingKey Reverse = new("Reverse", "O", "B", [Key.O, Key.PadEast]);
-    public static readonly DrivingKey Reset = new("Reset car", "R", "Y", [Key.R, Key.PadNorth]);
+    public static readonly DrivingKey Reset = new("Set upright", "R", "Y", [Key.R, Key.PadNorth]);
     public static readonly DrivingKey Gearbox = new("Auto or manual", "X", "Select", [Key.X, Key.PadSelect]);
     public static readonly DrivingKey ShiftUp = new("Shift up", "Shift", "RB", [Key.LeftShift, Key.E, Key.PadRightShoulder]);
     public static readonly DrivingKey ShiftDown = new("Shift down", "Ctrl", "LB", [Key.LeftControl, Key.Q, Key.PadLeftShoulder]);

@@ -40,6 +40,12 @@ internal sealed class RaceCars
         car.Add(new impactscript { source = car.Add(new SoundSource { Clip = engine.Shared<SoundBank>().Impact, IsPositional = true }) });
         car.AddChild("Off-track detector").At(Vector3.UnitY * DetectorHeight)
             .Add(new OFFTRACK { offroadpanel = timing.OffRoadPanel, Boxes = timing.OffRoadClock });
+        car.Add(new WayOut
+        {
+            Automatic = driving.WayOutAutomatic,
+            IntoReverse = driving.WayOutIntoReverse,
+            OutOfReverse = driving.WayOutOfReverse,
+        });
 
         var view = car.AddChild("Camera rig").With(new CarCam { carPhysics = body }).AddChild("Main Camera");
         view.Add(new ChaseView

@@ -28,7 +28,8 @@ public sealed partial class Drivetrain
     /// <summary>Reverse is engaged.</summary>
     public bool gerivitesMi => gear == Reverse;
 
-    private bool IsAutomaticSelected => autocount % 2 == 0;
+    /// <summary>The automatic box is chosen, which shifts by itself in the forward gears, and takes the reverse key.</summary>
+    public bool IsAutomaticSelected => autocount % 2 == 0;
 
     public void ShiftUp()
     {
