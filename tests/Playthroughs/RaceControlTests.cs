@@ -80,11 +80,14 @@ public sealed class RaceControlTests
         {
             Then(Key.O);
         }
+        Assert.False(Advises(), "The advice stays once it has been taken.");
         game.Hold(Key.W);
         for (; game.Preferences.Read(Keys.Surface) != Surface.Road && seconds < 10; seconds += Clock.Step)
             game.RunFrames();
         Assert.True(seconds < 10, $"Still off the road after 10 s. On screen: {string.Join(" ", game.Texts)}");
-        Assert.False(game.Shows("Stuck?"));
+        Assert.False(Advises());
+
+        bool Advises() => game.Texts.Any(text => text.StartsWith("Stuck?", StringComparison.Ordinal));
 
         void Then(Key key)
         {

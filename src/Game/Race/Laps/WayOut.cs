@@ -18,7 +18,7 @@ public sealed class WayOut : Component
     private Body body = null!;
     private Drivetrain drivetrain = null!;
     private float pushing;
-    private bool isAdvised;
+    private bool isAdvised, wasReversing;
 
     /// <summary>What to do with the automatic box: the reverse key, which also leaves reverse, and the throttle.</summary>
     public required SceneObject Automatic { get; init; }
@@ -36,11 +36,14 @@ public sealed class WayOut : Component
         bool isOff = Preferences.Read(Keys.Surface) == Surface.OffRoad && Preferences.HasRaceStarted();
         float speed = (body.Velocity with { Y = 0 }).Length();
         bool isStanding = isOff && speed < StandingSpeed;
-        pushing = isStanding && Controls.Virtual.Held(Key.W) ? pushing + Clock.FrameTime : 0;
-        bool asks = pushing >= Patience || (isStanding && Controls.Virtual.Pressed(Key.R));
-        isAdvised = isOff && speed < MovingSpeed && (isAdvised || asks);
 
-        bool isReversing = drivetrain.gear == Drivetrain.Reverse;
+        // Putting the car into the other direction is what the advice asks, and a push in the new one starts afresh.
+        bool isReversing = drivetrain.gear == Drivetrain.Reverse, hasTurned = isReversing != wasReversing;
+        wasReversing = isReversing;
+        pushing = isStanding && !hasTurned && Controls.Virtual.Held(Key.W) ? pushing + Clock.FrameTime : 0;
+        bool asks = pushing >= Patience || (isStanding && Controls.Virtual.Pressed(Key.R));
+        isAdvised = isOff && speed < MovingSpeed && !hasTurned && (isAdvised || asks);
+
         Automatic.IsShown = isAdvised && drivetrain.IsAutomaticSelected;
         IntoReverse.IsShown = isAdvised && !drivetrain.IsAutomaticSelected && !isReversing;
         OutOfReverse.IsShown = isAdvised && !drivetrain.IsAutomaticSelected && isReversing;
