@@ -70,7 +70,7 @@ internal static class RaceShots
 
         using var backing = Playthrough.InRace(track: 5, car: 39);
         studio.Shoot(backing.Press(Key.O).Hold(Key.W).Hold(Key.D).Wait(2.5f).Release(Key.D).Wait(0.6f), "race-backing-onto-barrier");
-        studio.Shoot(backing.Wait(3), "race-backed-onto-barrier");
+        studio.ShootSettled(backing.Wait(3).Hold(Key.W).WaitFor("way out"), "race-backed-onto-barrier");
     }
 
     private static void Drift(Studio studio)
