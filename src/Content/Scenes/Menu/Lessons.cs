@@ -41,7 +41,8 @@ internal static class Lessons
             + "It pays half the lap prize and no medals, so it is the place to practise.",
             Grid(2, TrackNumber.All.Take(4).Select(track => Late(() => faces.Of(track), 220, 165).Owner))),
         new("At the wheel",
-            "Drive with these keys, the arrow keys or a gamepad. If you get stuck, reverse or reset the car. Escape pauses the race.",
+            "Drive with these keys, the arrow keys or a gamepad. Stuck at a barrier? Reverse out. "
+            + "R sets a car back on its wheels. Escape pauses the race.",
             Keyboard()),
         new("Before the start",
             "The panel before each race sets the steering angle, the differential lock, ABS and traction control. "
