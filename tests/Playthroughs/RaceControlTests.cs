@@ -50,21 +50,25 @@ public sealed class RaceControlTests
     }
 
     [Theory]
-    [InlineData(1, 90, false)]
-    [InlineData(-1, -80, false)]
-    [InlineData(1, 100, true)]
-    public void ADriverStuckAgainstABarrierIsToldHowToGetOutAndThatLeadsBackOntoTheRoad(int side, float heading, bool isManual)
+    [InlineData(1200, 1, 90, false, true)]
+    [InlineData(1200, -1, -80, false, true)]
+    [InlineData(1200, 1, 100, true, true)]
+    [InlineData(25, 1, 90, false, false)]
+    public void ADriverStuckAgainstABarrierIsToldHowToGetOutAndThatLeadsBackOntoTheRoad(
+        float distance, int side, float heading, bool isManual, bool resets)
     {
         using var game = Playthrough.InRace(track: 8);
         if (isManual)
             game.Press(Key.X);
         var (circuit, gears) = (game.Circuit(), game.Scene.Find("/Canvasx/GAUGE/Gearcount").Get<Label>());
-        var station = circuit.At(1200);
+        var station = circuit.At(distance);
         game.Car.Place(station.Beside(side * circuit.RoadEdge), Maths.FromAngles(0, heading, 0) * Maths.Facing(station.Direction));
         game.Car.Get<Body>().Velocity = game.Car.Forward * 12;
 
-        // Into the barrier; the reset sets the car down where it was.
-        game.Hold(Key.W).Wait(3).Release(Key.W).Wait(1).Press(Key.R).Wait(1);
+        // Into the barrier, and on pushing; or the reset, which sets the car down where it was.
+        game.Hold(Key.W).Wait(3);
+        if (resets)
+            game.Release(Key.W).Wait(1).Press(Key.R).Wait(1);
         Assert.Equal(Surface.OffRoad, game.Preferences.Read(Keys.Surface));
         string advice = string.Join(" ", game.Texts);
         Assert.Contains(isManual ? "Stuck? Shift down to R with Ctrl and hold W" : "Stuck? Press O and hold W to drive out the other way", advice);
@@ -83,9 +87,11 @@ public sealed class RaceControlTests
         Assert.False(Advises(), "The advice stays once it has been taken.");
         game.Hold(Key.W);
         for (; game.Preferences.Read(Keys.Surface) != Surface.Road && seconds < 10; seconds += Clock.Step)
+        {
             game.RunFrames();
+            Assert.False(Advises(), $"Advised again, {seconds:F2} s after the first time.");
+        }
         Assert.True(seconds < 10, $"Still off the road after 10 s. On screen: {string.Join(" ", game.Texts)}");
-        Assert.False(Advises());
 
         bool Advises() => game.Texts.Any(text => text.StartsWith("Stuck?", StringComparison.Ordinal));
 

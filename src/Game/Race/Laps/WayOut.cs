@@ -12,13 +12,16 @@ public sealed class WayOut : Component
     // second it is on its way.
     private const float StandingSpeed = 1, MovingSpeed = 3;
 
-    /// <summary>Seconds of pushing without moving before the advice comes.</summary>
-    private const float Patience = 1;
+    /// <summary>
+    /// Seconds of pushing without moving before the advice comes; and again once the car has been put into the other
+    /// direction, since a car dug in against a barrier can take a while to pull away from it.
+    /// </summary>
+    private const float Patience = 1, PatienceOnceTurned = 3;
 
     private Body body = null!;
     private Drivetrain drivetrain = null!;
     private float pushing;
-    private bool isAdvised, wasReversing;
+    private bool isAdvised, wasReversing, isPullingAway;
 
     /// <summary>What to do with the automatic box: the reverse key, which also leaves reverse, and the throttle.</summary>
     public required SceneObject Automatic { get; init; }
@@ -40,8 +43,9 @@ public sealed class WayOut : Component
         // Putting the car into the other direction is what the advice asks, and a push in the new one starts afresh.
         bool isReversing = drivetrain.gear == Drivetrain.Reverse, hasTurned = isReversing != wasReversing;
         wasReversing = isReversing;
+        isPullingAway = isOff && speed < MovingSpeed && (isPullingAway || hasTurned);
         pushing = isStanding && !hasTurned && Controls.Virtual.Held(Key.W) ? pushing + Clock.FrameTime : 0;
-        bool asks = pushing >= Patience || (isStanding && Controls.Virtual.Pressed(Key.R));
+        bool asks = pushing >= (isPullingAway ? PatienceOnceTurned : Patience) || (isStanding && Controls.Virtual.Pressed(Key.R));
         isAdvised = isOff && speed < MovingSpeed && !hasTurned && (isAdvised || asks);
 
         Automatic.IsShown = isAdvised && drivetrain.IsAutomaticSelected;
