@@ -26,7 +26,7 @@ public sealed class AdvertTests
 
         game.Press(Key.Escape).Click("Restart");
         RaceWithBothBoosts();
-        game.Press(Key.Escape).Click("Main menu").WaitFor("Garage").FreeGame().Press(Key.Right).Pick("Track5").Click("Race");
+        game.Press(Key.Escape).Click("Main menu").WaitFor("Garage").FreeGame().Press(Key.PageDown).Pick("Track5").Click("Race");
         RaceWithBothBoosts();
 
         game.Press(Key.Escape).Click("Restart").WaitFor("Confirm").StartRace();

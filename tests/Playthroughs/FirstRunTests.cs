@@ -11,7 +11,7 @@ public sealed class FirstRunTests
         DriveHome(game).WaitFor("Next").Press(Key.Enter, times: Anamenututorial.PageCount).WaitFor("Career");
 
         // Ten laps of the first circuit pay for the second car.
-        game.Career("TimeTrial", "AClass", "Track1").Click("Race").Press(Key.Right, times: 4).StartRace();
+        game.Career("TimeTrial", "AClass", "Track1").Click("Race").Press(Key.D, times: 4).StartRace();
         int earned = DriveHome(game).Money;
         game.Click("Garage").Settle().Press(Key.Right).Click("Buy").Click("BUY WITH 27000$").Click("Yes").Click("Select").Settle();
         Assert.Equal(earned - 27_000, game.Money);

@@ -17,8 +17,8 @@ public sealed class MainMenuTests
         var disciplines = SignAreas(game.Career());
         var classes = SignAreas(game.Pick("Drift").Settle());
         List<Area> all = [.. disciplines, .. classes, .. SignAreas(game.Pick("AClass").Settle()),
-            .. SignAreas(game.Press(Key.Right).Settle())];
-        all.AddRange(SignAreas(game.Click("Back").Settle().FreeGame().Press(Key.Right).Settle()));
+            .. SignAreas(game.Press(Key.PageDown).Settle())];
+        all.AddRange(SignAreas(game.Click("Back").Settle().FreeGame().Press(Key.PageDown).Settle()));
 
         Assert.Equal(2 + 3 + 5 + 7 + 8, all.Count);
         Assert.All(all, sign => Assert.True(new Area(0, 0, width, height).Contains(sign)));
@@ -34,9 +34,9 @@ public sealed class MainMenuTests
         foreach (string page in pages.Append(pages[0]))
         {
             Assert.Equal(page, Tracks());
-            game.Press(Key.Right);
+            game.Press(Key.PageDown);
         }
-        game.Click("previous page").Press(Key.Left);
+        game.Click("previous page").Press(Key.PageUp);
         Assert.Equal(pages[^1], Tracks());
 
         string Tracks() => string.Join(' ', game.Signs().Select(sign => sign.Name["Track".Length..]));
@@ -85,7 +85,7 @@ public sealed class MainMenuTests
         {
             game.FreeGame();
             while (!game.Signs().Any(sign => sign.Name == SignNames.Of(track)))
-                game.Press(Key.Right);
+                game.Press(Key.PageDown);
             Assert.True(game.Pick(SignNames.Of(track)).CanClick("Race") && !game.Shows("Targets"));
             Assert.False(game.Press(Key.Escape).Settle().Shows("Race"));
         }

@@ -23,7 +23,7 @@ public sealed class RaceStartTests
     public void TheLapChoiceWrapsBothWays()
     {
         using var game = Playthrough.BeforeRace(track: 9);
-        Key[] presses = [Key.Left, Key.Right, Key.Right, Key.Right, Key.Right];
+        Key[] presses = [Key.A, Key.D, Key.D, Key.D, Key.D];
         Assert.Equal([10, 2, 3, 5, 7], presses.Select(key => game.Press(key).Preferences.Read(Keys.Laps)));
         Assert.True(game.Shows("7 Laps"));
         Assert.Contains("LAP1/7", game.StartRace().Reading());

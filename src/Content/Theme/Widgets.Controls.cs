@@ -10,6 +10,16 @@ public static partial class Widgets
     /// <summary>The keys that press the button that leads on.</summary>
     public static readonly Key[] ConfirmKeys = [Key.Enter, Key.PadSouth];
 
+    /// <summary>The keys that turn a paged list back, and on.</summary>
+    public static readonly Key[] PageBackKeys = [Key.PageUp, Key.PadLeftShoulder];
+    public static readonly Key[] PageOnKeys = [Key.PageDown, Key.PadRightShoulder];
+
+    /// <summary>Makes it the one that has the focus when its screen opens.</summary>
+    public static T FocusedFirst<T>(this T control, bool isFirst = true) where T : Element => control.Set(it => it.TakesFirstFocus = isFirst);
+
+    /// <summary>Leaves it to the pointer and its own keys, as for a button that stays on screen while the car is driven.</summary>
+    public static T Unfocusable<T>(this T button) where T : Button => button.Set(it => it.IsFocusable = false);
+
     /// <summary>A text button as wide as its row or column lets it be. Anchored on its own, it needs a width.</summary>
     public static Button Button(string text, Action clicked, Art? icon = null) =>
         Slanted(text, clicked).Sized(Length.Fill, ButtonHeight).Padded(20, 0)
@@ -17,7 +27,7 @@ public static partial class Widgets
 
     /// <summary>The one button of a screen that leads on.</summary>
     public static Button PrimaryButton(string text, Action clicked, Art? icon = null) =>
-        Button(text, clicked, icon).Set(it => (it.Fill, it.HoverFill) = (Palette.Accent, Palette.AccentBright));
+        Button(text, clicked, icon).Set(it => (it.Fill, it.HoverFill, it.TakesFirstFocus) = (Palette.Accent, Palette.AccentBright, true));
 
     /// <summary>A Back, Close, No or Cancel, which Escape presses too.</summary>
     public static Button CloseButton(string text, Action clicked) => Button(text, clicked).OnKey(BackKeys);

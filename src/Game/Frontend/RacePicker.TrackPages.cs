@@ -50,19 +50,26 @@ public sealed partial class RacePicker
         qualifypanel.Hide();
     }
 
+    /// <summary>Picks a sign, as a press on it does, unless the camera is still on its way.</summary>
+    public void Pick(SceneObject sign)
+    {
+        if (Motion.animworking)
+            return;
+        if (SignNames.Tracks.TryGetValue(sign.Name, out var track))
+            PickTrack(track);
+        else if (SignNames.RaceKinds.TryGetValue(sign.Name, out var kind))
+            PickRaceKind(kind);
+        else if (SignNames.Classes.TryGetValue(sign.Name, out var wanted))
+            PickClass(wanted);
+    }
+
     private void PickUnderPointer()
     {
-        var pointer = Engine.Controls.Pointer;
-        PointedAt = Motion.animworking ? null : Engine.Scene.Physics.FirstHit(camera1.RayThrough(pointer), camera1.Far)?.Object;
-        if (PointedAt is not { Name: var name } || !Engine.Controls.Held(Key.Pointer))
-            return;
-
-        if (SignNames.Tracks.TryGetValue(name, out var track) && !Engine.Interface.IsUnderPointer)
-            PickTrack(track);
-        else if (SignNames.RaceKinds.TryGetValue(name, out var kind))
-            PickRaceKind(kind);
-        else if (SignNames.Classes.TryGetValue(name, out var wanted))
-            PickClass(wanted);
+        var controls = Engine.Controls;
+        PointedAt = Motion.animworking ? null : Engine.Scene.Physics.FirstHit(camera1.RayThrough(controls.Pointer), camera1.Far)?.Object;
+        if (PointedAt is { } sign && controls.Held(Key.Pointer)
+            && !(SignNames.Tracks.ContainsKey(sign.Name) && Engine.Interface.IsUnderPointer))
+            Pick(sign);
     }
 
     private void PickTrack(TrackNumber track)

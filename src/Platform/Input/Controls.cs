@@ -12,6 +12,7 @@ public sealed class Controls : KeyStates
     public static readonly Key[] ThrottleKeys = [Key.W, Key.Up];
 
     private const float PointerAxisPerPixel = 0.1f;
+    private const float StickKeyDown = 0.6f, StickKeyUp = 0.35f;
     private static readonly int KeyCount = Enum.GetValues<Key>().Length;
 
     // The pointer's moves and its button's edges, in the order the devices saw them, so that a frame sees each press where it
@@ -31,8 +32,19 @@ public sealed class Controls : KeyStates
     /// <summary>The axes "Mouse X" and "Mouse Y": how far the pointer moved in this frame, right and up.</summary>
     public Vector2 PointerMotion { get; private set; }
 
-    /// <summary>The gamepad's left stick, right and up, each -1 to 1.</summary>
-    public Vector2 Stick { get; set; }
+    /// <summary>The gamepad's left stick, right and up, each -1 to 1. Pushed far enough over, it holds a stick key.</summary>
+    public Vector2 Stick
+    {
+        get;
+        set
+        {
+            field = value;
+            ReportStick(Key.StickRight, value.X);
+            ReportStick(Key.StickLeft, -value.X);
+            ReportStick(Key.StickUp, value.Y);
+            ReportStick(Key.StickDown, -value.Y);
+        }
+    }
 
     /// <summary>The devices' axis "Horizontal".</summary>
     public float Horizontal => Axis(LeftKeys, RightKeys, Stick.X);
@@ -128,6 +140,15 @@ public sealed class Controls : KeyStates
             pointerEvents.Dequeue();
         }
         return down;
+    }
+
+    /// <summary>A stick key goes down well past half way and comes up again near the middle, so that a shaky thumb taps it once.</summary>
+    private void ReportStick(Key key, float push)
+    {
+        if (push > StickKeyDown)
+            ReportDown(key);
+        else if (push < StickKeyUp)
+            ReportUp(key);
     }
 
     private bool TakePress(int key)

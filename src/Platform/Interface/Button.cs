@@ -5,6 +5,9 @@ public class Button : Panel
 {
     public Action? Clicked { get; set; }
 
+    /// <summary>When given, Left and Right step it, -1 or 1, while it has the focus, as they move a slider.</summary>
+    public Action<int>? Stepped { get; set; }
+
     /// <summary>An unusable button is dimmed, and still stops the pointer.</summary>
     public bool IsUsable { get; set; } = true;
 
@@ -23,7 +26,12 @@ public class Button : Panel
 
     public bool IsPressed => IsHovered && Engine.Interface.Grabbed == this;
 
+    /// <summary>Off for a button that only the pointer and its keys should work, such as one beside the road in a race.</summary>
+    public bool IsFocusable { get; set; } = true;
+
     public override bool TakesPointer => true;
+
+    public override bool TakesFocus => IsFocusable && IsUsable;
 
     public override Colour ShownFill => IsPressed ? (HoverFill ?? Fill).Shaded(0.75f) : IsHovered ? HoverFill ?? Fill : Fill;
 
@@ -31,6 +39,12 @@ public class Button : Panel
     {
         if (IsUsable)
             Clicked?.Invoke();
+    }
+
+    internal override bool Nudge(int direction)
+    {
+        Stepped?.Invoke(direction);
+        return Stepped is not null;
     }
 }
 

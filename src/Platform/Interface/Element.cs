@@ -52,6 +52,15 @@ public class Element : Component
     /// <summary>Whether a press on it stops here instead of reaching what lies beneath.</summary>
     public virtual bool TakesPointer => false;
 
+    /// <summary>Whether the keys can move to it and press it.</summary>
+    public virtual bool TakesFocus => false;
+
+    /// <summary>The main action of its screen, which has the focus when the screen opens.</summary>
+    public bool TakesFirstFocus { get; set; }
+
+    /// <summary>It has the focus: the keys would press it.</summary>
+    public bool HasFocus => Engine.Interface.Focused == this;
+
     internal List<Element> Items { get; } = [];
 
     internal Vector2 Wanted { get; set; }
@@ -66,8 +75,11 @@ public class Element : Component
     /// <summary>The pointer went down on this element and is still down.</summary>
     internal virtual void Drag(Vector2 point) { }
 
-    /// <summary>The pointer went down on this element and came up on it.</summary>
+    /// <summary>The pointer went down on this element and came up on it, or a key pressed it while it had the focus.</summary>
     internal virtual void Click() { }
+
+    /// <summary>Left or right was pressed while it had the focus. Returns whether it used the key.</summary>
+    internal virtual bool Nudge(int direction) => false;
 
     protected override void RunningChanged() => ShownInFrame = Clock.FrameNumber;
 }

@@ -1,7 +1,7 @@
 namespace Slipline.Platform;
 
 /// <summary>The canvases on screen: lays them out and hands them the pointer and the keys. What lies on top takes the press.</summary>
-public sealed class Interface(Engine engine)
+public sealed partial class Interface(Engine engine)
 {
     /// <summary>The room, in units, that a canvas has in every window. A wider or taller window gives more.</summary>
     public static readonly Vector2 LeastSize = new(1280, 720);
@@ -49,6 +49,7 @@ public sealed class Interface(Engine engine)
                 Fit(element, covered.Bounds);
         }
         Hovered = TopmostAt(Pointer);
+        KeepFocus();
     }
 
     /// <summary>What a press at a point, in units, would land on.</summary>
@@ -70,9 +71,12 @@ public sealed class Interface(Engine engine)
         {
             Arrange();
 
+            if (controls.PointerMotion != Vector2.Zero)
+                FocusUnderPointer();
+
             // One action a frame: the first may have changed what the second would land on.
-            if (!HandlePointer(controls))
-                HandleHotkeys(controls);
+            if (!HandlePointer(controls) && !HandleFocusKeys(controls) && !HandleHotkeys(controls))
+                MoveFocus(controls);
         }
         ReportTouchControls(controls);
     }
@@ -145,16 +149,18 @@ public sealed class Interface(Engine engine)
         return true;
     }
 
-    private void HandleHotkeys(Controls controls)
+    /// <summary>Returns whether a button took the key.</summary>
+    private bool HandleHotkeys(Controls controls)
     {
         for (int i = drawn.Count - 1, floor = TopModalIndex(); i >= floor; i--)
         {
             if (drawn[i] is Button { IsUsable: true } button && controls.AnyPressed(button.Hotkeys))
             {
                 button.Click();
-                return;
+                return true;
             }
         }
+        return false;
     }
 
     private void ReportTouchControls(Controls controls)

@@ -36,6 +36,11 @@ public sealed class Slider(float least, float most, float initial) : Element
 
     public override bool TakesPointer => true;
 
+    public override bool TakesFocus => true;
+
+    /// <summary>What a key moves it by: its step, or a twentieth of its range if it is smooth.</summary>
+    public float KeyStep => Step > 0 ? Step : (most - least) / 20;
+
     /// <summary>Where the knob is for a value.</summary>
     public Vector2 KnobAt(float value) =>
         Bounds.Centre with { X = Maths.Blend(Bounds.X + KnobRadius, Bounds.Right - KnobRadius, Maths.Progress(least, most, value)) };
@@ -44,7 +49,15 @@ public sealed class Slider(float least, float most, float initial) : Element
     {
         float value = Maths.Blend(least, most, Maths.Progress(KnobAt(least).X, KnobAt(most).X, point.X));
 
-        // In decimal, so that 43 steps of 0.1 are the float nearest to 4.3.
-        Value = Step > 0 ? (float)((decimal)MathF.Round(value / Step) * (decimal)Step) : value;
+        Value = Stepped(value);
     }
+
+    internal override bool Nudge(int direction)
+    {
+        Value = Stepped(current + direction * KeyStep);
+        return true;
+    }
+
+    // In decimal, so that 43 steps of 0.1 are the float nearest to 4.3.
+    private float Stepped(float value) => Step > 0 ? (float)((decimal)MathF.Round(value / Step) * (decimal)Step) : value;
 }

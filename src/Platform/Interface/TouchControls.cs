@@ -11,6 +11,9 @@ public abstract class TouchControl : Panel
 
     internal abstract void Report(bool isReachable);
 
+    /// <summary>Whether a key that went down in this frame works this control, which then keeps it from moving the focus.</summary>
+    internal virtual bool Answers(Controls controls) => false;
+
     protected override void RunningChanged()
     {
         base.RunningChanged();
@@ -34,6 +37,9 @@ public sealed class TouchKey : TouchControl
     public Colour? DownFill { get; set; }
 
     public bool IsDown { get; private set; }
+
+    internal override bool Answers(Controls controls) =>
+        controls.AnyPressed(StandIns) || Reports is { } key && controls.Pressed(key);
 
     public override Colour ShownFill => (IsDown ? DownFill : Engine.Interface.Hovered == this ? HoverFill : null) ?? Fill;
 

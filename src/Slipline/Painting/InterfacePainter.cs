@@ -1,4 +1,5 @@
 using Raylib_cs;
+using Slipline.Content.Theme;
 using Slipline.Desktop.Rendering;
 
 namespace Slipline.Desktop.Painting;
@@ -8,6 +9,7 @@ internal sealed class InterfacePainter : IDisposable
 {
     private const float TrackThickness = 6;
     private const float KnobInset = 3;
+    private const float FocusGap = 3, FocusWidth = 3;
 
     private readonly QuadBatch quads;
     private readonly Brush brush;
@@ -56,6 +58,8 @@ internal sealed class InterfacePainter : IDisposable
             if (brush.Opacity > 0)
                 Paint(drawn[i]);
         }
+        if (engine.Interface.Focused is { DrawIndex: >= 0 } focused)
+            PaintFocus(focused, appearances[focused.DrawIndex]);
         quads.Draw(windowSize);
     }
 
@@ -93,6 +97,21 @@ internal sealed class InterfacePainter : IDisposable
             brush.Fill(fill);
         if (panel.Border.A > 0)
             brush.Stroke(panel.Border, MathF.Max(1, MathF.Round(panel.BorderWidth * Scale)));
+    }
+
+    /// <summary>A ring in the accent round the control that the keys work, clear of its edge, so that it reads on any fill.</summary>
+    private void PaintFocus(Element focused, Appearance appearance)
+    {
+        (brush.Placement, brush.Opacity) = appearance;
+        if (brush.Opacity <= 0)
+            return;
+        var panel = focused as Panel;
+        var box = InPixels(focused.Bounds.Inset(new(-FocusGap - FocusWidth)));
+        float radius = ((panel?.Radius ?? 0) + FocusGap + FocusWidth) * Scale;
+        brush.Trace(box, radius, panel?.Slant ?? 0);
+        brush.Stroke(Palette.Accent, MathF.Max(2, MathF.Round(FocusWidth * Scale)));
+        brush.Trace(box.Inset(new(-1)), radius + 1, panel?.Slant ?? 0);
+        brush.Stroke(Palette.Ink.Faded(0.55f), 1);
     }
 
     private void PaintArt(Element element, Art shown)

@@ -35,8 +35,8 @@ internal sealed class Checkout
         ];
 
         ask.Adopt(DialogCard("Buy this part?", offered.Build(), Row(
-            CloseButton("No", rims.nobutton),
-            PrimaryButton("Yes", () => selling?.yesbutton()).OnKey(ConfirmKeys)).Wide(Length.Fill)));
+            CloseButton("No", rims.nobutton).FocusedFirst(),
+            PrimaryButton("Yes", () => selling?.yesbutton()).OnKey(ConfirmKeys).FocusedFirst(false)).Wide(Length.Fill)));
         refuse.Adopt(DialogCard("Not enough money", refused.Build(), CloseButton("Close", rims.ClosebtnNEM)));
 
         var group = Group("Unlockables", shops.Select(shop => new SceneObject(shop.GetType().Name).With(shop)));

@@ -93,6 +93,7 @@ public static class MainMenuScene
         main.Bind(menu, credits, MoneyOffer.Build(scene));
         board.Bind(menu);
         picker.Bind(menu);
+        picker.Root.With(SignTargets.Build(board.LiveSigns, camera.Lens, menu));
         showroom.Bind(menu);
         settings.Bind(menu);
     }

@@ -26,7 +26,7 @@ internal sealed class MainPage
         Start.With(
             Shade(Anchor.Left, 620, 0.72f),
             Column(
-                Entry(Icons.Cup, "Career", "Time attack and drift, for cups", menu.Carriermode).At(Anchor.Left, 2 * 94 * Lean),
+                Entry(Icons.Cup, "Career", "Time attack and drift, for cups", menu.Carriermode).FocusedFirst().At(Anchor.Left, 2 * 94 * Lean),
                 Entry(Icons.Flag, "Free game", "Any car on any circuit", menu.a_Freegame).At(Anchor.Left, 94 * Lean),
                 Entry(Icons.Garage, "Garage", "Buy, choose and tune your cars", menu.a_Garagemode))
                 .Spaced(10).Wide(390).At(Anchor.Left, Left, 116).Entering(Entrance.FromLeft),

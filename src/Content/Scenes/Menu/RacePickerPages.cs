@@ -48,8 +48,8 @@ internal sealed class RacePickerPages
             Title(Whereabouts(withClass: true), "Choose a circuit"),
             PageMarks(TrackPages.InTimeAttack, () => menu.Picker.pagetrack, () => menu.Picker.selectedtrackpart).At(Anchor.Bottom, 0, 62));
         Arrows.With(
-            Arrow("previous page", Icons.Left, menu.trackleft).OnKey(Key.Left, Key.PadLeft).At(Anchor.Left, Margin),
-            Arrow("next page", Icons.Right, menu.trackright).OnKey(Key.Right, Key.PadRight).At(Anchor.Right, Margin));
+            Arrow("previous page", Icons.Left, menu.trackleft).OnKey(PageBackKeys).At(Anchor.Left, Margin),
+            Arrow("next page", Icons.Right, menu.trackright).OnKey(PageOnKeys).At(Anchor.Right, Margin));
         foreach (var track in TrackNumber.All)
             Details[track.Index].Adopt(TrackDetails.Build(track, menu));
 

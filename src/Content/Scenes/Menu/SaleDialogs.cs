@@ -54,5 +54,5 @@ internal sealed class SaleDialogs
         Tile("pay", () => { }, Row(Icon(icon, 26, tint), offer)).Sized(Length.Fill, 62);
 
     private static Panel Confirmation(Label question, Action yes, Action no) =>
-        DialogCard("Confirm", CarName(), question, Answers(CloseButton("No", no), PrimaryButton("Yes", yes)));
+        DialogCard("Confirm", CarName(), question, Answers(CloseButton("No", no).FocusedFirst(), PrimaryButton("Yes", yes).FocusedFirst(false)));
 }

@@ -24,8 +24,8 @@ internal sealed class ShowroomPage
 
     public ShowroomPage(Engine engine, IReadOnlyList<CarModel> models)
     {
-        SceneObject left = Arrow("previous car", Icons.Left, Key.Left, Key.PadLeft, side: -1);
-        SceneObject right = Arrow("next car", Icons.Right, Key.Right, Key.PadRight, side: 1);
+        SceneObject left = Arrow("previous car", Icons.Left, Key.Left, [Key.PadLeft, .. PageBackKeys], side: -1);
+        SceneObject right = Arrow("next car", Icons.Right, Key.Right, [Key.PadRight, .. PageOnKeys], side: 1);
         var lineUp = Group("selectcarx4", Title(Caption("Garage"), "Showroom"), LineUp());
         Controls = new ShowroomControls(
             [left, right, ownerActions, lineUp], Group("buybtn"), Group("priceboxbtn"), Group("carselectbtn"),
@@ -87,10 +87,10 @@ internal sealed class ShowroomPage
     private static Panel PricePlate(Label money, Label gold) =>
         SolidPlate("price", money, Text("or", 15, Palette.Muted), Icon(Icons.Coin, 18, Palette.Gold), gold).Tall(ButtonHeight);
 
-    private static TouchKey Arrow(string name, Art icon, Key reported, Key onPad, int side) => new TouchKey
+    private static TouchKey Arrow(string name, Art icon, Key reported, Key[] standIns, int side) => new TouchKey
     {
         Reports = reported,
-        StandIns = [onPad],
+        StandIns = standIns,
         Fill = Palette.Raised,
         HoverFill = Palette.RaisedHover,
         DownFill = Palette.Accent,

@@ -27,10 +27,33 @@ internal sealed class Sign : Component
 
     private Sign(Plan plan, mainmenumobile? menu) => (this.plan, this.menu) = (plan, menu);
 
-    public static SceneObject Live(Plan plan, mainmenumobile menu) =>
-        Hang(plan.Name, new Sign(plan, menu)).With(Shape.Box(new(plan.Size, Depth)));
+    public static Sign Live(Plan plan, mainmenumobile menu)
+    {
+        var sign = new Sign(plan, menu);
+        Hang(plan.Name, sign).With(Shape.Box(new(plan.Size, Depth)));
+        return sign;
+    }
 
     public static SceneObject Inert(Plan plan) => Hang("inert", new Sign(plan, menu: null));
+
+    /// <summary>The interface's stand-in for a live sign, through which the keys reach it.</summary>
+    public Button? Target { get; set; }
+
+    public string Name => plan.Name;
+
+    /// <summary>Where its face appears in the window, in pixels, unless some of it lies behind the camera.</summary>
+    public Area? FaceIn(Camera camera)
+    {
+        Vector2 least = new(float.MaxValue), most = new(float.MinValue);
+        for (int corner = 0; corner < 4; corner++)
+        {
+            var local = new Vector3((corner % 2 - 0.5f) * plan.Size.X, (corner / 2 - 0.5f) * plan.Size.Y, 0);
+            if (camera.PixelOf(Owner.Position + Owner.DirectionToWorld(local)) is not { } pixel)
+                return null;
+            (least, most) = (Vector2.Min(least, pixel), Vector2.Max(most, pixel));
+        }
+        return new Area(least, most - least);
+    }
 
     protected override void RunningChanged()
     {
@@ -45,7 +68,7 @@ internal sealed class Sign : Component
     protected override void AfterFrame()
     {
         age += Clock.FrameTime;
-        hover = Maths.Blend(hover, menu?.Picker.PointedAt == Owner ? 1 : 0, HoverSpeed);
+        hover = Maths.Blend(hover, menu?.Picker.PointedAt == Owner || Target is { HasFocus: true } ? 1 : 0, HoverSpeed);
         Pose();
     }
 

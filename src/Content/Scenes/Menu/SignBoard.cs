@@ -24,6 +24,7 @@ internal sealed class SignBoard
     private static readonly Vector2 TrackArea = new(5.5f, 2.72f);
 
     private readonly List<SceneObject> driftOnly = [], timeAttackOnly = [];
+    private readonly List<Sign> liveSigns = [];
 
     public SignBoard(Fonts fonts)
     {
@@ -55,6 +56,9 @@ internal sealed class SignBoard
 
     public IReadOnlyList<SceneObject> TimeAttackOnly => timeAttackOnly;
 
+    /// <summary>Every sign that can be picked, once <see cref="Bind"/> has hung them.</summary>
+    public IReadOnlyList<Sign> LiveSigns => liveSigns;
+
     public void Bind(mainmenumobile menu)
     {
         Hang(Career, InertCareer, Enum.GetValues<RaceKind>().Select((kind, i) =>
@@ -78,7 +82,9 @@ internal sealed class SignBoard
         {
             foreach (var plan in plans)
             {
-                live.Adopt(Sign.Live(plan, menu));
+                var sign = Sign.Live(plan, menu);
+                live.Adopt(sign.Owner);
+                liveSigns.Add(sign);
                 inert.Adopt(Sign.Inert(plan));
             }
         }

@@ -34,10 +34,11 @@ internal sealed class PreRacePages
     public void Lay(canvasbaslangıc panel, Preferences preferences)
     {
         var (times, scores) = (QualifyTargets.StoredTimes(preferences), QualifyTargets.StoredScores(preferences));
+        Action<int> stepLaps = way => (way < 0 ? (Action)panel.lefticonlap : panel.righticonlap)();
         TimeAttackRules.Holding(
-            Row(IconButton("Fewer laps", Icons.Left, panel.lefticonlap).OnKey(Controls.LeftKeys),
+            Row(IconButton("Fewer laps", Icons.Left, panel.lefticonlap).OnKey(Key.A).Set(it => it.Stepped = stepLaps),
                 Stack(LapMarkers).Wide(190),
-                IconButton("More laps", Icons.Right, panel.righticonlap).OnKey(Controls.RightKeys)),
+                IconButton("More laps", Icons.Right, panel.righticonlap).OnKey(Key.D).Set(it => it.Stepped = stepLaps)),
             preferences.IsFreeGame()
                 ? Hint("A free game pays half the lap prize, and no medals.")
                 : Targets("Lap faster than", medal => times[medal].Text));

@@ -23,9 +23,9 @@ internal static class RaceOptions
                 gearbox.Wide(ChoiceWidth),
                 GearboxArrow("Next gearbox", Icons.Right)),
             Line("Camera",
-                IconButton("Previous camera", Icons.Left, camera.lefticonclicked, ArrowSize),
+                IconButton("Previous camera", Icons.Left, camera.lefticonclicked, ArrowSize).Unfocusable(),
                 Stack(chase, drift).Wide(ChoiceWidth),
-                IconButton("Next camera", Icons.Right, camera.righticonclicked, ArrowSize)));
+                IconButton("Next camera", Icons.Right, camera.righticonclicked, ArrowSize).Unfocusable()));
 
         var buttons = Row(
             CornerButton(DrivingKeys.Camera, Icons.Camera, camera.righticonclicked),
@@ -40,7 +40,7 @@ internal static class RaceOptions
     public static Button CornerButton(DrivingKey key, Art icon, Action clicked) =>
         Tile(key.Name, clicked, Icon(icon, 20), Caption(key.Cap, 10, Palette.Bright)).OnKey(key.Keys)
             .Sized(ButtonWidth, 52).Padded(0, 0).Spaced(3).Filled(ControlFill)
-            .Set(it => (it.Border, it.Radius) = (Palette.Hairline, PadRadius));
+            .Set(it => (it.Border, it.Radius) = (Palette.Hairline, PadRadius)).Unfocusable();
 
     /// <summary>It presses the virtual key X, so that the selector and the drivetrain see the same press.</summary>
     private static TouchKey GearboxArrow(string name, Art icon) =>

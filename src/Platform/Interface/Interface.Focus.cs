@@ -1,0 +1,165 @@
+namespace Slipline.Platform;
+
+// The focus: the one control on screen that the keys and the gamepad work.
+public sealed partial class Interface
+{
+    /// <summary>The keys that press the control with the focus.</summary>
+    public static readonly Key[] PressKeys = [Key.Enter, Key.Space, Key.PadSouth];
+
+    public static readonly Key[] UpKeys = [Key.Up, Key.PadUp, Key.StickUp];
+    public static readonly Key[] DownKeys = [Key.Down, Key.PadDown, Key.StickDown];
+    public static readonly Key[] LeftKeys = [Key.Left, Key.PadLeft, Key.StickLeft];
+    public static readonly Key[] RightKeys = [Key.Right, Key.PadRight, Key.StickRight];
+
+    /// <summary>How much a step sideways weighs against a step in the way the focus moves, when the nearest control is sought.</summary>
+    private const float AcrossWeight = 2;
+
+    /// <summary>The controls that last had the focus, newest first, so that a screen that comes back gets its own again.</summary>
+    private readonly Element?[] focusedBefore = new Element?[12];
+
+    /// <summary>The control that the keys work, if any on screen can take the focus; it is kept up to date by <see cref="Arrange"/>.</summary>
+    public Element? Focused { get; private set; }
+
+    /// <summary>Moves the focus to a control, if it can take it now.</summary>
+    public bool Focus(Element control)
+    {
+        if (!CanFocus(control))
+            return false;
+        SetFocus(control);
+        return true;
+    }
+
+    /// <summary>Whether a control is on screen, within the topmost modal panel, uncovered, and willing to take the focus.</summary>
+    public bool CanFocus(Element control)
+    {
+        if (!control.TakesFocus || control.DrawIndex < TopModalIndex() || control.DrawIndex >= drawn.Count
+            || drawn[control.DrawIndex] != control || !Screen.Contains(control.Bounds.Centre))
+            return false;
+        return TopmostAt(control.Bounds.Centre) is not { } top || top == control;
+    }
+
+    /// <summary>Keeps the focus on something that can take it: on what had it last, or else on the screen's main action.</summary>
+    private void KeepFocus()
+    {
+        if (Focused is { } focused && CanFocus(focused))
+            return;
+        foreach (var before in focusedBefore)
+        {
+            if (before is not null && CanFocus(before))
+            {
+                SetFocus(before);
+                return;
+            }
+        }
+        Element? first = null;
+        for (int i = TopModalIndex(); i < drawn.Count; i++)
+        {
+            var control = drawn[i];
+            if (CanFocus(control) && (first is null || control.TakesFirstFocus && !first.TakesFirstFocus || !first.TakesFirstFocus
+                && ReadsBefore(control.Bounds, first.Bounds)))
+                first = control;
+        }
+        Focused = first;
+        if (first is not null)
+            Remember(first);
+    }
+
+    /// <summary>Returns whether the focused control took a key.</summary>
+    private bool HandleFocusKeys(Controls controls)
+    {
+        if (Focused is not { } focused)
+            return false;
+        if (controls.AnyPressed(PressKeys))
+        {
+            focused.Click();
+            return true;
+        }
+        int across = (controls.AnyPressed(RightKeys) ? 1 : 0) - (controls.AnyPressed(LeftKeys) ? 1 : 0);
+        return across != 0 && focused.Nudge(across);
+    }
+
+    private void MoveFocus(Controls controls)
+    {
+        var way = controls.AnyPressed(UpKeys) ? -Vector2.UnitY
+            : controls.AnyPressed(DownKeys) ? Vector2.UnitY
+            : controls.AnyPressed(LeftKeys) ? -Vector2.UnitX
+            : controls.AnyPressed(RightKeys) ? Vector2.UnitX
+            : Vector2.Zero;
+        if (way == Vector2.Zero || Focused is not { } from || IsAnsweredOnScreen(controls))
+            return;
+
+        (Element? Control, float Distance) nearest = (null, float.MaxValue);
+        for (int i = TopModalIndex(); i < drawn.Count; i++)
+        {
+            var control = drawn[i];
+            if (control != from && CanFocus(control) && DistanceOnTheWay(from.Bounds, control.Bounds, way) is { } distance
+                && distance < nearest.Distance)
+                nearest = (control, distance);
+        }
+        if (nearest.Control is { } next)
+            SetFocus(next);
+    }
+
+    /// <summary>Whether an on-screen control that can be reached answers to a key of this frame, as the showroom's arrows do.</summary>
+    private bool IsAnsweredOnScreen(Controls controls)
+    {
+        int floor = TopModalIndex();
+        foreach (var control in touchControls)
+        {
+            if (control.IsOnLiveCanvas && control.DrawIndex >= floor && control.Answers(controls))
+                return true;
+        }
+        return false;
+    }
+
+    /// <summary>Hands the focus to the control under the pointer, if that can take it.</summary>
+    private void FocusUnderPointer()
+    {
+        for (int i = drawn.Count - 1, floor = TopModalIndex(); i >= floor; i--)
+        {
+            var element = drawn[i];
+            if (!element.Bounds.Contains(Pointer) && element is not Panel { IsModal: true })
+                continue;
+            if (element.TakesFocus && CanFocus(element))
+                SetFocus(element);
+            if (element.TakesFocus || element.TakesPointer)
+                return;
+        }
+    }
+
+    /// <summary>
+    /// How far a control lies in a direction from another, counting a sideways gap heavier; null if it does not lie that way.
+    /// </summary>
+    internal static float? DistanceOnTheWay(Area from, Area to, Vector2 way)
+    {
+        var offset = to.Centre - from.Centre;
+        float along = Vector2.Dot(offset, way);
+        var side = new Vector2(way.Y, way.X);
+
+        // Ahead means that its centre lies past this one's and its near edge is not behind this one's near edge.
+        float halfFrom = Vector2.Dot(from.Size, Vector2.Abs(way)) / 2, halfTo = Vector2.Dot(to.Size, Vector2.Abs(way)) / 2;
+        if (along <= 1 || along + halfTo <= halfFrom)
+            return null;
+
+        // The gap between the two across the way, nought where they overlap, and a little of the offset to break ties.
+        float sideOffset = MathF.Abs(Vector2.Dot(offset, side));
+        float reach = (Vector2.Dot(from.Size, side) + Vector2.Dot(to.Size, side)) / 2;
+        float gap = MathF.Max(0, sideOffset - reach);
+        return along + AcrossWeight * gap + 0.1f * sideOffset;
+    }
+
+    private static bool ReadsBefore(Area a, Area b) => a.Y < b.Y - 1 || MathF.Abs(a.Y - b.Y) <= 1 && a.X < b.X;
+
+    private void SetFocus(Element control)
+    {
+        Focused = control;
+        Remember(control);
+    }
+
+    private void Remember(Element control)
+    {
+        int found = Array.IndexOf(focusedBefore, control);
+        Array.Copy(focusedBefore, 0, focusedBefore, 1, (found < 0 ? focusedBefore.Length : found + 1) - 1);
+        focusedBefore[0] = control;
+    }
+}
