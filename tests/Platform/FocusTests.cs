@@ -24,7 +24,8 @@ public class FocusTests
     [InlineData("Right Up Right", "Far")]
     [InlineData("Down", "Wide")]
     [InlineData("Down Up", "E")]
-    [InlineData("Up Right Right Down", "F")]
+    [InlineData("Up Right Right Down", "Far")]
+    [InlineData("Right Up Right Left", "C")]
     [InlineData("PadLeft PadUp", "A")]
     public void ArrowsMoveToTheNearestControlThatWay(string keys, string expected)
     {
@@ -95,6 +96,21 @@ public class FocusTests
         Assert.Equal("Other", game.Focused?.Owner.Name);
         game.PointAt(tag).RunFrames().Press(Key.Enter);
         Assert.Equal(("tag", "tag"), (string.Join(' ', pressed), game.Focused?.Owner.Name));
+    }
+
+    [Fact]
+    public void AMainActionThatComesLaterTakesTheFocusUnlessThePlayerHasMovedIt()
+    {
+        var late = PrimaryButton("Late", () => { }).Wide(200).Hidden();
+        using var game = Showing(Column(Button("Early", () => { }).Wide(200), Button("Other", () => { }).Wide(200), late));
+        Assert.Equal("Early", game.Focused?.Owner.Name);
+        late.Owner.Show();
+        Assert.Equal("Late", game.Focused?.Owner.Name);
+
+        late.Owner.Hide();
+        game.Press(Key.Down);
+        late.Owner.Show();
+        Assert.Equal("Other", game.Focused?.Owner.Name);
     }
 
     private Element Grid6()

@@ -27,6 +27,7 @@ public sealed partial class Playthrough
     public Playthrough FocusOn(string text, KeySet? keys = null)
     {
         keys ??= KeySet.Keyboard;
+        List<string> path = [];
         for (int step = 0; step < 40; step++)
         {
             var target = Focusable(text) ?? throw Stuck($"Nothing that can take the focus bears \"{text}\"");
@@ -34,6 +35,7 @@ public sealed partial class Playthrough
                 throw Stuck("Nothing has the focus");
             if (from == target)
                 return this;
+            path.Add(from.Owner.Name);
 
             var offset = target.Bounds.Centre - from.Bounds.Centre;
             (Vector2 Way, Key Key)[] ways =
@@ -51,7 +53,7 @@ public sealed partial class Playthrough
             if (!moved)
                 throw Stuck($"The focus cannot move from {from.Owner.Path} towards \"{text}\"");
         }
-        throw Stuck($"The focus wanders and never reaches \"{text}\"");
+        throw Stuck($"The focus wanders by {string.Join(", ", path.Take(8))} and never reaches \"{text}\"");
     }
 
     /// <summary>Moves the focus to a control and presses it by the keys.</summary>

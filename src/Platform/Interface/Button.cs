@@ -33,7 +33,10 @@ public class Button : Panel
 
     public override bool TakesFocus => IsFocusable && IsUsable;
 
-    public override Colour ShownFill => IsPressed ? (HoverFill ?? Fill).Shaded(0.75f) : IsHovered ? HoverFill ?? Fill : Fill;
+    /// <summary>Under the pointer or with the focus, and so drawn lit.</summary>
+    public bool IsLit => IsHovered || IsUsable && HasFocus;
+
+    public override Colour ShownFill => IsPressed ? (HoverFill ?? Fill).Shaded(0.75f) : IsLit ? HoverFill ?? Fill : Fill;
 
     internal override void Click()
     {
@@ -55,7 +58,7 @@ public sealed class Toggle : Button
 
     public Colour CheckedFill { get; init; }
 
-    public override Colour ShownFill => !IsChecked ? base.ShownFill : IsHovered ? CheckedFill.Shaded(1.15f) : CheckedFill;
+    public override Colour ShownFill => !IsChecked ? base.ShownFill : IsLit ? CheckedFill.Shaded(1.15f) : CheckedFill;
 
     internal override void Click()
     {

@@ -17,6 +17,9 @@ public sealed partial class Interface
     /// <summary>The controls that last had the focus, newest first, so that a screen that comes back gets its own again.</summary>
     private readonly Element?[] focusedBefore = new Element?[12];
 
+    /// <summary>The focus went where the screen put it, and moves on to a better place as controls come on screen.</summary>
+    private bool isProvisional;
+
     /// <summary>The control that the keys work, if any on screen can take the focus; it is kept up to date by <see cref="Arrange"/>.</summary>
     public Element? Focused { get; private set; }
 
@@ -41,7 +44,7 @@ public sealed partial class Interface
     /// <summary>Keeps the focus on something that can take it: on what had it last, or else on the screen's main action.</summary>
     private void KeepFocus()
     {
-        if (Focused is { } focused && CanFocus(focused))
+        if (Focused is { } focused && CanFocus(focused) && !isProvisional)
             return;
         foreach (var before in focusedBefore)
         {
@@ -59,9 +62,7 @@ public sealed partial class Interface
                 && ReadsBefore(control.Bounds, first.Bounds)))
                 first = control;
         }
-        Focused = first;
-        if (first is not null)
-            Remember(first);
+        (Focused, isProvisional) = (first, first is not null);
     }
 
     /// <summary>Returns whether the focused control took a key.</summary>
@@ -71,6 +72,7 @@ public sealed partial class Interface
             return false;
         if (controls.AnyPressed(PressKeys))
         {
+            SetFocus(focused);
             focused.Click();
             return true;
         }
@@ -136,15 +138,19 @@ public sealed partial class Interface
         float along = Vector2.Dot(offset, way);
         var side = new Vector2(way.Y, way.X);
 
-        // Ahead means that its centre lies past this one's and its near edge is not behind this one's near edge.
-        float halfFrom = Vector2.Dot(from.Size, Vector2.Abs(way)) / 2, halfTo = Vector2.Dot(to.Size, Vector2.Abs(way)) / 2;
-        if (along <= 1 || along + halfTo <= halfFrom)
+        // Ahead means that its near edge lies past this one's centre, so that a neighbour in the next row is never to the side.
+        float halfTo = Vector2.Dot(to.Size, Vector2.Abs(way)) / 2;
+        if (along <= 1 || along - halfTo < -1)
             return null;
 
         // The gap between the two across the way, nought where they overlap, and a little of the offset to break ties.
         float sideOffset = MathF.Abs(Vector2.Dot(offset, side));
         float reach = (Vector2.Dot(from.Size, side) + Vector2.Dot(to.Size, side)) / 2;
         float gap = MathF.Max(0, sideOffset - reach);
+
+        // Out of line, it must lie more ahead than aside.
+        if (gap > 0 && sideOffset > along)
+            return null;
         return along + AcrossWeight * gap + 0.1f * sideOffset;
     }
 
@@ -152,7 +158,7 @@ public sealed partial class Interface
 
     private void SetFocus(Element control)
     {
-        Focused = control;
+        (Focused, isProvisional) = (control, false);
         Remember(control);
     }
 

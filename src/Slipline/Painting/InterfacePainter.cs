@@ -9,7 +9,7 @@ internal sealed class InterfacePainter : IDisposable
 {
     private const float TrackThickness = 6;
     private const float KnobInset = 3;
-    private const float FocusGap = 3, FocusWidth = 3;
+    private const float FocusGap = 3, FocusWidth = 3.5f;
 
     private readonly QuadBatch quads;
     private readonly Brush brush;
@@ -151,7 +151,7 @@ internal sealed class InterfacePainter : IDisposable
     {
         var knob = slider.KnobAt(slider.Value);
         var track = slider.Bounds.Inset(new(0, (slider.Bounds.Height - TrackThickness) / 2));
-        bool isActive = (slider.Engine.Interface.Grabbed ?? slider.Engine.Interface.Hovered) == slider;
+        bool isActive = (slider.Engine.Interface.Grabbed ?? slider.Engine.Interface.Hovered) == slider || slider.HasFocus;
         PaintPill(track, slider.Track);
         PaintPill(track with { Width = knob.X - track.X }, slider.Filled);
         PaintPill(new Area(knob, Vector2.Zero).Inset(new(-Slider.KnobRadius - (isActive ? 1.5f : 0))), Colour.White);

@@ -34,8 +34,8 @@ internal static class MenuShots
         studio.ShootSettled(game.Click("Close").Pick("TimeTrial").Wait(Move), "menu-classes");
         studio.ShootSettled(game.Pick("CClass").Wait(Move), "menu-wrong-class");
         studio.ShootSettled(game.Click("Close").Pick("AClass").Wait(Move), "menu-tracks-1");
-        studio.ShootSettled(game.Press(Key.Right).Wait(Move), "menu-tracks-2");
-        studio.ShootSettled(game.Press(Key.Right).Wait(Move), "menu-tracks-3");
+        studio.ShootSettled(game.Press(Key.PageDown).Wait(Move), "menu-tracks-2");
+        studio.ShootSettled(game.Press(Key.PageDown).Wait(Move), "menu-tracks-3");
         studio.ShootSettled(game.Pick("Track10"), "menu-track-details");
         studio.ShootSettled(game.Click("Change car").Wait(Move).Press(Key.Left), "menu-showroom-unfit");
     }

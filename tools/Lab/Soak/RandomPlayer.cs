@@ -9,7 +9,7 @@ internal sealed partial class RandomPlayer(Playthrough game, Random random, Watc
     private const int SecondsToGetHome = 180;
 
     private static readonly Key[] AnyKey = [.. Enum.GetValues<Key>().Except([Key.Pointer])];
-    private static readonly Key[] MenuKeys = [Key.Escape, Key.Enter, Key.Left, Key.Right];
+    private static readonly Key[] MenuKeys = [Key.Escape, Key.Enter, Key.Left, Key.Right, Key.Up, Key.Down, Key.PageDown, Key.PadSouth];
     private static readonly Vector2[] Windows = [new(1280, 720), new(1024, 768), new(2560, 1080)];
 
     /// <summary>What someone who wants out looks for, in this order.</summary>
