@@ -154,7 +154,9 @@ public sealed partial class Interface
         return along + AcrossWeight * gap + 0.1f * sideOffset;
     }
 
-    private static bool ReadsBefore(Area a, Area b) => a.Y < b.Y - 1 || MathF.Abs(a.Y - b.Y) <= 1 && a.X < b.X;
+    /// <summary>As a page is read: by rows, two sharing a row where their middles lie within half the lower one's height.</summary>
+    private static bool ReadsBefore(Area a, Area b) =>
+        MathF.Abs(a.Centre.Y - b.Centre.Y) < MathF.Min(a.Height, b.Height) / 2 ? a.X < b.X : a.Centre.Y < b.Centre.Y;
 
     private void SetFocus(Element control)
     {

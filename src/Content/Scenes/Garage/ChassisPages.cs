@@ -28,7 +28,7 @@ internal sealed class ChassisPages(TuningMenu menu, Checkout checkout)
     private static Panel SliderCard(
         CarNumber car, ChassisDial dial, ChassisSetting setting, IReadOnlyList<Slider> sliders, Action<CarNumber, float> adjust)
     {
-        var (slider, reading) = (sliders[car.Index], Figure("", 24));
+        var (slider, reading) = (sliders[car.Index].FocusedFirst(), Figure("", 24));
         slider.Changed = value =>
         {
             reading.Text = dial.Reading(value);
