@@ -36,6 +36,15 @@ public class FocusTests
     }
 
     [Fact]
+    public void ANarrowerRowKeepsTheFocusInItselfWhenItMovesAlong()
+    {
+        Element RowOf(int count, float width, string stem) =>
+            Row(Enumerable.Range(0, count).Select(i => Button($"{stem}{i}", () => { }).Wide(width).FocusedFirst(stem == "narrow" && i == 0).Owner));
+        using var game = Showing(Column(RowOf(3, 173, "wide"), RowOf(4, 128, "narrow")).Aligned(Anchor.Left));
+        Assert.Equal("narrow1", game.Press(Key.Right).Focused?.Owner.Name);
+    }
+
+    [Fact]
     public void ThePressKeysPressTheFocusBeforeAnyHotkeyAndEscapeStillGoesBack()
     {
         using var game = Showing(Grid6(), BackButton(() => pressed.Add("Back")));
