@@ -55,7 +55,7 @@ public sealed class CarModelTests : IDisposable
         Assert.Same(first.Mesh, Shell(Build(new(3))).Mesh);
         Assert.Same(first.Material, Shell(Build(new(3))).Material);
         Assert.NotSame(first.Material, Shell(Build(new(4))).Material);
-        Assert.NotSame(first.Material, Shell(CarModel.Build(otherGame.Engine, new(3))).Material);
+        Assert.NotSame(first.Material, Shell(new CarModel(otherGame.Engine, new(3))).Material);
     }
 
     [Fact]
@@ -82,5 +82,5 @@ public sealed class CarModelTests : IDisposable
         Assert.Equal(0, Vector3.Distance(new(0, 25, 0), calliper.Rotation.Angles()), 0.01f);
     }
 
-    private CarModel Build(CarNumber car) => CarModel.Build(game.Engine, car);
+    private CarModel Build(CarNumber car) => new CarModel(game.Engine, car);
 }

@@ -9,7 +9,7 @@ public sealed class CarModel
 
     private readonly CarKit kit;
 
-    private CarModel(Engine engine, CarNumber car)
+    public CarModel(Engine engine, CarNumber car)
     {
         kit = CarKit.Of(engine, car);
         var size = kit.Size;
@@ -60,8 +60,6 @@ public sealed class CarModel
 
     /// <summary>The mouths of the exhaust pipes, local to <see cref="Root"/>.</summary>
     public IReadOnlyList<Vector3> ExhaustTips { get; }
-
-    public static CarModel Build(Engine engine, CarNumber car) => new(engine, car);
 
     /// <summary>What a player calls one of the rim styles 1 to 11.</summary>
     public static string RimName(int style) => style == RimSet.Stock ? "Stock" : RimStyle.Range[style - 1].Name;

@@ -60,7 +60,7 @@ public class LooksTests
         using var game = Workshop.Open(8).Click("Paint").Click("Paint anyway").Click("Body");
         (Colour Body, Colour Rims) Coats(int car)
         {
-            var model = CarModel.Build(game.Engine, new(car));
+            var model = new CarModel(game.Engine, new(car));
             return (model.Body.Get<MeshView>().Material.Colour, model.Rims[0][0].Get<MeshView>().Material.Colour);
         }
 

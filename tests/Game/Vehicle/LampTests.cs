@@ -54,7 +54,7 @@ public class LampTests
         using var game = WithPedal(new SceneObject("Stand"));
         foreach (var number in CarNumber.All)
         {
-            var car = game.Scene.Root.Adopt(CarModel.Build(game.Engine, number).Root);
+            var car = game.Scene.Root.Adopt(new CarModel(game.Engine, number).Root);
             bool Glows(string lens) => car.Find($"{lens} lamps").Get<MeshView>().Material.Glow > 1;
             var beam = car.All<Lamp>().Single(lamp => lamp.Owner.Forward.Z > 0);
             (bool Beam, bool Tail, bool Brake) Lit() => (beam.IsRunning, Glows("Tail"), Glows("Brake"));

@@ -29,7 +29,7 @@ internal static class CarShots
 
     private static void Portrait(Scene scene, CarNumber car)
     {
-        var model = CarModel.Build(scene.Engine, car);
+        var model = new CarModel(scene.Engine, car);
         foreach (var wheel in model.Wheels.Take(2))
             wheel.LocalRotation = Maths.FromAngles(0, -16, 0);
         Vector3 eye = new(6.1f, 1.65f, 6.5f), target = new(0, 0.52f, 0.25f);

@@ -21,7 +21,7 @@ public sealed class CarRig
     private CarRig(Engine engine, Handling handling)
     {
         (this.handling, sounds) = (handling, engine.Shared<SoundBank>());
-        model = CarModel.Build(engine, handling.Entry.Number);
+        model = new CarModel(engine, handling.Entry.Number);
         model.WearSavedLooks(handling.Entry.Number);
         car = new SceneObject(handling.Entry.ObjectName).With(model.Root);
         front = [AddWheel(0, handling.Front), AddWheel(1, handling.Front)];

@@ -14,7 +14,7 @@ internal sealed class Turntable
 
     public Turntable(Engine engine)
     {
-        Models = [.. CarNumber.All.Select(car => CarModel.Build(engine, car))];
+        Models = [.. CarNumber.All.Select(car => new CarModel(engine, car))];
         Cars = new SceneObject("arabalar") { IsShown = false }.With(Models.Select(model => model.Root));
         var platform = new SceneObject("donusekseni").At(new(0, Height, 0), Maths.FromAngles(0, StartAngle, 0)).With(Deck()).With(Cars);
         platform.Add(new ParkedCar(Cars));
@@ -62,7 +62,7 @@ internal sealed class Turntable
         protected override void Activated()
         {
             var car = this.CarOnShow().Number;
-            var model = CarModel.Build(Engine, car);
+            var model = new CarModel(Engine, car);
             model.WearSavedLooks(car);
             parked = Owner.Adopt(model.Root);
         }

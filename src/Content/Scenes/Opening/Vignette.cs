@@ -18,7 +18,7 @@ internal sealed class Vignette
 
     public Vignette(Engine engine, Photo photo)
     {
-        (Photo, circuit, apex, car) = (photo, Circuit.Of(photo.Track), photo.Apex(), CarModel.Build(engine, photo.Car));
+        (Photo, circuit, apex, car) = (photo, Circuit.Of(photo.Track), photo.Apex(), new CarModel(engine, photo.Car));
         foreach (var wheel in car.Wheels.Skip(2))
             car.Root.AddChild("smoke").At(wheel.LocalPosition with { Y = 0 }).With(TyreEffects.HighSmoke()).With(TyreEffects.Trail());
         var scenery = new Decor(() => TrackWorld.Backdrop(engine.Fonts, circuit, apex.Distance));

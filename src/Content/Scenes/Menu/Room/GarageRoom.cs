@@ -34,7 +34,7 @@ internal static class GarageRoom
         Showing("reflection", () => Baked.Value.Reflection, Unlit(), Quality.Medium),
         Showing("floor", () => Baked.Value.Floor, Unlit(Blending.Translucent)),
         Lettering(engine.Fonts),
-        CarModel.Build(engine, CarOnLift).Root
+        new CarModel(engine, CarOnLift).Root
             .At(new(Hall.LiftPlace.X, Hall.LiftHeight, Hall.LiftPlace.Y), Maths.FromAngles(0, Hall.LiftTurn, 0)));
 
     private static Material Unlit(Blending blending = Blending.Opaque) => new() { Finish = Finish.Unlit, Blending = blending };
