@@ -8,7 +8,7 @@ public class TrackWorldTests
     public void TheRoadLayerReachesOverTheKerbsAndTheEnclosureHasNoGap(int track)
     {
         var circuit = Circuit.Of(new(track));
-        using var game = Playthrough.Of(scene => scene.Add(TrackWorld.Build(scene.Engine, circuit).Root)).RunFrames();
+        using var game = Playthrough.Of(scene => scene.Add(new TrackWorld(scene.Engine, circuit).Root)).RunFrames();
 
         for (float distance = -3; distance < circuit.Length; distance += 2.9f)
         {
@@ -30,7 +30,7 @@ public class TrackWorldTests
     public void ATriggerSpansFromBarrierToBarrierAndUpToTheLid(float share, string name)
     {
         var circuit = Circuit.Of(new(7));
-        using var game = Playthrough.Of(scene => scene.Add(TrackWorld.Build(scene.Engine, circuit).Root)).RunFrames();
+        using var game = Playthrough.Of(scene => scene.Add(new TrackWorld(scene.Engine, circuit).Root)).RunFrames();
         var (before, hits) = (circuit.At(share * circuit.Length - 1), new List<RayHit>());
         float lid = Assert.NotNull(game.Scene.Physics.FirstHit(new Ray(before.Beside(0, 1), Vector3.UnitY), 500)).Distance;
 
@@ -62,7 +62,7 @@ public class TrackWorldTests
     {
         const float KerbHeight = 0.12f, CameraHeight = 6;
         var circuit = Circuit.Of(new(track));
-        using var game = Playthrough.Of(scene => scene.Add(TrackWorld.Build(scene.Engine, circuit).Root));
+        using var game = Playthrough.Of(scene => scene.Add(new TrackWorld(scene.Engine, circuit).Root));
         var closeUp = game.Scene.Root.All<Decor>().Single().Tree.All<MeshView>().Where(view => view.NearestDistance == 0).ToList();
 
         Assert.True(closeUp.Sum(view => view.Copies?.Length ?? 0) > circuit.Length / 4, "The circuit is bare.");

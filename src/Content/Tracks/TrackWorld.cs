@@ -1,17 +1,25 @@
 namespace Slipline.Content.Tracks;
 
-/// <summary>A circuit ready to race on. Everything hangs below <paramref name="Root"/>, which is detached.</summary>
-/// <param name="Finish">The trigger on the start line; shown, and without a race's components.</param>
-/// <param name="HalfWay">The trigger half a lap on.</param>
-public sealed record TrackWorld(SceneObject Root, SceneObject Finish, SceneObject HalfWay, SkidMarks SkidMarks)
+/// <summary>A circuit ready to race on. Everything hangs below <see cref="Root"/>, which is detached.</summary>
+public sealed class TrackWorld
 {
-    public static TrackWorld Build(Engine engine, Circuit circuit)
+    public TrackWorld(Engine engine, Circuit circuit)
     {
-        var root = UnderSky(circuit).With(new Decor(() => new Site(engine.Fonts, circuit).Build())).With(Enclosure.Build(circuit));
-        return new(
-            root, root.Adopt(Enclosure.Gate(circuit, "finish", 0)), root.Adopt(Enclosure.Gate(circuit, "half-way", circuit.Length / 2)),
-            root.AddChild("skid marks").Add(new SkidMarks()));
+        Root = UnderSky(circuit).With(new Decor(() => new Site(engine.Fonts, circuit).Build())).With(Enclosure.Build(circuit));
+        Finish = Root.Adopt(Enclosure.Gate(circuit, "finish", 0));
+        HalfWay = Root.Adopt(Enclosure.Gate(circuit, "half-way", circuit.Length / 2));
+        SkidMarks = Root.AddChild("skid marks").Add(new SkidMarks());
     }
+
+    public SceneObject Root { get; }
+
+    /// <summary>The trigger on the start line; shown, and without a race's components.</summary>
+    public SceneObject Finish { get; }
+
+    /// <summary>The trigger half a lap on.</summary>
+    public SceneObject HalfWay { get; }
+
+    public SkidMarks SkidMarks { get; }
 
     /// <summary>The sky and the scenery round one spot, for a still picture. It has no colliders, and any thread may build it.</summary>
     public static SceneObject Backdrop(Fonts fonts, Circuit circuit, float distance) =>

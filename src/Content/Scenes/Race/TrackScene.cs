@@ -10,7 +10,7 @@ public static class TrackScene
     public static void Build(Scene scene)
     {
         var circuit = Circuit.Of(SceneNumber.TrackOf(scene.Number));
-        var world = TrackWorld.Build(scene.Engine, circuit);
+        var world = new TrackWorld(scene.Engine, circuit);
         scene.Add(world.Root);
         var loading = scene.Add(Widgets.LoadingPicture("LoadingScreen"));
 
