@@ -41,7 +41,7 @@ public sealed class WayOut : Component
         bool isStanding = isOff && speed < StandingSpeed;
 
         // Putting the car into the other direction is what the advice asks, and a push in the new one starts afresh.
-        bool isReversing = drivetrain.gear == Drivetrain.Reverse, hasTurned = isReversing != wasReversing;
+        bool isReversing = drivetrain.gerivitesMi, hasTurned = isReversing != wasReversing;
         wasReversing = isReversing;
         isPullingAway = isOff && speed < MovingSpeed && (isPullingAway || hasTurned);
         pushing = isStanding && !hasTurned && Controls.Virtual.Held(Key.W) ? pushing + Clock.FrameTime : 0;
