@@ -7,7 +7,8 @@ internal sealed class ViewTargets : IDisposable
     private const float HaloHeight = 144;
 
     // With multisampling, a software rasteriser shades hidden pixels too, so that a larger picture smooths edges for less.
-    private const float Oversampling = 1.5f;
+    // A quarter larger each way smooths edges nearly as well as a half, for two thirds of the pixels.
+    private const float Oversampling = 1.25f;
 
     public ViewTargets(Device device, Pixels size, QualityProfile profile)
     {
