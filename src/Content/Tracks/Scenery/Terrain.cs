@@ -89,14 +89,16 @@ internal sealed class Terrain(Site site)
     /// <summary>Covers what lies below the water level, paler in the shallows. The outermost points lie far out at sea.</summary>
     private Mesh Water()
     {
-        const int Step = 4;
+        // The land hides most of a square that reaches a lake's shore, and every hidden pixel still costs the rasteriser: a
+        // lake's squares are finer, to follow its shore. The sea and a quay's basin are mostly open, where coarse squares show.
+        int step = site.Region.Waters == Waters.Lake ? 2 : 4;
         var mesh = new MeshBuilder();
-        int across = land.Columns / Step + 3, down = land.Rows / Step + 3;
+        int across = land.Columns / step + 3, down = land.Rows / step + 3;
         for (int here = 0; here < across * down; here++)
         {
-            var (column, row) = ((here % across - 1) * Step, (here / across - 1) * Step);
+            var (column, row) = ((here % across - 1) * step, (here / across - 1) * step);
             var point = land.PointAt(column, row);
-            var outward = new Vector3(column - Math.Clamp(column, 0, land.Columns), 0, row - Math.Clamp(row, 0, land.Rows)) / Step;
+            var outward = new Vector3(column - Math.Clamp(column, 0, land.Columns), 0, row - Math.Clamp(row, 0, land.Rows)) / step;
             var colour = site.Region.Shallows.Towards(site.Region.Deeps, Maths.Ease(0, 7, land.WaterLevel - point.Y));
             mesh.AddVertex(point with { Y = land.WaterLevel } + outward * OpenWater, Vector3.UnitY, colour: colour);
             if (here % across > 0 && here >= across && IsWet(column, row))
@@ -104,7 +106,7 @@ internal sealed class Terrain(Site site)
         }
         return mesh.Build();
 
-        bool IsWet(int column, int row) => Enumerable.Range(0, (Step + 1) * (Step + 1))
-            .Any(i => land[column - i % (Step + 1), row - i / (Step + 1)].Height < land.WaterLevel);
+        bool IsWet(int column, int row) => Enumerable.Range(0, (step + 1) * (step + 1))
+            .Any(i => land[column - i % (step + 1), row - i / (step + 1)].Height < land.WaterLevel);
     }
 }
