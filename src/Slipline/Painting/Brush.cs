@@ -19,7 +19,7 @@ internal sealed class Brush(QuadBatch quads, (uint Texture, Vector2 Uv) plain)
     public void Trace(Area box, float radius = 0, float slant = 0)
     {
         radius = MathF.Min(radius, MathF.Min(box.Width, box.Height) / 2);
-        int steps = radius < 1 ? 0 : 2 + (int)MathF.Sqrt(radius * 2);
+        int steps = radius < 1 ? 0 : StepsRound(radius);
         var core = box.Inset(new(radius));
         ReadOnlySpan<Vector2> corners = [new(core.Right, core.Y), new(core.Right, core.Bottom), new(core.X, core.Bottom), core.Corner];
 
@@ -39,6 +39,15 @@ internal sealed class Brush(QuadBatch quads, (uint Texture, Vector2 Uv) plain)
             Vector2 before = EdgeNormal((i + rim.Count - 1) % rim.Count), after = EdgeNormal(i);
             outwards.Add((before + after) / (1 + Vector2.Dot(before, after)));
         }
+    }
+
+    // A corner is drawn through one point more than this, so that no straight piece strays from the arc by more than a quarter
+    // of a pixel, which the fringe hides. Each piece costs the rasteriser a triangle to set up in every band along the edge.
+    private static int StepsRound(float radius)
+    {
+        const float Straying = 0.25f;
+        float widestHalfTurn = MathF.Acos(1 - MathF.Min(Straying / radius, 1));
+        return Math.Max(1, (int)MathF.Ceiling(MathF.PI / 4 / widestHalfTurn) - 1);
     }
 
     public void Fill(Colour colour) => Fill(new Gradient(colour, colour, default, default));
