@@ -51,6 +51,19 @@ internal sealed class DrawList(Device device)
             Add(assets.Meshes[shown.Mesh], shown.Material, matrix, Vector3.Distance(box.Centre, view.Eye), nearest);
     }
 
+    /// <summary>The same meshes at the same placements give the same number, in whatever order they were added.</summary>
+    public long Signature()
+    {
+        long sum = 0;
+        foreach (var batch in batches)
+        {
+            int mesh = RuntimeHelpers.GetHashCode(batch.Mesh);
+            foreach (var placement in CollectionsMarshal.AsSpan(placements).Slice(batch.First, batch.Count))
+                sum += HashCode.Combine(mesh, placement);
+        }
+        return sum;
+    }
+
     /// <summary>Sorts the batches and hands their placements to the graphics card.</summary>
     public void Close()
     {

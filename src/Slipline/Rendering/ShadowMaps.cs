@@ -64,9 +64,13 @@ internal sealed class ShadowMaps(Device device)
     // The shader turns to the next map outside this share of one.
     private const float UsedShare = 0.97f;
 
+    // In metres: how far the middle map may lag behind where it would be drawn, for a picture.
+    private const float MiddleLag = 2;
+
     private readonly GL gl = device.Gl;
     private readonly DrawList[] casters = [.. Enumerable.Range(0, Count).Select(_ => new DrawList(device))];
     private readonly bool[] isDrawn = new bool[Count];
+    private readonly long[] drawnCasters = new long[Count];
     private ShadowRow? row;
 
     public static ShadowRow NewRow(GL gl, int size) => new(gl, size, Count);
@@ -92,12 +96,19 @@ internal sealed class ShadowMaps(Device device)
         Frustum? covered = null;
         for (int i = 0; i < Count; i++)
         {
-            var map = Fit(view.Eye, view.Forward, stage.Sky.SunDirection, NearReach * MathF.Pow(zoom, i), size);
-            isDrawn[i] = i < Count - 1 || !CanKeep(maps[i], map, assets.PicturesOfScene);
+            float reach = NearReach * MathF.Pow(zoom, i);
+            var map = Fit(view.Eye, view.Forward, stage.Sky.SunDirection, reach, size);
+            isDrawn[i] = i switch
+            {
+                0 => true,
+                Count - 1 => !CanKeep(maps[i], map, assets.PicturesOfScene),
+                _ => !CanKeepStill(i, maps[i], map, reach, stage, view, assets, covered),
+            };
             if (isDrawn[i])
             {
                 maps[i] = map;
                 Gather(casters[i], stage, view, assets, map, covered);
+                drawnCasters[i] = casters[i].Signature();
             }
 
             // The widest map outlasts this picture, so it leaves to the others only what the finest holds.
@@ -129,6 +140,19 @@ internal sealed class ShadowMaps(Device device)
     private static bool CanKeep(in Matrix4x4 kept, in Matrix4x4 wanted, long picture) =>
         picture % PicturesKept != 0 && (kept.X, kept.Y, kept.Z, kept.M43) == (wanted.X, wanted.Y, wanted.Z, wanted.M43)
         && Vector3.Distance(kept.Translation, wanted.Translation) < 0.1f;
+
+    // The middle map shows what stands beyond the car, which seldom moves: every other picture it stays as it was drawn, where
+    // it was drawn, if nothing in it has moved since. Where it lags behind the eye, the widest map fills in for a picture.
+    private bool CanKeepStill(
+        int i, in Matrix4x4 kept, in Matrix4x4 wanted, float reach, Stage stage, in View view, Assets assets, in Frustum? covered)
+    {
+        bool isNear = Vector3.Distance(kept.Translation, wanted.Translation) * reach < MiddleLag;
+        bool isKeptPicture = assets.PicturesOfScene % 2 == 1 && assets.PicturesOfScene > 1;
+        if (!isKeptPicture || !isNear || (kept.X, kept.Y, kept.Z, kept.M43) != (wanted.X, wanted.Y, wanted.Z, wanted.M43))
+            return false;
+        Gather(casters[i], stage, view, assets, kept, covered);
+        return casters[i].Signature() == drawnCasters[i];
+    }
 
     private void SwitchState(bool on)
     {
