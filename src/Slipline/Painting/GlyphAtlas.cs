@@ -1,10 +1,13 @@
-using Raylib_cs;
+using Slipline.Desktop.Rendering;
 
 namespace Slipline.Desktop.Painting;
 
-/// <summary>Letters, each filled at the very size at which it is shown and packed into one texture in shelves.</summary>
+/// <summary>
+/// Letters, each filled at the very size at which it is shown and packed into one texture in shelves. Letters are white, so the
+/// texture holds their coverage alone, a byte a texel, and is read as white with that alpha.
+/// </summary>
 /// <param name="onFull">Draws what still refers to the letters, before they make room for others.</param>
-internal sealed class GlyphAtlas(Action onFull) : IDisposable
+internal sealed unsafe class GlyphAtlas(GL gl, Action onFull) : IDisposable
 {
     private const int Side = 2048;
 
@@ -16,13 +19,13 @@ internal sealed class GlyphAtlas(Action onFull) : IDisposable
     private const int WhiteSide = 4;
 
     private readonly Dictionary<(Typeface Face, char Letter, float Size, int Phase), Glyph> glyphs = [];
-    private readonly Texture2D sheet = Images.Upload(WithWhiteCorner(new Texture(Side, Side)));
+    private readonly uint sheet = NewSheet(gl);
     private int shelfX = WhiteSide;
     private int shelfY;
     private int shelfHeight = WhiteSide;
 
     /// <summary>The texture, and the middle of its white square.</summary>
-    public (uint Texture, Vector2 Uv) Plain => (sheet.Id, new Vector2(WhiteSide / 2f / Side));
+    public (uint Texture, Vector2 Uv) Plain => (sheet, new Vector2(WhiteSide / 2f / Side));
 
     /// <summary>Draws a letter whose baseline starts at <paramref name="pen"/>.</summary>
     public void Stamp(Brush brush, Typeface face, char letter, float size, Vector2 pen, Colour colour)
@@ -31,11 +34,11 @@ internal sealed class GlyphAtlas(Action onFull) : IDisposable
         if (!glyphs.TryGetValue((face, letter, size, phase), out var glyph))
             glyphs[(face, letter, size, phase)] = glyph = Add(face.OutlineOf(letter), size, (float)phase / Phases);
         if (glyph.Place.Width > 0)
-            brush.Stamp(sheet.Id, new(new Vector2(MathF.Floor(pen.X), MathF.Round(pen.Y)) + glyph.Bearing, glyph.Place.Size),
+            brush.Stamp(sheet, new(new Vector2(MathF.Floor(pen.X), MathF.Round(pen.Y)) + glyph.Bearing, glyph.Place.Size),
                 glyph.Place * (1f / Side), colour);
     }
 
-    public void Dispose() => Raylib.UnloadTexture(sheet);
+    public void Dispose() => gl.DeleteTexture(sheet);
 
     private Glyph Add(Outline outline, float size, float shift)
     {
@@ -50,7 +53,17 @@ internal sealed class GlyphAtlas(Action onFull) : IDisposable
         Rasteriser.Fill(pixels, outline, new(size), new Vector2(shift, 0) - least, Colour.White);
 
         var place = new Area(Reserve(pixels.Width, pixels.Height), extent);
-        Raylib.UpdateTextureRec(sheet, new Rectangle(place.Corner, place.Size), pixels.Pixels);
+        var coverage = new byte[pixels.Pixels.Length];
+        for (int i = 0; i < coverage.Length; i++)
+            coverage[i] = (byte)(pixels.Pixels[i] >> 24);
+        gl.BindTexture(GLEnum.Texture2D, sheet);
+        gl.PixelStore(GLEnum.UnpackAlignment, 1);
+        fixed (byte* data = coverage)
+        {
+            gl.TexSubImage2D(GLEnum.Texture2D, 0, (int)place.Corner.X, (int)place.Corner.Y, (uint)pixels.Width, (uint)pixels.Height,
+                GLEnum.Red, GLEnum.UnsignedByte, data);
+        }
+        gl.BindTexture(GLEnum.Texture2D, 0);
         return new(place, least);
     }
 
@@ -70,10 +83,24 @@ internal sealed class GlyphAtlas(Action onFull) : IDisposable
         return corner;
     }
 
-    private static Texture WithWhiteCorner(Texture texture)
+    /// <summary>Clear but for the white square, and read as white everywhere, with the coverage as alpha.</summary>
+    private static uint NewSheet(GL gl)
     {
+        var coverage = new byte[Side * Side];
         for (int y = 0; y < WhiteSide; y++)
-            Array.Fill(texture.Pixels, Colour.White.Packed, y * texture.Width, WhiteSide);
+            Array.Fill(coverage, byte.MaxValue, y * Side, WhiteSide);
+        uint texture = gl.GenTexture();
+        gl.BindTexture(GLEnum.Texture2D, texture);
+        gl.PixelStore(GLEnum.UnpackAlignment, 1);
+        fixed (byte* data = coverage)
+            gl.TexImage2D(GLEnum.Texture2D, 0, (int)GLEnum.R8, Side, Side, 0, GLEnum.Red, GLEnum.UnsignedByte, data);
+        int* asWhite = stackalloc int[] { (int)GLEnum.One, (int)GLEnum.One, (int)GLEnum.One, (int)GLEnum.Red };
+        gl.TexParameter(GLEnum.Texture2D, GLEnum.TextureSwizzleRgba, asWhite);
+        gl.SetTexture(GLEnum.TextureMinFilter, GLEnum.Linear);
+        gl.SetTexture(GLEnum.TextureMagFilter, GLEnum.Linear);
+        gl.SetTexture(GLEnum.TextureWrapS, GLEnum.ClampToEdge);
+        gl.SetTexture(GLEnum.TextureWrapT, GLEnum.ClampToEdge);
+        gl.BindTexture(GLEnum.Texture2D, 0);
         return texture;
     }
 

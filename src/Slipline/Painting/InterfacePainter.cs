@@ -22,7 +22,7 @@ internal sealed class InterfacePainter : IDisposable
     public InterfacePainter(SceneRenderer renderer)
     {
         (quads, art) = (renderer.NewQuadBatch(), new(renderer));
-        glyphs = new(onFull: () => quads.Draw(windowSize));
+        glyphs = new(renderer.Gl, onFull: () => quads.Draw(windowSize));
         brush = new(quads, glyphs.Plain);
     }
 

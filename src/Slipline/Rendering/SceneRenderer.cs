@@ -57,6 +57,9 @@ public sealed class SceneRenderer : IDisposable
     /// <summary>For the interface, which is drawn over the views.</summary>
     internal QuadBatch NewQuadBatch() => new(device);
 
+    /// <summary>For the interface's own textures.</summary>
+    internal GL Gl => device.Gl;
+
     /// <summary>A still of a detached tree through its own camera, with straight alpha. The caller unloads it.</summary>
     public Texture2D Photograph(SceneObject stage, int width, int height)
     {
