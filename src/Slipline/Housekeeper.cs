@@ -13,6 +13,9 @@ public sealed class Housekeeper
 
     private long allocatedAtLastRound;
 
+    /// <summary>Collects all garbage at once, keeping the memory for what is about to be made.</summary>
+    public static void Collect() => GC.Collect(GC.MaxGeneration, GCCollectionMode.Forced, blocking: true, compacting: true);
+
     public unsafe void Update()
     {
         if (GC.GetTotalAllocatedBytes() - allocatedAtLastRound < BytesBetweenRounds)

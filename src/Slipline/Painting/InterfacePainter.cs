@@ -45,6 +45,13 @@ internal sealed class InterfacePainter : IDisposable
         }
     }
 
+    /// <summary>Frees the art of the scene painted last.</summary>
+    public void ForgetScene()
+    {
+        art.Clear();
+        current = default;
+    }
+
     public void Paint(Engine engine, float blend)
     {
         windowSize = engine.Display.Size;

@@ -74,6 +74,13 @@ public sealed class SceneRenderer : IDisposable
         return new() { Id = id, Width = width, Height = height, Mipmaps = 1, Format = PixelFormat.UncompressedR8G8B8A8 };
     }
 
+    /// <summary>Frees the meshes and textures of the scene drawn last.</summary>
+    public void ForgetScene()
+    {
+        assets.ForgetScene();
+        lastScene = null;
+    }
+
     public void Dispose()
     {
         assets.Dispose();

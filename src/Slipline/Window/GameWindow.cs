@@ -15,6 +15,7 @@ public sealed class GameWindow : IDisposable
     private readonly SceneRenderer renderer;
     private readonly InterfacePainter painter;
     private readonly Devices devices = new(Title);
+    private Scene? drawnScene;
     private bool hasPointer, isDrawn;
 
     /// <summary>Without <paramref name="waitsForScreen"/>, pictures are drawn as fast as they can be.</summary>
@@ -80,6 +81,8 @@ public sealed class GameWindow : IDisposable
     /// </summary>
     public void Draw(Engine engine, float blend)
     {
+        if (engine.Scene != drawnScene)
+            BeginScene(engine.Scene);
         renderer.Prepare(engine, blend);
         Show(engine);
         Compose(engine, blend);
@@ -145,6 +148,18 @@ public sealed class GameWindow : IDisposable
 
         // The connection stays open: an X server may reset when its last client leaves.
         return ((delegate* unmanaged<nint, nint>)NativeLibrary.GetExport(x11, "XOpenDisplay"))(0) != 0;
+    }
+
+    /// <summary>
+    /// A scene's first picture builds its scenery and textures. What the last scene drew is let go of first, and collected, so
+    /// that the two scenes are never held at once.
+    /// </summary>
+    private void BeginScene(Scene scene)
+    {
+        renderer.ForgetScene();
+        painter.ForgetScene();
+        Housekeeper.Collect();
+        drawnScene = scene;
     }
 
     private void Report(Engine engine)
