@@ -49,7 +49,7 @@ internal static class Enclosure
                     vertices[here] = new Vertex { Position = station.Beside(section[i].X, section[i].Y) };
                     int ahead = (here + columns) % vertices.Length;
                     if (i > 0)
-                        indices.AddRange([here - 1, ahead - 1, ahead, here - 1, ahead, here]);
+                        indices.AddRange((ReadOnlySpan<int>)[here - 1, ahead - 1, ahead, here - 1, ahead, here]);
                 }
             }
         }

@@ -33,9 +33,10 @@ public sealed class MeshBuilder
         return vertices.Count - 1;
     }
 
-    public void Join(int a, int b, int c) => indices.AddRange([a, b, c]);
+    // As spans: handed over as a collection, the corners would be an array made and dropped for every triangle.
+    public void Join(int a, int b, int c) => indices.AddRange((ReadOnlySpan<int>)[a, b, c]);
 
-    public void Join(int a, int b, int c, int d) => indices.AddRange([a, b, c, a, c, d]);
+    public void Join(int a, int b, int c, int d) => indices.AddRange((ReadOnlySpan<int>)[a, b, c, a, c, d]);
 
     public MeshBuilder Triangle(Vector3 a, Vector3 b, Vector3 c)
     {

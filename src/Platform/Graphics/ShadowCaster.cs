@@ -34,7 +34,7 @@ public static class ShadowCaster
 
                 // Depth maps are drawn from both sides, so a triangle counts once whichever way it faces.
                 if (a != b && b != c && a != c && triangles.Add(Sorted(a, b, c)))
-                    indices.AddRange([a, b, c]);
+                    indices.AddRange((ReadOnlySpan<int>)[a, b, c]);
             }
         }
         var vertices = corners.ConvertAll(corner => new Vertex(corner.Sum / corner.Count, Vector3.UnitY, default, Colour.White.Packed));
