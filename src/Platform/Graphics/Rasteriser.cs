@@ -10,11 +10,11 @@ public static class Rasteriser
     {
         var crossings = Crossings(outline, scale, offset, target.Height * LinesPerRow);
         var coverage = new float[target.Width + 1];
-        for (int next = 0; next < crossings.Count;)
+        for (int next = 0; next < crossings.Length;)
         {
             int row = crossings[next].Line / LinesPerRow;
             int winding = 0;
-            for (; next < crossings.Count && crossings[next].Line / LinesPerRow == row; next++)
+            for (; next < crossings.Length && crossings[next].Line / LinesPerRow == row; next++)
             {
                 if (winding != 0)
                     Cover(coverage, crossings[next - 1].X, crossings[next].X);
@@ -25,24 +25,40 @@ public static class Rasteriser
         }
     }
 
-    private static List<Crossing> Crossings(Outline outline, Vector2 scale, Vector2 offset, int lines)
+    /// <summary>Where each line crosses the outline, in order. They are counted first, so that they are stored once at their size.</summary>
+    private static Crossing[] Crossings(Outline outline, Vector2 scale, Vector2 offset, int lines)
     {
-        var crossings = new List<Crossing>();
-        var toLines = new Vector2(1, LinesPerRow);
+        int count = 0;
+        foreach (var loop in outline.Loops)
+        {
+            for (int i = 0; i < loop.Length; i++)
+                count += Edge(loop, i, scale, offset, lines).Lines;
+        }
+
+        var crossings = new Crossing[count];
+        int next = 0;
         foreach (var loop in outline.Loops)
         {
             for (int i = 0; i < loop.Length; i++)
             {
-                var from = (loop[i] * scale + offset) * toLines;
-                var to = (loop[(i + 1) % loop.Length] * scale + offset) * toLines;
-                int first = Math.Max(0, (int)MathF.Ceiling(MathF.Min(from.Y, to.Y) - 0.5f));
-                int end = Math.Min(lines, (int)MathF.Ceiling(MathF.Max(from.Y, to.Y) - 0.5f));
-                for (int line = first; line < end; line++)
-                    crossings.Add(new(line, from.X + (to.X - from.X) * (line + 0.5f - from.Y) / (to.Y - from.Y), to.Y > from.Y ? 1 : -1));
+                var (from, to, first, lineCount) = Edge(loop, i, scale, offset, lines);
+                for (int line = first; line < first + lineCount; line++)
+                    crossings[next++] = new(line, from.X + (to.X - from.X) * (line + 0.5f - from.Y) / (to.Y - from.Y), to.Y > from.Y ? 1 : -1);
             }
         }
-        crossings.Sort();
+        Array.Sort(crossings);
         return crossings;
+    }
+
+    /// <summary>The edge from a loop's corner to the next, in units of lines, and the lines whose middles it spans.</summary>
+    private static (Vector2 From, Vector2 To, int First, int Lines) Edge(Vector2[] loop, int corner, Vector2 scale, Vector2 offset, int lines)
+    {
+        var toLines = new Vector2(1, LinesPerRow);
+        var from = (loop[corner] * scale + offset) * toLines;
+        var to = (loop[(corner + 1) % loop.Length] * scale + offset) * toLines;
+        int first = Math.Max(0, (int)MathF.Ceiling(MathF.Min(from.Y, to.Y) - 0.5f));
+        int end = Math.Min(lines, (int)MathF.Ceiling(MathF.Max(from.Y, to.Y) - 0.5f));
+        return (from, to, first, Math.Max(0, end - first));
     }
 
     private static void Cover(float[] coverage, float left, float right)
