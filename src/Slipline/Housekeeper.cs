@@ -13,16 +13,19 @@ public sealed class Housekeeper
 
     private long allocatedAtLastRound;
 
-    /// <summary>Collects all garbage at once, keeping the memory for what is about to be made.</summary>
-    public static void Collect() => GC.Collect(GC.MaxGeneration, GCCollectionMode.Forced, blocking: true, compacting: true);
-
-    public unsafe void Update()
+    public void Update()
     {
         if (GC.GetTotalAllocatedBytes() - allocatedAtLastRound < BytesBetweenRounds)
             return;
+        Collect();
+        allocatedAtLastRound = GC.GetTotalAllocatedBytes();
+    }
+
+    /// <summary>Collects all garbage at once, and hands back to the system the memory that it and the C library no longer use.</summary>
+    public static unsafe void Collect()
+    {
         GC.Collect(GC.MaxGeneration, GCCollectionMode.Aggressive, blocking: true, compacting: true);
         if (TrimHeap is not null)
             TrimHeap(0);
-        allocatedAtLastRound = GC.GetTotalAllocatedBytes();
     }
 }

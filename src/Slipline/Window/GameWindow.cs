@@ -81,9 +81,15 @@ public sealed class GameWindow : IDisposable
     /// </summary>
     public void Draw(Engine engine, float blend)
     {
-        if (engine.Scene != drawnScene)
+        bool beginsScene = engine.Scene != drawnScene;
+        if (beginsScene)
             BeginScene(engine.Scene);
         renderer.Prepare(engine, blend);
+
+        // That built the scenery. The garbage of building it is handed back before the driver copies its meshes and textures,
+        // so that the two are never held at once either.
+        if (beginsScene)
+            Housekeeper.Collect();
         Show(engine);
         Compose(engine, blend);
         isDrawn = true;
