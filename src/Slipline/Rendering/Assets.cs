@@ -35,17 +35,18 @@ internal sealed class Assets(Device device, Quality quality) : IDisposable
         Textures.Sweep();
     }
 
+    /// <summary>Frees what belongs to the scene drawn last, its sky too, before the next scene makes its own.</summary>
     public void ForgetScene()
     {
         PicturesOfScene = 0;
         Meshes.Dispose();
         Textures.Dispose();
+        Skies.Dispose();
     }
 
     public void Dispose()
     {
         ForgetScene();
-        Skies.Dispose();
         Targets.Dispose();
     }
 }
