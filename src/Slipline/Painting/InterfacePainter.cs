@@ -16,7 +16,6 @@ internal sealed class InterfacePainter : IDisposable
     private readonly GlyphAtlas glyphs;
     private readonly ArtCache art;
     private readonly List<Appearance> appearances = [];
-    private (Scene? Scene, float Scale) current;
     private Vector2 windowSize;
 
     public InterfacePainter(SceneRenderer renderer)
@@ -26,14 +25,14 @@ internal sealed class InterfacePainter : IDisposable
         brush = new(quads, glyphs.Plain);
     }
 
-    private float Scale => current.Scale;
+    private float Scale { get; set; }
 
     /// <summary>Lays the interface out and takes the snapshots that it needs, which cannot be done in the middle of a picture.</summary>
     public void Prepare(Engine engine)
     {
-        if (current != (engine.Scene, engine.Interface.PixelsPerUnit))
+        if (Scale != engine.Interface.PixelsPerUnit)
             art.Clear();
-        current = (engine.Scene, engine.Interface.PixelsPerUnit);
+        Scale = engine.Interface.PixelsPerUnit;
         art.NextPicture();
 
         engine.Interface.Arrange();
@@ -45,12 +44,8 @@ internal sealed class InterfacePainter : IDisposable
         }
     }
 
-    /// <summary>Frees the art of the scene painted last.</summary>
-    public void ForgetScene()
-    {
-        art.Clear();
-        current = default;
-    }
+    /// <summary>Frees the art of the scene painted last. The window calls it whenever the scene changes.</summary>
+    public void ForgetScene() => art.Clear();
 
     public void Paint(Engine engine, float blend)
     {

@@ -10,7 +10,6 @@ public sealed class SceneRenderer : IDisposable
     private readonly ViewRenderer photographer;
     private readonly List<(Camera Camera, Region Region, ViewRenderer? Renderer)> shots = [];
     private Assets assets;
-    private Scene? lastScene;
     private int viewsInUse;
     private bool wipes;
 
@@ -74,12 +73,8 @@ public sealed class SceneRenderer : IDisposable
         return new() { Id = id, Width = width, Height = height, Mipmaps = 1, Format = PixelFormat.UncompressedR8G8B8A8 };
     }
 
-    /// <summary>Frees the meshes and textures of the scene drawn last.</summary>
-    public void ForgetScene()
-    {
-        assets.ForgetScene();
-        lastScene = null;
-    }
+    /// <summary>Frees the meshes and textures of the scene drawn last. The window calls it whenever the scene changes.</summary>
+    public void ForgetScene() => assets.ForgetScene();
 
     public void Dispose()
     {
@@ -99,9 +94,6 @@ public sealed class SceneRenderer : IDisposable
             assets.Dispose();
             assets = new(device, engine.Display.Quality);
         }
-        if (engine.Scene != lastScene)
-            assets.ForgetScene();
-        lastScene = engine.Scene;
     }
 
     private void Prepare(Camera camera, Region region, Moment moment)

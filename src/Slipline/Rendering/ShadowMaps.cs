@@ -138,8 +138,11 @@ internal sealed class ShadowMaps(Device device)
 
     // The widest map costs most, and shows little but distant scenery: it serves until the sun or the view has moved on.
     private static bool CanKeep(in Matrix4x4 kept, in Matrix4x4 wanted, long picture) =>
-        picture % PicturesKept != 0 && (kept.X, kept.Y, kept.Z, kept.M43) == (wanted.X, wanted.Y, wanted.Z, wanted.M43)
-        && Vector3.Distance(kept.Translation, wanted.Translation) < 0.1f;
+        picture % PicturesKept != 0 && SharesFrame(kept, wanted) && Vector3.Distance(kept.Translation, wanted.Translation) < 0.1f;
+
+    // Turned the same way, with the same reach and the same depth: only where it lies across the sun's rays may differ.
+    private static bool SharesFrame(in Matrix4x4 kept, in Matrix4x4 wanted) =>
+        (kept.X, kept.Y, kept.Z, kept.M43) == (wanted.X, wanted.Y, wanted.Z, wanted.M43);
 
     // The middle map shows what stands beyond the car, which seldom moves: every other picture it stays as it was drawn, where
     // it was drawn, if nothing in it has moved since. Where it lags behind the eye, the widest map fills in for a picture.
@@ -148,7 +151,7 @@ internal sealed class ShadowMaps(Device device)
     {
         bool isNear = Vector3.Distance(kept.Translation, wanted.Translation) * reach < MiddleLag;
         bool isKeptPicture = assets.PicturesOfScene % 2 == 1 && assets.PicturesOfScene > 1;
-        if (!isKeptPicture || !isNear || (kept.X, kept.Y, kept.Z, kept.M43) != (wanted.X, wanted.Y, wanted.Z, wanted.M43))
+        if (!isKeptPicture || !isNear || !SharesFrame(kept, wanted))
             return false;
         Gather(casters[i], stage, view, assets, kept, covered);
         return casters[i].Signature() == drawnCasters[i];
