@@ -67,17 +67,18 @@ internal static class Solids
 
     /// <summary>
     /// A step of a flight that stands on a point, shaded as a <see cref="Block"/>: only the top <paramref name="riser"/> metres
-    /// of its front and none of its back are made, since the steps before and after it hide the rest.
+    /// of its front, at most its height, and none of its back are made, since the steps before and after it hide the rest.
     /// </summary>
     public static MeshBuilder Step(this MeshBuilder mesh, Vector3 foot, Vector3 size, float riser, Colour colour)
     {
-        var (head, shade) = (foot + Vector3.UnitY * size.Y, colour.Shaded(FootShade));
-        var (cut, cutShade) = (head - Vector3.UnitY * MathF.Min(riser, size.Y), colour.Towards(shade, MathF.Min(riser / size.Y, 1)));
-        mesh.Panel(head + Corner(size, 0), head + Corner(size, 1), cut + Corner(size, 1), cut + Corner(size, 0), colour, cutShade);
+        var (up, shade) = (Vector3.UnitY * size.Y, colour.Shaded(FootShade));
+        var (head, cut) = (foot + up, foot + up - Vector3.UnitY * riser);
+        mesh.Panel(head + Corner(size, 0), head + Corner(size, 1), cut + Corner(size, 1), cut + Corner(size, 0), colour,
+            colour.Towards(shade, riser / size.Y));
         foreach (int side in (ReadOnlySpan<int>)[1, 3])
         {
             var (left, right) = (foot + Corner(size, side), foot + Corner(size, side + 1));
-            mesh.Panel(left + (head - foot), right + (head - foot), right, left, colour, shade);
+            mesh.Panel(left + up, right + up, right, left, colour, shade);
         }
         return mesh.Panel(head + Corner(size, 3), head + Corner(size, 2), head + Corner(size, 1), head + Corner(size, 0), colour);
     }
