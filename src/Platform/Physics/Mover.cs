@@ -46,7 +46,7 @@ internal sealed class Mover : IDisposable
         if (hull.FindObstacles(shapes, seconds))
             AdvanceAmongObstacles(seconds);
         else
-            Advance(seconds);
+            Advance(seconds, isFree: true);
         FindTriggers(shapes, Body.Owner.Position - start);
         Announce();
     }
@@ -63,7 +63,7 @@ internal sealed class Mover : IDisposable
             hull.FindTouches(touches);
             for (int i = 0; i < touches.Count; i++)
                 Resist(touches[i], (ulong)i);
-            Advance(seconds / slices);
+            Advance(seconds / slices, isFree: touches.Count == 0);
         }
     }
 
@@ -76,9 +76,17 @@ internal sealed class Mover : IDisposable
         lastTouched[touch.Shape] = step;
     }
 
-    private void Advance(float seconds)
+    private void Advance(float seconds, bool isFree)
     {
-        solver.Step(seconds, multiThread: false);
+        // Nothing held or pressed on: the solver's step would only carry the body along, as here to the bit, after a search
+        // for pairs of bodies that costs more than the rest of the step.
+        if (isFree && solved.Contacts.Count == 0)
+        {
+            solved.Position += solved.Velocity * seconds;
+            solved.Orientation = JQuaternion.Normalize(MathHelper.RotationQuaternion(solved.AngularVelocity, seconds) * solved.Orientation);
+        }
+        else
+            solver.Step(seconds, multiThread: false);
         (Body.Velocity, Body.Spin) = (solved.Velocity, solved.AngularVelocity);
         Quaternion rotation = solved.Orientation;
         Body.Owner.Rotation = rotation;
