@@ -65,6 +65,23 @@ public class PhysicsTests
         Assert.Equal(3, body.VelocityAt(body.Owner.PointToWorld(new(0, 0, 3))).X, precision: 2);
     }
 
+    [Fact]
+    public void AFreeBodyTurnsAboutTheWorldsAxesAndCarriesItsCentreOfMassAlong()
+    {
+        var tilt = Maths.FromAngles(30, 0, 20);
+        body.CentreOfMass = new(0, 0.2f, 1);
+        using var game = Floating();
+        body.Owner.Place(new(0, 50, 0), tilt);
+        var start = body.Owner.PointToWorld(body.CentreOfMass);
+        (body.Velocity, body.Spin) = (new(3, 0, -2), new(0, 1, 0));
+        game.RunFrames(Clock.FramesPerSecond);
+
+        var turned = Quaternion.CreateFromAxisAngle(Vector3.UnitY, 1) * tilt;
+        foreach (var axis in (ReadOnlySpan<Vector3>)[Vector3.UnitX, Vector3.UnitZ])
+            Assert.True(Vector3.Distance(Vector3.Transform(axis, turned), body.Owner.DirectionToWorld(axis)) < 0.001f);
+        Assert.True(Vector3.Distance(start + new Vector3(3, 0, -2), body.Owner.PointToWorld(body.CentreOfMass)) < 0.001f);
+    }
+
     [Theory]
     [InlineData(0)]
     [InlineData(40)]
