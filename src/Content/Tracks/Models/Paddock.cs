@@ -15,7 +15,8 @@ internal static class Paddock
         for (int row = 0; row < Rows; row++)
         {
             var step = new Vector3(0, 1.8f + row * Rise, row * Tread - Depth / 2);
-            model.Plain.Step(step with { Y = -1 }, new(Length, step.Y + 1, Tread), row == 0 ? step.Y + 1 : Rise, Concrete);
+            float height = step.Y + 1;
+            model.Plain.Step(step with { Y = -1 }, new(Length, height, Tread), row == 0 ? height : Rise, Concrete);
             for (int seat = 0; seat < Seats; seat++)
             {
                 float x = (seat + 0.3f + 0.4f * Noise.At(row, seat)) * Length / Seats - Length / 2;

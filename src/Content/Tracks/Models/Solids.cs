@@ -72,7 +72,8 @@ internal static class Solids
     public static MeshBuilder Step(this MeshBuilder mesh, Vector3 foot, Vector3 size, float riser, Colour colour)
     {
         var (up, shade) = (Vector3.UnitY * size.Y, colour.Shaded(FootShade));
-        var (head, cut) = (foot + up, foot + up - Vector3.UnitY * riser);
+        var head = foot + up;
+        var cut = head - Vector3.UnitY * riser;
         mesh.Panel(head + Corner(size, 0), head + Corner(size, 1), cut + Corner(size, 1), cut + Corner(size, 0), colour,
             colour.Towards(shade, riser / size.Y));
         foreach (int side in (ReadOnlySpan<int>)[1, 3])
