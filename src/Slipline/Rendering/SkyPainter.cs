@@ -27,12 +27,10 @@ internal static class SkyPainter
         return target;
     }
 
-    /// <summary>Fills the pixels that nothing solid has covered.</summary>
-    public static void Draw(Device device, Sky sky, Target dome)
+    /// <summary>Fills the pixels that nothing solid has covered: with the dome above the horizon, and a colour below it.</summary>
+    public static void Draw(Device device, Sky sky, Target dome, Colour below)
     {
         device.Gl.Bind(Slot.Image, dome.Colour);
-        device.Gl.Enable(GLEnum.ClipDistance0);
-        device.Cover(new("sky", sky.Stars > 0 ? Features.Starry : Features.None));
-        device.Gl.Disable(GLEnum.ClipDistance0);
+        device.Cover(new("sky", sky.Stars > 0 ? Features.Starry : Features.None), new(below.R, below.G, below.B, below.A));
     }
 }

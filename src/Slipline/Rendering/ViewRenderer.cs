@@ -99,11 +99,15 @@ internal sealed class ViewRenderer(Device device) : IDisposable
     {
         targets.Scene.Region.Begin(gl);
         var background = view.Camera.Background ?? stage.Sky.Horizon;
-        gl.Wipe(background.Shaded(background.A), GLEnum.ColorBufferBit | GLEnum.DepthBufferBit);
+        var clear = background.Shaded(background.A);
+
+        // Under a sky, its pass paints every pixel that nothing solid covers: clearing their colour first would cost a software
+        // rasteriser a few per cent of the picture.
+        gl.Wipe(clear, dome is null ? GLEnum.ColorBufferBit | GLEnum.DepthBufferBit : GLEnum.DepthBufferBit);
         gl.Enable(GLEnum.DepthTest);
         bool glows = Surfaces.Draw(device, list, assets, lighting, solid: true);
         if (dome is not null)
-            SkyPainter.Draw(device, stage.Sky, dome);
+            SkyPainter.Draw(device, stage.Sky, dome, below: clear);
         glows |= Surfaces.Draw(device, list, assets, lighting, solid: false);
         gl.Disable(GLEnum.DepthTest);
         list.Clear();

@@ -1,4 +1,5 @@
 // The baked dome, down to the horizon, with the things that must be sharper than its texels: the sun's disc and the stars.
+// Below the horizon, where nothing solid is, it is the colour in settings.
 
 passed vec3 ray;
 
@@ -7,7 +8,6 @@ void main()
 {
     vec2 corner = coverRegion() * 2.0 - 1.0;
     ray = viewForward.xyz + viewRight.xyz * corner.x + viewUp.xyz * corner.y;
-    gl_ClipDistance[0] = ray.y + 0.01;
 }
 #else
 const float SunRadius = 0.022;
@@ -33,6 +33,6 @@ void main()
 #ifdef STARRY
     colour += star(point) * sunColour.w * dome.a * unit(direction.y * 5.0);
 #endif
-    result = vec4(colour, 1.0 - disc * 0.5);
+    result = ray.y + 0.01 < 0.0 ? settings : vec4(colour, 1.0 - disc * 0.5);
 }
 #endif
