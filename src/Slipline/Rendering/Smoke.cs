@@ -50,7 +50,7 @@ internal sealed class Smoke(Device device) : IDisposable
         gl.Disable(GLEnum.Blend);
     }
 
-    /// <summary>Notes how far the scene's surfaces are, for <see cref="Draw"/>.</summary>
+    /// <summary>Notes how far the scene's surfaces are, for <see cref="Draw"/>, and clears the overlay for it.</summary>
     public void MeasureScene(ViewTargets targets)
     {
         targets.Distances.Region.Begin(device.Gl);

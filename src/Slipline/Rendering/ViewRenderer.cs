@@ -136,11 +136,6 @@ internal sealed class ViewRenderer(Device device) : IDisposable
             Filter(targets.HalosHalfBlurred, targets.Halos, "blur", texel * Vector2.UnitY);
             Filter(targets.Halos, targets.Overlay, "halo", texel);
         }
-        else if (smokes)
-        {
-            targets.Overlay.Region.Begin(gl);
-            gl.Wipe(Colour.Clear);
-        }
 
         if (smokes)
             smoke.Draw(stage, view, assets, targets, lighting);

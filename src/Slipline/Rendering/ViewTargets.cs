@@ -20,6 +20,12 @@ internal sealed class ViewTargets : IDisposable
         Resolved = samples > 1 ? new(gl, size) : null;
         Overlay = new(gl, size.Scaled(profile.SmokeScale));
         Distances = new(gl, Overlay.Size, GLEnum.Rgba16f);
+
+        // Measuring the distances also clears the overlay for smoke, which a software rasteriser does for less than a clear.
+        gl.BindFramebuffer(GLEnum.Framebuffer, Distances.Region.Framebuffer);
+        gl.FramebufferTexture2D(GLEnum.Framebuffer, GLEnum.ColorAttachment1, GLEnum.Texture2D, Overlay.Colour, 0);
+        gl.DrawBuffers([GLEnum.ColorAttachment0, GLEnum.ColorAttachment1]);
+        gl.EnsureComplete($"distances of {Overlay.Size}");
         (Halos, HalosHalfBlurred) = (new(gl, haloSize), new(gl, haloSize));
         Shadows = profile.HasShadows ? ShadowMaps.NewRow(gl, profile.ShadowSize) : null;
     }
@@ -33,7 +39,7 @@ internal sealed class ViewTargets : IDisposable
     /// <summary>Smoke and halos, premultiplied: soft things that need few pixels.</summary>
     public Target Overlay { get; }
 
-    /// <summary>What smoke melts into: four distances for each pixel of the overlay.</summary>
+    /// <summary>What smoke melts into: four distances for each pixel of the overlay, which is cleared as they are drawn.</summary>
     public Target Distances { get; }
 
     public Target Halos { get; }
