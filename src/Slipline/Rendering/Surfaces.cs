@@ -8,7 +8,8 @@ internal readonly record struct Lighting(int Lamps, bool HasBeam, bool HasShadow
 internal static class Surfaces
 {
     // A software rasteriser fills no pixel until it is flushed. Then its threads paint what is near while ours sets up what is far.
-    private const int TrianglesPerFlush = 6_000;
+    // Each flush ends with all of them waiting for the slowest, so that flushing too often costs more than it wins.
+    private const int TrianglesPerFlush = 20_000;
 
     /// <summary>Draws the solid batches, or the others, and returns whether any of them glows.</summary>
     public static bool Draw(Device device, DrawList list, Assets assets, Lighting lighting, bool solid)
