@@ -47,9 +47,12 @@ internal sealed class Device : IDisposable
         return new(0, new(Raylib_cs.Raylib.GetRenderWidth(), Raylib_cs.Raylib.GetRenderHeight()));
     }
 
+    /// <summary>
+    /// Hands the window back to the 2D library. The last pass is not flushed: what the library draws next joins it, and a software
+    /// rasteriser's threads wait for the slowest of them at the end of each flush.
+    /// </summary>
     public void GiveBack(Region region)
     {
-        Gl.Flush();
         region.Begin(Gl);
         for (var slot = Slot.Overlay; slot >= Slot.Image; slot--)
         {
