@@ -16,7 +16,6 @@ public sealed class GameWindow : IDisposable
     private readonly InterfacePainter painter;
     private readonly Devices devices = new(Title);
     private Scene? drawnScene;
-    private Vector2 preparedSize;
     private bool hasPointer, isDrawn;
 
     /// <summary>Without <paramref name="waitsForScreen"/>, pictures are drawn as fast as they can be.</summary>
@@ -78,8 +77,7 @@ public sealed class GameWindow : IDisposable
 
     /// <summary>
     /// Draws the game between its last frame but one (0) and its last frame (1). The picture appears at the next call or at
-    /// <see cref="Show"/>. The work that leaves the graphics card idle comes first, while the card finishes the last picture:
-    /// finding what the views show, and laying out the interface, which the game's last frame has already seen the pointer over.
+    /// <see cref="Show"/>. The work that leaves the graphics card idle comes first, while the card finishes the last picture.
     /// </summary>
     public void Draw(Engine engine, float blend)
     {
@@ -92,7 +90,6 @@ public sealed class GameWindow : IDisposable
         // so that the two are never held at once either.
         if (beginsScene)
             Housekeeper.Collect();
-        PrepareInterface(engine);
         Show(engine);
         Compose(engine, blend);
         isDrawn = true;
@@ -184,17 +181,10 @@ public sealed class GameWindow : IDisposable
             Raylib.EnableCursor();
     }
 
-    private void PrepareInterface(Engine engine)
-    {
-        engine.Display.Size = preparedSize = Size;
-        painter.Prepare(engine);
-    }
-
     private void Compose(Engine engine, float blend)
     {
-        // Showing the last picture may have found the window resized.
-        if (Size != preparedSize)
-            PrepareInterface(engine);
+        engine.Display.Size = Size;
+        painter.Prepare(engine);
         Raylib.BeginDrawing();
         renderer.Draw();
         painter.Paint(engine, blend);
