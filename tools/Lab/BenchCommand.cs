@@ -8,8 +8,12 @@ namespace Slipline.Lab;
 internal static class BenchCommand
 {
     private const int HeaviestTrack = 11, Car = 3, Width = 1280, Height = 720;
-    private const int SimulatedSeconds = 240, DrawnSeconds = 60, Loads = 60, Launches = 3;
+    private const int SimulatedSeconds = 240, DrawnSeconds = 60, Launches = 3;
     private const int SceneCount = TrackNumber.Count + 2;
+
+    // Growth is read between the second round of scene loads and the round this many loads after it. The first round is left
+    // out: its scenes still bring in code and the driver's parts for the first time.
+    private const int LoadsApart = 60, Rounds = 2 + LoadsApart / SceneCount;
     private const double Megabyte = 1 << 20;
 
     // Twice what a picture at 30 a second has to cover, so that a lap is soon seen.
@@ -102,12 +106,17 @@ internal static class BenchCommand
         return program.ExitCode == 0 ? time.TotalSeconds : throw new InvalidOperationException("The game did not start.");
     }
 
-    /// <summary>Goes round all scenes, each up to its first picture. Memory is compared after the first round and the last.</summary>
+    /// <summary>
+    /// Goes round all scenes, each up to its first picture, a few times. Each scene leaves the working set some megabytes higher
+    /// or lower, by when the driver and the collector last gave memory back, so that one reading cannot tell growth from that:
+    /// the mean of a whole round can.
+    /// </summary>
     private static void MeasureLoads(GameWindow window, Housekeeper housekeeper)
     {
         using var game = Playthrough.BeforeRace(track: 1, Car);
-        double worst = 0, afterFirstRound = 0;
-        for (int load = 0; load < Loads; load++)
+        double worst = 0;
+        var meanOfRound = new double[Rounds];
+        for (int load = 0; load < Rounds * SceneCount; load++)
         {
             long start = Stopwatch.GetTimestamp();
             game.Engine.LoadScene(load % SceneCount);
@@ -115,10 +124,9 @@ internal static class BenchCommand
             window.Show(game.Engine);
             worst = Math.Max(worst, Stopwatch.GetElapsedTime(start).TotalSeconds);
             housekeeper.Update();
-            if (load == SceneCount - 1)
-                afterFirstRound = Environment.WorkingSet;
+            meanOfRound[load / SceneCount] += Environment.WorkingSet / (double)SceneCount;
         }
         Print("load_s_worst", worst);
-        Print("growth_mb_over_loads", (Environment.WorkingSet - afterFirstRound) / Megabyte);
+        Print("growth_mb_over_loads", (meanOfRound[^1] - meanOfRound[1]) / Megabyte);
     }
 }
