@@ -46,7 +46,7 @@ public sealed class TutorialRaceTests
         using var game = Playthrough.InTutorial(save => save.Write(Keys.SelectedCar, new(car))).StartTutorialRace().Wait(1);
         Assert.True(Vector3.Distance(game.Circuit().Grid.Position, game.Car.Position) < 0.5f);
         Assert.True(game.Car.Get<CarController>().tractionControl && !game.Preferences.Read(Keys.RaceIsUnclean));
-        Assert.Contains("LAP1/100:02:", game.Reading());
+        Assert.Contains("LAP1/100:01:", game.Reading());
         Assert.False(game.Press(Key.Escape).CanClick("Main menu"));
     }
 

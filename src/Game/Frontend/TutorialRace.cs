@@ -74,6 +74,9 @@ public sealed class tutorıal : Component
 
     public void SettingTutSkipper()
     {
+        // The clock has run since the intro ended, through the welcome, while the car stood held on the grid. The lap is
+        // timed from the moment the player is let go.
+        Engine.Shared<RaceClocks>().Lap.Reset();
         Begin(LetsRacePanelDelay());
         Engine.SetPaused(false);
     }
