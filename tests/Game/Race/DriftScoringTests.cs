@@ -8,6 +8,7 @@ public sealed class DriftScoringTests : IDisposable
     private readonly driftscript scoring = new()
     {
         Combo = new(),
+        Readout = new(),
         driftbox = Text(""),
         totaldriftbox = Text(""),
         x = [new("x2"), new("x3"), new("x4"), new("x5")],

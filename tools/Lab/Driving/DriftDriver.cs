@@ -1,7 +1,7 @@
 namespace Slipline.Lab;
 
 /// <summary>Takes every bend too fast for grip, on the throttle, and weaves down the straights to keep its combo.</summary>
-public sealed class DriftDriver(Playthrough game) : CircuitDriver(game, Sideways)
+public sealed class DriftDriver(Playthrough game, DrivingStyle? style = null) : CircuitDriver(game, style ?? Sideways)
 {
     // In radians: the slide that it aims for at a pull of 1, and the lock that it adds into the bend.
     private const float AimedSlide = 0.57f, LeadingLock = 0.35f;
@@ -18,7 +18,7 @@ public sealed class DriftDriver(Playthrough game) : CircuitDriver(game, Sideways
     private const float LiftLeeway = 4.6f, SlidingLeeway = 6.5f, BrakeLeeway = 3.2f;
     private const float FullSlide = 0.3f;
 
-    private static readonly DrivingStyle Sideways =
+    public static readonly DrivingStyle Sideways =
         new(Margin: 7, Cornering: 1.45f, Braking: 0.96f, Foresight: 0.31f, Homing: 1.8f, Steadying: 0.75f, Firmness: 1.6f, Weave: 1.6f);
 
     protected override Inputs Follow(in Glimpse car, Course course)

@@ -23,12 +23,15 @@ internal sealed class TimingHud
         var total = Figure("0 XP", 20, Palette.Gold);
         Total = Strip("Total", total);
         var combo = new ComboDisplay();
-        var driftThings = Group("drift points", Total.At(Anchor.TopLeft, Edge, Edge + 92), combo.Root);
+        var driftThings = Group("drift points", Total.At(Anchor.TopLeft, Edge, Edge + 92));
 
+        // The combo and what is said about the slide stand above the off-road warning, where the eye goes for either.
+        var overhead = Column(ShownWhile(() => driftThings.IsShown, "drift combo", combo.Root), OffRoadPanel = OffRoadWarning(OffRoadClock))
+            .Spaced(8).At(Anchor.Top, 0, Edge);
         Canvas = Screen("laptimer", Depths.Screen, Page("laptimer",
             Column(timeLaps, driftLaps, timeClocks, DriftClock).Spaced(3).Aligned(Anchor.Left).At(Anchor.TopLeft, Edge, Edge),
             driftThings,
-            OffRoadPanel = OffRoadWarning(OffRoadClock))).Hidden();
+            overhead)).Hidden();
 
         var holder = scene.Add(Group("laptimerthings", Canvas));
         holder.Add(new LapTimeCounter
@@ -42,6 +45,7 @@ internal sealed class TimingHud
         holder.Add(new driftscript
         {
             Combo = combo.Score,
+            Readout = combo.Readout,
             driftbox = combo.Points,
             x = combo.Badges,
             totaldriftbox = total,
@@ -88,5 +92,5 @@ internal sealed class TimingHud
         Plate("PANELOFFROAD",
                 Row(Icon(Icons.Hazard, 22), Figure("OFF ROAD", 22)).Spaced(8).Wide(150).Aligned(Anchor.Left),
                 clock.MinuteBox, clock.SecondBox, clock.MilliBox)
-            .Spaced(0).Filled(Palette.Warning.Faded(0.9f)).At(Anchor.Top, 0, 110).Entering(Entrance.Fade);
+            .Spaced(0).Filled(Palette.Warning.Faded(0.9f)).Entering(Entrance.Fade);
 }

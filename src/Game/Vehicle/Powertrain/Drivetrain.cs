@@ -20,7 +20,9 @@ public sealed partial class Drivetrain : Component
     private const float LimiterFade = 0.006f;
 
     private const float NeutralRocking = 2.5f;
-    private const int LowestDriftKmh = 36;
+
+    /// <summary>Below this speed, in km/h, no slide counts as a drift.</summary>
+    public const int LowestDriftKmh = 36;
 
     // The engine and turbo extras count once more, divided by one of these, which goes by car number: the front-drive cars 4 and 7
     // and the all-wheel-drive cars 3 and 5 have their own, car 11 its own, and the rest, all-wheel-drive car 10 among them, the first.
