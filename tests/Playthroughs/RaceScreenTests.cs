@@ -38,7 +38,9 @@ public sealed class RaceScreenTests
             AssertReadable(drift, width, height,
                 ("the drift panel", () => drift.Wait(1)),
                 ("the drift race", () => drift.StartRace().Hold(Key.W).Wait(4)),
-                ("off the road", () => drift.Hold(Key.D).WaitFor("OFF ROAD")));
+                ("off the road", () => drift.Hold(Key.D).WaitFor("OFF ROAD")),
+                ("a combo lost to the run-off", () => new SlideCases(drift).OffTheRoad()),
+                ("a slide too slow to count", () => new SlideCases(drift).SpinningOut()));
         }
 
         using var tutorial = Playthrough.Start();

@@ -32,8 +32,8 @@ internal static class Lessons
             Row(Cup("Silver", Palette.Silver, 100), Cup("Gold", Palette.Gold, 140), Cup("Bronze", Palette.Bronze, 80))
                 .Spaced(20).Aligned(Anchor.Bottom)),
         new("Drift",
-            "Six minutes to score all the points you can. Hold a slide to build a combo, and keep off the barriers. "
-            + "You need a rear-wheel-drive or all-wheel-drive car.",
+            $"Six minutes to score all the points you can. {SlideCalls.Rule} "
+            + "Keep sliding to build a combo. You need a rear-wheel-drive or all-wheel-drive car.",
             Bar(Palette.Accent, Length.Fill, Length.Fill).Set(it => (it.FillEnd, it.Radius) = (SignArt.Plum, CornerRadius))
                 .Holding(Icon(SignArt.Slide, 380))),
         new("Free game",

@@ -9,6 +9,8 @@ namespace Slipline.Content.Scenes.Race;
 /// <summary>The three pages of the pre-race panel: the race's rules, the driving aids, and the car's set-up.</summary>
 internal sealed class PreRacePages
 {
+    private const float DriftRulesSpacing = 10;
+
     public SceneObject Race { get; } = Group("race page");
 
     public Element Aids { get; } = Sheet("aids page").Hidden();
@@ -42,9 +44,11 @@ internal sealed class PreRacePages
             preferences.IsFreeGame()
                 ? Hint("A free game pays half the lap prize, and no medals.")
                 : Targets("Lap faster than", medal => times[medal].Text));
-        DriftRules.Holding(
+        // Closer than the other pages, to make room for the line that says when a slide counts.
+        DriftRules.Spaced(DriftRulesSpacing).Holding(
             Row(Titled("Time", Figure($"{raceend.Duration.Minute.Digits()}:00", 32)), Titled("Drive at least", RequiredLaps())).Spaced(56),
-            Targets("Score more than", medal => $"{scores[medal].Digits()} XP"));
+            Targets("Score more than", medal => $"{scores[medal].Digits()} XP"),
+            Paragraph(SlideCalls.Rule, 15, Palette.Muted).Named("drift rule"));
         Race.With(TimeAttackRules, DriftRules);
 
         Aids.Holding(

@@ -8,6 +8,10 @@ namespace Slipline.Content.Scenes.Race;
 /// <summary>A short line that says why a slide earns nothing: red for what ended it, amber for what it lacks.</summary>
 internal static class SlideCalls
 {
+    /// <summary>When a slide counts, in a line. The speed and its unit never part at the end of a line.</summary>
+    public static readonly string Rule =
+        $"Hold a slide on the asphalt, above {Drivetrain.LowestDriftKmh.Digits()}\u00A0km/h and clear of the walls, for more than a second.";
+
     public static Element Build(SlideReadout readout)
     {
         var calls = new Dictionary<SlideCall, SceneObject>
