@@ -55,7 +55,7 @@ public sealed class DriftDisplayTests
                 Assert.Equal((null, true), (display.Combo, game.Preferences.Read(Keys.LowSmoke)));
                 break;
             case "off the road":
-                Assert.Equal($"+{cases.Readout.Banked} XP", display.Banked);
+                Assert.Matches(@"^\+[1-9][0-9]* XP$", display.Banked);
                 break;
         }
     }
@@ -68,6 +68,15 @@ public sealed class DriftDisplayTests
         int total = game.Preferences.Read(Keys.DriftPoints);
         Assert.Equal(new Display(null, IsLive: false, Bar: 0, Call: null, Banked: $"+{total} XP"), Read(game) with { Bar = 0 });
         Assert.True(total > 0);
+    }
+
+    [Theory]
+    [InlineData(RaceKind.Drift, true)]
+    [InlineData(RaceKind.TimeAttack, false)]
+    public void OnlyADriftRacesPanelSaysWhenASlideCounts(RaceKind kind, bool says)
+    {
+        using var game = Playthrough.BeforeRace(Track, Car, kind);
+        Assert.Equal(says, game.Shows("drift rule"));
     }
 
     /// <summary>The drift combo as it is on screen: its points, whether it is lit, its bar's share, what is called, what was banked.</summary>

@@ -39,7 +39,8 @@ internal sealed class ComboDisplay
             combo.Owner.IsShown = Points.Owner.IsShown;
             combo.Opacity = Readout.IsCounting ? 1 : WaitingOpacity;
             banked.Owner.IsShown = Readout.Banked > 0 && !combo.Owner.IsShown;
-            Banked.Show(Readout.Banked, prefix: "+", suffix: " XP");
+            if (banked.Owner.IsShown)
+                Banked.Show(Readout.Banked, prefix: "+", suffix: " XP");
         });
     }
 
