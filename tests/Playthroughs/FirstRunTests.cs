@@ -105,6 +105,6 @@ public sealed class FirstRunTests
     {
         var driver = new TestDriver(game);
         driver.DriveUntil(() => game.Engine.Clock.FrameNumber % Clock.FramesPerSecond == 0 && game.Shows("Continue"), within: 1500);
-        return driver.LetGo().Click("Continue");
+        return driver.LetGo().Wait(Interface.SettlingSeconds).Click("Continue");
     }
 }

@@ -63,6 +63,6 @@ public sealed class KeysOnlyTests
     {
         var driver = new TestDriver(game);
         driver.DriveUntil(() => game.Engine.Clock.FrameNumber % Clock.FramesPerSecond == 0 && game.Shows("Continue"), within: 1500);
-        return driver.LetGo().Choose("Continue");
+        return driver.LetGo().Wait(Interface.SettlingSeconds).Choose("Continue");
     }
 }

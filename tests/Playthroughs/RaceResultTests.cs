@@ -125,6 +125,25 @@ public sealed class RaceResultTests
     }
 
     [Theory]
+    [InlineData(RaceKind.Drift, Key.Space)]
+    [InlineData(RaceKind.TimeAttack, Key.Space)]
+    [InlineData(RaceKind.TimeAttack, Key.Enter)]
+    [InlineData(RaceKind.TimeAttack, Key.PadSouth)]
+    public void AKeyHeldOrTappedAsTheRaceEndsLeavesTheEndScreenUntilAFreshPress(RaceKind kind, Key key)
+    {
+        using var game = Playthrough.InRace(track: 9, car: 30, kind).Hold(key);
+        if (kind == RaceKind.Drift)
+            game.WaitUntil(() => game.Money > 0, within: 361);
+        else
+            game.JumpLap(40).JumpLap(40);
+
+        // Held through the end, tapped again and clicked as the screen swings in, then held down again past its first moments.
+        game.Wait(0.1f).Release(key).RunFrames().Press(key).Click("Continue").Hold(key).Wait(1).Release(key);
+        Assert.True(game.Wait(1).Shows("Continue"));
+        Assert.Equal(SceneNumber.MainMenu, game.Press(key).RunFrames().Scene.Number);
+    }
+
+    [Theory]
     [InlineData(100, true)]
     [InlineData(900_000, false)]
     public void ADrivenDriftRacePaysForItsPointsAndKeepsOnlyABetterScore(int record, bool isBeaten)
@@ -141,7 +160,7 @@ public sealed class RaceResultTests
     [Fact]
     public void TheBonusIsPaidOnceAndOnlyWithAConnection()
     {
-        using var game = Playthrough.InRace(track: 9).JumpLap(50).JumpLap(50).Wait(0.2f);
+        using var game = Playthrough.InRace(track: 9).JumpLap(50).JumpLap(50).Wait(Interface.SettlingSeconds);
         Assert.Equal((1440, true), (game.Money, game.Shows("+685$")));
 
         game.Machine.IsOnline = false;

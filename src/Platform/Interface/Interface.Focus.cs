@@ -70,6 +70,8 @@ public sealed partial class Interface
     {
         if (Focused is not { } focused)
             return false;
+        if (IsSettling(focused))
+            return controls.AnyPressed(PressKeys) || controls.AnyPressed(LeftKeys) || controls.AnyPressed(RightKeys);
         if (controls.AnyPressed(PressKeys))
         {
             SetFocus(focused);
@@ -87,7 +89,7 @@ public sealed partial class Interface
             : controls.AnyPressed(LeftKeys) ? -Vector2.UnitX
             : controls.AnyPressed(RightKeys) ? Vector2.UnitX
             : Vector2.Zero;
-        if (way == Vector2.Zero || Focused is not { } from || IsAnsweredOnScreen(controls))
+        if (way == Vector2.Zero || Focused is not { } from || IsSettling(from) || IsAnsweredOnScreen(controls))
             return;
 
         (Element? Control, float Distance) nearest = (null, float.MaxValue);

@@ -69,6 +69,7 @@ public sealed partial class Interface(Engine engine)
         if (controls.AnyKeyPressed || controls.Held(Key.Pointer) || controls.Released(Key.Pointer)
             || controls.PointerMotion != Vector2.Zero)
         {
+            isHandingOutInput = true;
             Arrange();
 
             if (controls.PointerMotion != Vector2.Zero)
@@ -77,6 +78,7 @@ public sealed partial class Interface(Engine engine)
             // One action a frame: the first may have changed what the second would land on.
             if (!HandlePointer(controls) && !HandleFocusKeys(controls) && !HandleHotkeys(controls))
                 MoveFocus(controls);
+            isHandingOutInput = false;
         }
         ReportTouchControls(controls);
     }
@@ -85,11 +87,16 @@ public sealed partial class Interface(Engine engine)
     {
         Track(canvases, canvas);
         canvases.Sort(static (a, b) => (a.Depth, a.Sequence).CompareTo((b.Depth, b.Sequence)));
+        NoteOpened(canvas);
     }
 
     internal void Register(TouchControl control) => Track(touchControls, control);
 
-    internal void RegisterModal(Panel modal) => Track(modals, modal);
+    internal void RegisterModal(Panel modal)
+    {
+        Track(modals, modal);
+        NoteOpened(modal);
+    }
 
     private static void Track<T>(List<T> running, T component) where T : Component
     {
@@ -133,7 +140,7 @@ public sealed partial class Interface(Engine engine)
     private bool HandlePointer(Controls controls)
     {
         if (controls.Pressed(Key.Pointer))
-            Grabbed = Hovered;
+            Grabbed = IsSettling(Hovered) ? null : Hovered;
         if (Grabbed is not { } grabbed)
             return false;
 
@@ -154,7 +161,7 @@ public sealed partial class Interface(Engine engine)
     {
         for (int i = drawn.Count - 1, floor = TopModalIndex(); i >= floor; i--)
         {
-            if (drawn[i] is Button { IsUsable: true } button && controls.AnyPressed(button.Hotkeys))
+            if (drawn[i] is Button { IsUsable: true } button && controls.AnyPressed(button.Hotkeys) && !IsSettling(button))
             {
                 button.Click();
                 return true;
@@ -170,8 +177,13 @@ public sealed partial class Interface(Engine engine)
         bool hasModal = touchControls.Count > 0 && HasModal;
         if (hasModal)
             Arrange();
+        isDriving = false;
         foreach (var control in touchControls)
-            control.Report(hasModal ? control.DrawIndex >= TopModalIndex() : control.IsOnLiveCanvas);
+        {
+            bool isReachable = hasModal ? control.DrawIndex >= TopModalIndex() : control.IsOnLiveCanvas;
+            control.Report(isReachable);
+            isDriving |= isReachable;
+        }
     }
 
     private int TopModalIndex()

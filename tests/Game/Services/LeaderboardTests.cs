@@ -72,7 +72,7 @@ public sealed class LeaderboardTests
         new TestDriver(game).DriveUntil(() => game.Preferences.Read(Keys.ResultLap) != new LapTime(0, 9), within: 400);
         var lap = game.Preferences.Read(Keys.ResultLap);
 
-        string entry = Assert.Single(Entries(game.WaitFor("Leaderboard").Click("Leaderboard")));
+        string entry = Assert.Single(Entries(game.WaitFor("Leaderboard").Wait(Interface.SettlingSeconds).Click("Leaderboard")));
         Assert.Equal(lap.Text, entry);
         Assert.True(game.Press(Key.Escape).CanClick("Continue"));
     }
