@@ -50,6 +50,25 @@ public sealed class RaceControlTests
     }
 
     [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void TheShiftLightComesOnPastThePeakOnlyInAForwardGear(bool isForward)
+    {
+        // Manual first gear, or reverse, which no gearbox shifts on its own: both rev on past the peak.
+        using var game = Playthrough.InRace(track: 9).Press(isForward ? Key.X : Key.O);
+        var (drivetrain, lamp) = (game.Car.Get<Drivetrain>(), game.Scene.Find("/Canvasx/GAUGE/ShiftLight2"));
+        game.Hold(Key.W);
+        bool wasPastPeak = false, wasLit = false;
+        for (int frame = 0; frame < 4 * Clock.FramesPerSecond; frame++)
+        {
+            game.RunFrames();
+            wasPastPeak |= drivetrain.rpm >= drivetrain.powerRPM + 100;
+            wasLit |= lamp.IsShown;
+        }
+        Assert.Equal((true, isForward, isForward), (wasPastPeak, drivetrain.gear >= Drivetrain.First, wasLit));
+    }
+
+    [Theory]
     [InlineData(1200, 1, 90, false, true)]
     [InlineData(1200, -1, -80, false, true)]
     [InlineData(1200, 1, 100, true, true)]

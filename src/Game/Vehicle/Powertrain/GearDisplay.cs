@@ -32,7 +32,9 @@ internal sealed class GearDisplay(Scene scene)
         autoicon?.IsShown = drivetrain.automatic;
         dgear?.IsShown = drivetrain.automatic;
         rgear?.IsShown = !drivetrain.automatic;
-        shiftlight?.IsShown = !drivetrain.automatic && drivetrain.rpm >= drivetrain.powerRPM + ShiftLightPastPeakRpm;
+        // It asks for a higher gear, so reverse and neutral, which have none to go to, keep it dark.
+        shiftlight?.IsShown = !drivetrain.automatic && drivetrain.gear >= Drivetrain.First
+            && drivetrain.rpm >= drivetrain.powerRPM + ShiftLightPastPeakRpm;
         OfferSlowControls(drivetrain.automatic, kmh);
     }
 
