@@ -30,12 +30,10 @@ public sealed class RaceStartTests
     }
 
     [Fact]
-    public void ThePanelsTargetsReadAsLapTimesDo()
+    public void ThePanelsTargetsReadAsTheTrackCardWritesThem()
     {
-        using var game = Playthrough.BeforeRace(track: 9, car: 26);
-        var targets = QualifyTargets.Times(new(9), CarClass.A);
-        Assert.Contains(targets[Medal.Gold].Text, game.Reading());
-        Assert.Contains(targets[Medal.Bronze].Text, game.Reading());
+        using var game = Playthrough.BeforeRace(track: 4, car: 26, carClass: CarClass.B);
+        Assert.Contains("01:20.0001:24.0001:28.00", game.Reading());
     }
 
     [Fact]

@@ -16,6 +16,9 @@ public readonly record struct LapTime(int Minute, int Second, float Centiseconds
     /// </summary>
     public string Text => $"{Minute.Digits(2)}:{Second.Digits(2)}:{WholeCentiseconds.Digits(2)}";
 
+    /// <summary>How a target time reads, as the track card and the pre-race panel write it: 02:30.00.</summary>
+    public string TargetText => $"{Minute.Digits(2)}:{Second.Digits(2)}.{WholeCentiseconds.Digits(2)}";
+
     public bool IsFasterThan(LapTime other) =>
         (Minute, Second, Centiseconds).CompareTo((other.Minute, other.Second, other.Centiseconds)) < 0;
 

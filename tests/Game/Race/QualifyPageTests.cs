@@ -19,7 +19,7 @@ public sealed class QualifyPageTests
         Assert.Equal([1, 20, 24, 28, 2], keys.Select(key => game.Preferences.Read(new IntKey(key))));
 
         game.Preferences.Write(Keys.RaceClass, CarClass.C);
-        Assert.True(game.RunFrames().Shows("No cup"));
+        Assert.Contains("YOUR BEST LAP--.--.--NO CUP", string.Concat(game.RunFrames().Texts));
         Assert.Equal([1, 16, 19, 22, 2], keys.Select(key => game.Preferences.Read(new IntKey(key))));
     }
 

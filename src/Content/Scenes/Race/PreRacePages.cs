@@ -43,7 +43,7 @@ internal sealed class PreRacePages
                 IconButton("More laps", Icons.Right, panel.righticonlap).OnKey(Key.D).Set(it => it.Stepped = stepLaps)),
             preferences.IsFreeGame()
                 ? Hint("A free game pays half the lap prize, and no medals.")
-                : Targets("Lap faster than", medal => times[medal].Text));
+                : Targets("Lap faster than", medal => times[medal].TargetText));
         // Closer than the other pages, to make room for the line that says when a slide counts.
         DriftRules.Spaced(DriftRulesSpacing).Holding(
             Row(Titled("Time", Figure($"{raceend.Duration.Minute.Digits()}:00", 32)), Titled("Drive at least", RequiredLaps())).Spaced(56),

@@ -59,7 +59,7 @@ internal sealed class TimingHud
 
     public Label Laps { get; } = Figure("2", 18, Palette.Muted);
 
-    public ClockRow BestLap { get; } = Clock("best lap", 20, blank: "--", separator: ".");
+    public ClockRow BestLap { get; } = Clock("best lap", 20, blank: ClockBoxes.NoDigits, separator: ClockBoxes.NoTimeSeparator);
 
     public SceneObject OffRoadPanel { get; }
 

@@ -3,6 +3,15 @@ namespace Slipline.Game.Race;
 /// <summary>A clock on the screen: three texts of at least two digits, the first two followed by a separator.</summary>
 public sealed record ClockBoxes(Label MinuteBox, Label SecondBox, Label MilliBox)
 {
+    /// <summary>What each box reads, and what stands between them, while there is no time to show, as "--.--.--".</summary>
+    public const string NoDigits = "--", NoTimeSeparator = ".";
+
+    public void ShowNone()
+    {
+        MinuteBox.Text = SecondBox.Text = NoDigits + NoTimeSeparator;
+        MilliBox.Text = NoDigits;
+    }
+
     public void Show(LapTime time, string separator = ":")
     {
         MinuteBox.Show(time.Minute, suffix: separator, digits: 2);

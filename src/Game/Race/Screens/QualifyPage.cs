@@ -54,7 +54,11 @@ public sealed class QualifyScrript : Component
             record = Preferences.Read(Keys.BestLap(track, carClass));
         }
         ShowCup(TimeCup, record.IsNone ? Medal.None : times.MedalFor(record), Keys.ShownTimeCup);
-        BestLap.Show(carClass.IsValid() ? record : Preferences.Read(Keys.BestLap(track, CarClass.A)));
+        var shown = carClass.IsValid() ? record : Preferences.Read(Keys.BestLap(track, CarClass.A));
+        if (shown.IsNone)
+            BestLap.ShowNone();
+        else
+            BestLap.Show(shown);
     }
 
     private void ShowScores(TrackNumber track, CarClass carClass)
