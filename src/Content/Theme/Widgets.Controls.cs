@@ -5,14 +5,14 @@ public static partial class Widgets
     public const float ButtonHeight = 48;
 
     /// <summary>The keys that press the Back or Close that is on screen.</summary>
-    public static readonly Key[] BackKeys = [Key.Escape, Key.PadEast];
+    public static ReadOnlySpan<Key> BackKeys => [Key.Escape, Key.PadEast];
 
     /// <summary>The keys that press the button that leads on.</summary>
-    public static readonly Key[] ConfirmKeys = [Key.Enter, Key.PadSouth];
+    public static ReadOnlySpan<Key> ConfirmKeys => [Key.Enter, Key.PadSouth];
 
     /// <summary>The keys that turn a paged list back, and on.</summary>
-    public static readonly Key[] PageBackKeys = [Key.PageUp, Key.PadLeftShoulder];
-    public static readonly Key[] PageOnKeys = [Key.PageDown, Key.PadRightShoulder];
+    public static ReadOnlySpan<Key> PageBackKeys => [Key.PageUp, Key.PadLeftShoulder];
+    public static ReadOnlySpan<Key> PageOnKeys => [Key.PageDown, Key.PadRightShoulder];
 
     /// <summary>Makes it the one that has the focus when its screen opens.</summary>
     public static T FocusedFirst<T>(this T control, bool isFirst = true) where T : Element => control.Set(it => it.TakesFirstFocus = isFirst);

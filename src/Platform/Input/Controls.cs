@@ -6,10 +6,10 @@ namespace Slipline.Platform;
 /// </summary>
 public sealed class Controls : KeyStates
 {
-    public static readonly Key[] LeftKeys = [Key.A, Key.Left, Key.PadLeft];
-    public static readonly Key[] RightKeys = [Key.D, Key.Right, Key.PadRight];
-    public static readonly Key[] BrakeKeys = [Key.S, Key.Down];
-    public static readonly Key[] ThrottleKeys = [Key.W, Key.Up];
+    public static ReadOnlySpan<Key> LeftKeys => [Key.A, Key.Left, Key.PadLeft];
+    public static ReadOnlySpan<Key> RightKeys => [Key.D, Key.Right, Key.PadRight];
+    public static ReadOnlySpan<Key> BrakeKeys => [Key.S, Key.Down];
+    public static ReadOnlySpan<Key> ThrottleKeys => [Key.W, Key.Up];
 
     private const float PointerAxisPerPixel = 0.1f;
     private const float StickKeyDown = 0.6f, StickKeyUp = 0.35f;

@@ -39,7 +39,11 @@ public static class ElementSetup
 
     public static T Hidden<T>(this T element) where T : Element => element.Set(it => it.Owner.Hide());
 
-    public static T OnKey<T>(this T button, params Key[] keys) where T : Button => button.Set(it => it.Hotkeys = keys);
+    public static T OnKey<T>(this T button, params ReadOnlySpan<Key> keys) where T : Button
+    {
+        button.Hotkeys = keys.ToArray();
+        return button;
+    }
 
     public static T Set<T>(this T element, Action<T> change) where T : Element
     {

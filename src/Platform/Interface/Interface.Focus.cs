@@ -4,12 +4,12 @@ namespace Slipline.Platform;
 public sealed partial class Interface
 {
     /// <summary>The keys that press the control with the focus.</summary>
-    public static readonly Key[] PressKeys = [Key.Enter, Key.Space, Key.PadSouth];
+    public static ReadOnlySpan<Key> PressKeys => [Key.Enter, Key.Space, Key.PadSouth];
 
-    public static readonly Key[] UpKeys = [Key.Up, Key.PadUp, Key.StickUp];
-    public static readonly Key[] DownKeys = [Key.Down, Key.PadDown, Key.StickDown];
-    public static readonly Key[] LeftKeys = [Key.Left, Key.PadLeft, Key.StickLeft];
-    public static readonly Key[] RightKeys = [Key.Right, Key.PadRight, Key.StickRight];
+    public static ReadOnlySpan<Key> UpKeys => [Key.Up, Key.PadUp, Key.StickUp];
+    public static ReadOnlySpan<Key> DownKeys => [Key.Down, Key.PadDown, Key.StickDown];
+    public static ReadOnlySpan<Key> LeftKeys => [Key.Left, Key.PadLeft, Key.StickLeft];
+    public static ReadOnlySpan<Key> RightKeys => [Key.Right, Key.PadRight, Key.StickRight];
 
     /// <summary>How much a step sideways weighs against a step in the way the focus moves, when the nearest control is sought.</summary>
     private const float AcrossWeight = 2;

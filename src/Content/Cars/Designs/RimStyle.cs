@@ -23,7 +23,7 @@ internal sealed record RimStyle(string Name, int Spokes, float HubWidth, float T
     public static readonly RimStyle Antler = new("Antler", 5, 0.13f, 0.08f) { Fork = 17, ForkFrom = 0.5f, Concave = 0.26f };
 
     /// <summary>The garage's styles 1 to 10. No tunable car has one of their shapes as its stock wheel.</summary>
-    public static readonly RimStyle[] Range =
+    public static IReadOnlyList<RimStyle> Range { get; } =
     [
         Cross.In(Black), Six.In(Bronze), Gravel.In(White), Mesh.In(Gold), Turbine, Dish.In(0xC8161D),
         Antler.In(0x2C6BD8), Needle.In(0xE8EAEE), Trident.In(0x9BD62A), Disc.In(Graphite) with { HasPolishedLip = true },

@@ -18,7 +18,7 @@ internal sealed record Spoiler(string Name, Mount Mount, float Height, float Cho
     { EndPlate = 0.27f, HasFlap = true, IsCarbon = true };
 
     /// <summary>The garage's choices, number 1 first.</summary>
-    public static readonly Spoiler[] Range = [Lip, Ducktail, Street, Hoop, Rally, Club, SwanNeck, Biplane, Attack];
+    public static IReadOnlyList<Spoiler> Range { get; } = [Lip, Ducktail, Street, Hoop, Rally, Club, SwanNeck, Biplane, Attack];
 
     /// <summary>The height of the plates on the wing's tips.</summary>
     public float EndPlate { get; init; }

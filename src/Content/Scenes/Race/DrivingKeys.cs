@@ -1,15 +1,17 @@
+using System.Collections.Immutable;
+
 namespace Slipline.Content.Scenes.Race;
 
 /// <summary>A thing that the driver can do: its name, its key's cap, its gamepad button's name, and every key that does it.</summary>
-public sealed record DrivingKey(string Name, string Cap, string Pad, Key[] Keys);
+public sealed record DrivingKey(string Name, string Cap, string Pad, ImmutableArray<Key> Keys);
 
 /// <summary>The keyboard and the gamepad during a race. The controls on screen and the guides to them are both made from this.</summary>
 public static class DrivingKeys
 {
     public static readonly DrivingKey Throttle = new("Accelerate", "W", "RT", [Key.W, Key.Up, Key.PadRightTrigger]);
     public static readonly DrivingKey Brake = new("Brake", "S", "LT", [Key.S, Key.Down, Key.PadLeftTrigger]);
-    public static readonly DrivingKey Left = new("Steer left", "A", "Stick", Controls.LeftKeys);
-    public static readonly DrivingKey Right = new("Steer right", "D", "Stick", Controls.RightKeys);
+    public static readonly DrivingKey Left = new("Steer left", "A", "Stick", [.. Controls.LeftKeys]);
+    public static readonly DrivingKey Right = new("Steer right", "D", "Stick", [.. Controls.RightKeys]);
     public static readonly DrivingKey Handbrake = new("Handbrake", "Space", "X", [Key.Space, Key.PadWest]);
     public static readonly DrivingKey Reverse = new("Reverse", "O", "B", [Key.O, Key.PadEast]);
     public static readonly DrivingKey Reset = new("Set upright", "R", "Y", [Key.R, Key.PadNorth]);

@@ -38,7 +38,7 @@ internal static class RaceOptions
     }
 
     public static Button CornerButton(DrivingKey key, Art icon, Action clicked) =>
-        Tile(key.Name, clicked, Icon(icon, 20), Caption(key.Cap, 10, Palette.Bright)).OnKey(key.Keys)
+        Tile(key.Name, clicked, Icon(icon, 20), Caption(key.Cap, 10, Palette.Bright)).OnKey(key.Keys.AsSpan())
             .Sized(ButtonWidth, 52).Padded(0, 0).Spaced(3).Filled(ControlFill)
             .Set(it => (it.Border, it.Radius) = (Palette.Hairline, PadRadius)).Unfocusable();
 

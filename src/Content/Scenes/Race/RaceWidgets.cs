@@ -92,7 +92,7 @@ internal static class RaceWidgets
     {
         Reports = reports,
         Steers = steers,
-        StandIns = key.Keys,
+        StandIns = [.. key.Keys],
         Fill = ControlFill,
         HoverFill = Palette.RaisedHover,
         DownFill = Palette.Accent,

@@ -19,7 +19,7 @@ internal static class Paints
     public static readonly Colour Snow = Colour.Hex(0xF4F8FF);
     public static readonly Colour Lamplight = Colour.Hex(0xFFE2B0);
 
-    public static readonly Colour[] Cheerful = [Scarlet, Yellow, Teal, Chalk, Blue, Orange];
+    public static IReadOnlyList<Colour> Cheerful { get; } = [Scarlet, Yellow, Teal, Chalk, Blue, Orange];
 
     public static Colour[] Set(params uint[] colours) => Array.ConvertAll(colours, rgb => Colour.Hex(rgb));
 
@@ -27,5 +27,5 @@ internal static class Paints
     public static T Pick<T>(this T[] set, int number) => set[number % set.Length];
 
     /// <summary>One of a set by chance, and always the same for the same two numbers.</summary>
-    public static T Any<T>(this T[] set, int x, int y) => set[(int)(Noise.At(x, y) * set.Length)];
+    public static T Any<T>(this IReadOnlyList<T> set, int x, int y) => set[(int)(Noise.At(x, y) * set.Count)];
 }
