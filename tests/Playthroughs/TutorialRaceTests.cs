@@ -63,6 +63,22 @@ public sealed class TutorialRaceTests
         Assert.True(save.Read(Keys.TutorialRaceOver) && save.Read(Keys.TutorialRaceContinued) && !save.Read(Keys.TutorialRaceRequested));
     }
 
+    [Fact]
+    public void TheStartLightsStayRedWhileTheWelcomeAndTheGuidesHoldTheCar()
+    {
+        using var game = Playthrough.InTutorial().WaitFor("Skip intro").Click("Skip intro");
+        var red = game.Scene.Find("/red lights/start lights");
+        Func<Playthrough>[] steps =
+            [() => game, () => game.WaitFor("Welcome to Slipline", within: 15), () => game.WaitFor("Next"), () => game.Click("Next"), () => game.Click("Start")];
+        Assert.Equal([true, true, true, true, false], steps.Select(IsRedAfter));
+
+        bool IsRedAfter(Func<Playthrough> step)
+        {
+            step();
+            return red.IsShown;
+        }
+    }
+
     [Theory]
     [InlineData(false, false)]
     [InlineData(false, true)]

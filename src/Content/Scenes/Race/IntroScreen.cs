@@ -16,10 +16,11 @@ internal sealed class IntroScreen
     /// <summary>Above the middle of the window: between the road ahead and the gantry's lights.</summary>
     private const float Raised = -190;
 
-    public IntroScreen(Scene scene, Circuit circuit, RaceCars cars, PauseScreen pause)
+    public IntroScreen(Scene scene, Circuit circuit, RaceCars cars, Canvas driving, PauseScreen pause)
     {
+        // Red for as long as the player cannot drive: until the start, and in the tutorial until its guides let the car go.
         scene.Add(StartLights.Green(circuit));
-        scene.Add(ShownWhile(() => !scene.Engine.Preferences.HasRaceStarted(), "red lights", StartLights.Red(circuit)));
+        scene.Add(ShownWhile(() => !scene.Engine.Preferences.HasRaceStarted() || !driving.IsOn, "red lights", StartLights.Red(circuit)));
         var size = CarDimensions.Of(cars.Selected);
         var camera = Shots.Filming("sweep", seconds => Shots.Sweep(circuit.Grid, size, scene.Engine.Preferences, seconds / IntroSeconds), isShown: true);
 

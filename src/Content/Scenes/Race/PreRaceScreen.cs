@@ -15,7 +15,7 @@ internal sealed class PreRaceScreen
     {
         var card = Card("racespecs").Wide(464).At(Anchor.Left, Margin).Entering(Entrance.FromLeft);
         var page = Page("panel", card, Billing(circuit, cars.Selected));
-        var intro = new IntroScreen(scene, circuit, cars, pause);
+        var intro = new IntroScreen(scene, circuit, cars, driving.Canvas, pause);
         TrackView = scene.Add(Shots.Filming("openanimation", seconds => Shots.Tour(circuit, seconds), isShown: true));
         Canvas = scene.Add(Screen("entranceCanvas", Depths.Screen, page));
 
