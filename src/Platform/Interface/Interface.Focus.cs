@@ -41,16 +41,23 @@ public sealed partial class Interface
         return TopmostAt(control.Bounds.Centre) is not { } top || top == control;
     }
 
-    /// <summary>Keeps the focus on something that can take it: on what had it last, or else on the screen's main action.</summary>
+    /// <summary>
+    /// Keeps the focus on something that can take it: on what had it last, or on what a cover that had it has gone from, as a
+    /// price tag goes once its part is bought; or else on the screen's main action.
+    /// </summary>
     private void KeepFocus()
     {
         if (Focused is { } focused && CanFocus(focused) && !isProvisional)
             return;
         foreach (var before in focusedBefore)
         {
-            if (before is not null && CanFocus(before))
+            var next = before is null ? null
+                : CanFocus(before) ? before
+                : before is { IsRunning: false, Covers: { } uncovered } ? FirstWithin(uncovered)
+                : null;
+            if (next is not null)
             {
-                SetFocus(before);
+                SetFocus(next);
                 return;
             }
         }
@@ -63,6 +70,31 @@ public sealed partial class Interface
                 first = control;
         }
         (Focused, isProvisional) = (first, first is not null);
+    }
+
+    /// <summary>The control within an element on screen that is read first and can take the focus, if any.</summary>
+    private Element? FirstWithin(Element container)
+    {
+        int index = container.DrawIndex;
+        if (index < 0 || index >= drawn.Count || drawn[index] != container)
+            return null;
+        Element? first = null;
+        for (int i = index + 1; i < drawn.Count && IsWithin(drawn[i], container); i++)
+        {
+            if (CanFocus(drawn[i]) && (first is null || ReadsBefore(drawn[i].Bounds, first.Bounds)))
+                first = drawn[i];
+        }
+        return first;
+    }
+
+    private static bool IsWithin(Element element, Element container)
+    {
+        for (var above = element.Container; above is not null; above = above.Container)
+        {
+            if (above == container)
+                return true;
+        }
+        return false;
     }
 
     /// <summary>Returns whether the focused control took a key.</summary>
@@ -138,7 +170,7 @@ public sealed partial class Interface
     {
         var offset = to.Centre - from.Centre;
         float along = Vector2.Dot(offset, way);
-        var side = new Vector2(way.Y, way.X);
+        var side = Vector2.Abs(new Vector2(way.Y, way.X));
 
         // Ahead means that its near edge lies past this one's centre, so that a neighbour in the next row is never to the side.
         float halfTo = Vector2.Dot(to.Size, Vector2.Abs(way)) / 2;

@@ -61,6 +61,21 @@ public class PartShopTests
     }
 
     [Fact]
+    public void ByTheKeysUpFromBackReachesTheCardsAndABoughtPartHandsTheFocusToWhatItUnlocks()
+    {
+        using var game = Workshop.Open(1, money: 100_000).Click("Performance").Click("Suspension");
+        string[] focused =
+        [
+            game.FocusOn("Back").Press(Key.Up).Focused!.Owner.Name,
+            game.Press(Key.Right).Focused!.Owner.Name,
+            game.Press(Key.Enter).Choose("Yes").Focused!.Owner.Name,
+            game.Choose("r1").Choose("Yes").Focused!.Owner.Name,
+            game.FocusOn("Back").Press(Key.Up).Focused!.Owner.Name,
+        ];
+        Assert.Equal(["r1", "r2", "Anti-roll", "Ride height", "Ride height"], focused);
+    }
+
+    [Fact]
     public void YesTestsThePurchaseAgain()
     {
         using var game = Workshop.Open(1, money: 20_000).Click("Performance").Click("Engine");
