@@ -69,6 +69,26 @@ public sealed class RaceControlTests
     }
 
     [Theory]
+    [InlineData(0)]
+    [InlineData(5)]
+    [InlineData(20)]
+    public void NoBriefClickOnTheTractionControlButtonIsLostRightAfterTwoOnReverse(int framesBetween)
+    {
+        using var game = Playthrough.InRace(track: 9);
+        var controller = game.Car.Get<CarController>();
+        Assert.Equal([Drivetrain.Reverse, Drivetrain.First], [GearAfterTap(), GearAfterTap()]);
+
+        bool before = controller.tractionControl;
+        List<bool> seen = [.. Enumerable.Range(1, 10).Select(_ => IsOnAfterTap())];
+        Assert.Equal(Enumerable.Range(1, 10).Select(click => before ^ click % 2 == 1), seen);
+
+        // A brief click is down in one frame and up in the next, and the next may follow at once.
+        int GearAfterTap() => game.RunFrames(framesBetween).Tap("autogear").RunFrames().Car.Get<Drivetrain>().gear;
+
+        bool IsOnAfterTap() => game.RunFrames(framesBetween).Tap("Traction control").RunFrames().Car.Get<CarController>().tractionControl;
+    }
+
+    [Theory]
     [InlineData(1200, 1, 90, false, true)]
     [InlineData(1200, -1, -80, false, true)]
     [InlineData(1200, 1, 100, true, true)]

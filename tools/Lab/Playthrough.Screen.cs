@@ -53,6 +53,10 @@ public sealed partial class Playthrough
 
     public Playthrough Click(Element control) => PointAt(Reach(control)).Press(Key.Pointer).RunFrames();
 
+    /// <summary>Clicks as briefly as a pointer can, down and up again between two frames, and lets the game answer.</summary>
+    public Playthrough Tap(string text) =>
+        PointAt(Reach(FindControl(text) ?? throw Stuck($"Cannot tap \"{text}\""))).Hold(Key.Pointer).Release(Key.Pointer).RunFrames();
+
     /// <summary>Drags the slider with this name to a value.</summary>
     public Playthrough Slide(string name, float value)
     {
