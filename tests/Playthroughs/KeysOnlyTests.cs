@@ -14,9 +14,10 @@ public sealed class KeysOnlyTests
             .WaitFor("Next", within: 15).Choose("Next").Choose("Start");
         DriveHome(game).WaitFor("Next").Press(Key.Enter, times: Anamenututorial.PageCount).WaitFor("Career");
 
-        // Two ten-lap races of the first circuit pay for the cheapest car that takes parts.
+        // Two ten-lap races of the first circuit pay for the cheapest car that takes parts. Up from Confirm, by way of the boost,
+        // meets the arrow for fewer laps first; Right steps the laps up on either arrow.
         game.Choose("Career").Settle().Choose("TimeTrial sign").Settle().Choose("AClass sign").Settle().Choose("Track1 sign")
-            .Choose("Race").WaitFor("Confirm").FocusOn("More laps").Press(Key.Right, times: 4).Choose("Confirm");
+            .Choose("Race").WaitFor("Confirm").Press(Key.Up, times: 2).Press(Key.Right, times: 4).Choose("Confirm");
         DriveHome(game).WaitFor("Garage").Choose("Career").Settle().Choose("TimeTrial sign").Settle().Choose("AClass sign").Settle()
             .Choose("Track1 sign").Choose("Race").WaitFor("Confirm").Press(Key.D, times: 4).Choose("Confirm");
         int earned = DriveHome(game).WaitFor("Garage").Money;
