@@ -1,7 +1,8 @@
 namespace Slipline.Platform;
 
-// A screen that the game opens by itself while the player drives, such as a race's results, swings in under hands that are
-// still on the handbrake and the steering. Until it has settled it takes no press, so that none of them acts on it unseen.
+// A screen that the game opens by itself while the player is at the controls, such as a race's results, swings in under hands
+// that are still on the handbrake and the steering. Until it has settled it takes no press, so that none of them acts on it
+// unseen.
 public sealed partial class Interface
 {
     /// <summary>How long such a screen takes no press, in seconds: about the time that it takes to swing in.</summary>
@@ -9,11 +10,14 @@ public sealed partial class Interface
 
     private static readonly int SettlingFrames = (int)MathF.Round(SettlingSeconds * Clock.FramesPerSecond);
 
-    /// <summary>The screens that opened during a drive, each with the frame from which it takes presses.</summary>
+    /// <summary>The screens that opened so, each with the frame from which it takes presses.</summary>
     private readonly List<(Element Screen, long SettledInFrame)> settling = [];
 
-    /// <summary>An on-screen driving control was within reach at the last report: the player is driving.</summary>
-    private bool isDriving;
+    /// <summary>
+    /// An on-screen control that works the scene, a pedal or the showroom's arrows, was within reach at the last report: the
+    /// player's hands are busy with the scene, as they are while driving.
+    /// </summary>
+    private bool isAtTheControls;
 
     /// <summary>Input is being handed out, so whatever opens now is the player's own doing, as the pause menu is.</summary>
     private bool isHandingOutInput;
@@ -21,7 +25,7 @@ public sealed partial class Interface
     /// <summary>A canvas or a modal panel has come on screen or gone.</summary>
     private void NoteOpened(Element screen)
     {
-        if (screen.IsRunning && isDriving && !isHandingOutInput)
+        if (screen.IsRunning && isAtTheControls && !isHandingOutInput)
             settling.Add((screen, engine.Clock.FrameNumber + SettlingFrames));
     }
 

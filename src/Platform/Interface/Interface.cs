@@ -177,12 +177,12 @@ public sealed partial class Interface(Engine engine)
         bool hasModal = touchControls.Count > 0 && HasModal;
         if (hasModal)
             Arrange();
-        isDriving = false;
+        isAtTheControls = false;
         foreach (var control in touchControls)
         {
             bool isReachable = hasModal ? control.DrawIndex >= TopModalIndex() : control.IsOnLiveCanvas;
             control.Report(isReachable);
-            isDriving |= isReachable;
+            isAtTheControls |= isReachable;
         }
     }
 
