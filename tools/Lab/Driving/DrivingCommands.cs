@@ -28,9 +28,9 @@ internal static class DrivingCommands
             if (result.Tokens is [var token] && int.TryParse(token.Value, out int number) && !new CarNumber(number).IsValid)
                 result.AddError("The cars are numbered 1 to 42.");
         });
-        var driver = DriverOption();
-        var command = new Command("laps", "Race two laps of every track and print the better one.") { only, driver };
-        command.SetAction(arguments => Print("track,class,car,lap_s,clean", Entries(TrackNumber.Count, arguments.GetValue(only)), entry =>
+        var (driver, track) = (DriverOption(), TrackOption(TrackNumber.Count));
+        var command = new Command("laps", "Race two laps of every track and print the better one.") { only, driver, track };
+        command.SetAction(arguments => Print("track,class,car,lap_s,clean", Entries(TrackNumber.Count, arguments.GetValue(track), arguments.GetValue(only)), entry =>
         {
             var (seconds, isClean) = RaceTrials.BestLap(entry.Track, entry.Car.Number, byPerson: IsPerson(arguments, driver));
             return [entry.Track, entry.Car.StockClass, entry.Car.Number, seconds.Digits("0.00"), isClean ? 1 : 0];
@@ -40,9 +40,9 @@ internal static class DrivingCommands
 
     public static Command Drifts()
     {
-        var driver = DriverOption();
-        var command = new Command("drifts", "Drive a whole drift race on every drift track, in each class.") { driver };
-        command.SetAction(arguments => Print("track,class,car,points", Entries(DriftTracks), entry =>
+        var (driver, track) = (DriverOption(), TrackOption(DriftTracks));
+        var command = new Command("drifts", "Drive a whole drift race on every drift track, in each class.") { driver, track };
+        command.SetAction(arguments => Print("track,class,car,points", Entries(DriftTracks, arguments.GetValue(track)), entry =>
         [
             entry.Track, entry.Car.StockClass, entry.Car.Number,
             RaceTrials.DriftPoints(entry.Track, entry.Car.Number, byPerson: IsPerson(arguments, driver)),
@@ -56,17 +56,28 @@ internal static class DrivingCommands
     {
         var option = new Option<string>("--driver")
         {
-            Description = "Who drives: the Lab's own driver, or one that sees and reacts as a person does.",
+            Description = "Who drives: the Lab's own driver, or one that sees only the picture and steers by taps, as a person does.",
             DefaultValueFactory = _ => "lab",
         };
         option.AcceptOnlyFromAmong("lab", Person);
         return option;
     }
 
+    private static Option<int?> TrackOption(int tracks)
+    {
+        var option = new Option<int?>("--track") { Description = $"Drive this track only, 1 to {tracks.Digits()}." };
+        option.Validators.Add(result =>
+        {
+            if (result.Tokens is [var token] && int.TryParse(token.Value, out int number) && (number < 1 || number > tracks))
+                result.AddError($"The tracks are numbered 1 to {tracks.Digits()}.");
+        });
+        return option;
+    }
+
     private static bool IsPerson(ParseResult arguments, Option<string> driver) => arguments.GetValue(driver) == Person;
 
-    private static IEnumerable<(TrackNumber Track, CarEntry Car)> Entries(int tracks, int? onlyCar = null) =>
-        from track in TrackNumber.All.Take(tracks)
+    private static IEnumerable<(TrackNumber Track, CarEntry Car)> Entries(int tracks, int? onlyTrack, int? onlyCar = null) =>
+        from track in TrackNumber.All.Take(tracks).Where(track => onlyTrack is not { } number || track.Value == number)
         from car in onlyCar is { } number ? [new CarNumber(number)] : Enum.GetValues<CarClass>().Select(RaceTrials.CarOf)
         select (track, CarTable.Of(car));
 

@@ -15,8 +15,8 @@ public sealed class PersonDrifter(Playthrough game, int seed = 1) : Person(game,
     /// <summary>In radians: the slide that it aims for in a bend that takes all the car's grip, and the most it aims for.</summary>
     private const float AimedSlide = 0.5f, WidestSlide = 0.6f;
 
-    /// <summary>How hard it steers for each radian that the nose is off where it wants it.</summary>
-    private const float Firmness = 0.8f;
+    /// <summary>How hard it steers for each radian that the nose is off where it wants it, where 1 holds the key down.</summary>
+    private const float Firmness = 2;
 
     /// <summary>It takes bends this much faster than grip alone allows.</summary>
     private const float Daring = 1.25f, Braking = 0.7f;
@@ -28,7 +28,7 @@ public sealed class PersonDrifter(Playthrough game, int seed = 1) : Person(game,
     private const float FlickAbovePull = 0.6f, FlickAboveSpeed = 12;
 
     /// <summary>How hard it steers against a slide wider than it wants, for each radian.</summary>
-    private const float Catching = 0.5f;
+    private const float Catching = 1.25f;
 
     /// <summary>In radians: a slide that it sees as one.</summary>
     private const float SeenSlide = 0.2f;
@@ -45,14 +45,14 @@ public sealed class PersonDrifter(Playthrough game, int seed = 1) : Person(game,
 
         float bend = 0;
         for (float metres = 0; metres <= 30; metres += 5)
-            bend += Ahead(covered + metres).Curvature / 7;
+            bend += Bend(covered + metres) / 7;
         float pull = Math.Clamp(bend * speed * speed / Cornering, -1.5f, 1.5f);
 
         float aim = AimMetres + speed * AimSeconds;
         float reach = Circuit.Width / 2 - Margin, wanted = Math.Clamp(bend * FullCut, -1, 1) * reach;
         float toLine = MathF.Atan2(wanted - offset, aim);
         float aimedSlide = Math.Clamp(AimedSlide * pull, -WidestSlide, WidestSlide);
-        float wheels = Firmness * (toLine + aimedSlide - heading) - Catching * (slide - aimedSlide);
+        float steering = Firmness * (toLine + aimedSlide - heading) - Catching * (slide - aimedSlide);
 
         float target = Fastest(Daring * Cornering, Braking * Cornering, cut: 0, covered);
         bool isSliding = MathF.Abs(slide) > SeenSlide;
@@ -61,6 +61,6 @@ public sealed class PersonDrifter(Playthrough game, int seed = 1) : Person(game,
                 Throttle: speed < target + LiftLeeway || (isSliding && speed < target + 2 * LiftLeeway),
                 Brake: speed > target + BrakeLeeway,
                 Handbrake: MathF.Abs(pull) > FlickAbovePull && !isSliding && !look.Drifting && speed > FlickAboveSpeed),
-            wheels, speed);
+            steering);
     }
 }

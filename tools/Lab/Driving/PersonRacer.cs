@@ -10,7 +10,7 @@ public sealed class PersonRacer(Playthrough game, int seed = 1) : Person(game, s
     private const float Margin = 3;
 
     // Where it looks for its line: a few metres ahead, and so many seconds.
-    private const float AimMetres = 8, AimSeconds = 0.8f;
+    private const float AimMetres = 8, AimSeconds = 1.1f;
 
     /// <summary>In metres: a bend this tight or tighter has it take the inside as far as its margin lets it.</summary>
     private const float FullCut = 60;
@@ -18,8 +18,11 @@ public sealed class PersonRacer(Playthrough game, int seed = 1) : Person(game, s
     /// <summary>A bend's radius gains about so many metres on the line that it takes through it.</summary>
     private const float Cut = 12;
 
-    /// <summary>In m/s: the speed at which the car needs twice the steering that its wheelbase alone would.</summary>
-    private const float Understeer = 34;
+    /// <summary>In seconds: it steers for where it thinks the car will be by the time its steering bites.</summary>
+    private const float Foresight = 0.4f;
+
+    /// <summary>How much tighter a line it steers for, as a share of how much less tightly the car turns than it wants.</summary>
+    private const float Firmness = 0;
 
     /// <summary>
     /// A bend tighter than this, in 1/m, and a drift outwards faster than this, in m/s, make it lift once the car is past the middle
@@ -38,21 +41,23 @@ public sealed class PersonRacer(Playthrough game, int seed = 1) : Person(game, s
         float speed = Math.Max(look.Speed, 5), covered = speed * ReactionSeconds;
 
         // Where the car will be when the fingers act, by what the eyes saw of its swing.
-        float heading = look.Heading + look.Turning * ReactionSeconds;
-        float offset = look.Offset + look.Across * ReactionSeconds;
+        float heading = look.Heading + look.Turning * Foresight;
+        float offset = look.Offset + look.Across * Foresight;
         float aim = AimMetres + speed * AimSeconds;
         float wanted = Line(covered + aim);
         float across = wanted - offset;
         float angle = MathF.Atan2(across, aim) - heading;
-        float curvature = 2 * MathF.Sin(angle) / MathF.Sqrt(aim * aim + across * across) + Ahead(covered + aim / 2).Curvature;
-        float wheels = curvature * Wheelbase * (1 + speed * speed / (Understeer * Understeer));
+        float curvature = 2 * MathF.Sin(angle) / MathF.Sqrt(aim * aim + across * across) + Bend(covered + aim / 2);
+
+        float shortfall = curvature - look.Turning / speed;
 
         // A car that runs wide in a bend wants the throttle lifted, whatever the speedometer says.
-        float bend = Ahead(covered).Curvature, outwards = -MathF.Sign(bend) * look.Across;
+        float bend = Bend(covered), outwards = -MathF.Sign(bend) * look.Across;
         bool isRunningWide = MathF.Abs(bend) > GentlestBend && outwards > WideningSpeed && -MathF.Sign(bend) * offset > 0;
 
         float target = Fastest(daring * Cornering, Braking * Cornering, Cut, covered);
-        return Steered(new(Throttle: speed < target && !isRunningWide, Brake: speed > target + Leeway), wheels, speed);
+        return Steered(new(Throttle: speed < target && !isRunningWide, Brake: speed > target + Leeway),
+            curvature + Firmness * shortfall, speed);
     }
 
     /// <summary>The offset it wants at so many metres on: in towards a bend, in the middle on a straight.</summary>
@@ -60,7 +65,7 @@ public sealed class PersonRacer(Playthrough game, int seed = 1) : Person(game, s
     {
         float reach = Circuit.Width / 2 - Margin, bend = 0;
         for (float step = -12; step <= 12; step += 4)
-            bend += Ahead(metres + step).Curvature / 7;
+            bend += Bend(metres + step) / 7;
         return Math.Clamp(bend * FullCut, -1, 1) * reach;
     }
 }
