@@ -22,6 +22,9 @@ public abstract class Person : Motorist
     // and longest lifts between presses, and the scatter that each press and lift takes.
     private const int ShortestPress = 5, LongestPress = 32, QuickestBeat = 12, ShortestLift = 3, LongestLift = 28, PressScatter = 2;
 
+    /// <summary>In rad/s: how fast its hands expect the car to turn for the hardest work short of holding a key.</summary>
+    private const float SwingAtFullWork = 0.5f;
+
     // A steering effort this high holds the key down, and one this light leaves it alone.
     private const float HoldingEffort = 0.98f, LightestEffort = 0.05f;
 
@@ -52,8 +55,6 @@ public abstract class Person : Motorist
     private readonly float[] bends = new float[(int)(Sight / SightStep) + 1];
     private readonly bool[] seen = new bool[(int)(Sight / SightStep) + 1];
     private readonly driftscript drifting;
-    private readonly SteeringFeel feel = new();
-    private float work;
     private int nextLook, lastLook, pressedAt = -QuickestBeat, liftedAt = -LongestLift, pressScatter, liftScatter, pressing;
     private Plan plan;
     private (Vector3 Nose, float Offset)? last;
@@ -138,8 +139,13 @@ public abstract class Person : Motorist
     /// <summary>The keys, with the steering worked this hard to the right (negative: to the left), from -1 to 1.</summary>
     protected static Plan Steered(Inputs keys, float effort) => new(keys, Math.Clamp(effort, -1, 1));
 
-    /// <summary>The keys, with the steering worked as hard as its hands have learnt it takes to follow a line so tight, in 1/m.</summary>
-    protected Plan Steered(Inputs keys, float curvature, float speed) => Steered(keys, feel.EffortFor(curvature, speed));
+    /// <summary>The keys, with the steering worked as hard as its hands expect it takes to follow a line so tight, in 1/m.</summary>
+    /// <remarks>Its hands work the keys harder the faster they want the view to swing, the same in every car and at every speed.</remarks>
+    protected Plan Steered(Inputs keys, float curvature, float speed)
+    {
+        float swing = Math.Clamp(curvature * speed / SwingAtFullWork, -1, 1);
+        return Steered(keys, MathF.Sign(swing) * MathF.Sqrt(MathF.Abs(swing)));
+    }
 
     protected override void Act(int frame)
     {
@@ -147,8 +153,7 @@ public abstract class Person : Motorist
         {
             var car = Cockpit.Look();
             var look = See(car, (frame - lastLook) / (float)Clock.FramesPerSecond);
-            feel.Learn(work / Math.Max(1, frame - lastLook), look.Turning / Math.Max(look.Speed, 1), look.Speed, look.Slide);
-            (lastLook, work) = (frame, 0);
+            lastLook = frame;
 
             // Whether the car is stuck, which way the road lies and whether the gearbox shows reverse are all plain to see.
             var seenCar = car with { Velocity = car.Nose * look.Speed, YawRate = 0, WheelAngle = 0, IsDrifting = false };
@@ -161,7 +166,6 @@ public abstract class Person : Motorist
         }
         if (coming.TryPeek(out var next) && next.Frame <= frame)
             plan = coming.Dequeue().Plan;
-        work += SteeringFeel.Work(plan.Steering);
         Cockpit.Press(plan.Keys with { Steer = Finger(frame) });
     }
 

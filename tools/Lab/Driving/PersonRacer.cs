@@ -10,7 +10,7 @@ public sealed class PersonRacer(Playthrough game, int seed = 1) : Person(game, s
     private const float Margin = 3;
 
     // Where it looks for its line: a few metres ahead, and so many seconds.
-    private const float AimMetres = 8, AimSeconds = 1.1f;
+    private const float AimMetres = 8, AimSeconds = 1.5f;
 
     /// <summary>In metres: a bend this tight or tighter has it take the inside as far as its margin lets it.</summary>
     private const float FullCut = 60;
@@ -20,6 +20,9 @@ public sealed class PersonRacer(Playthrough game, int seed = 1) : Person(game, s
 
     /// <summary>In seconds: it steers for where it thinks the car will be by the time its steering bites.</summary>
     private const float Foresight = 0.4f;
+
+    /// <summary>In seconds: how far ahead it starts to steer for the bend that it sees coming, as its hands lag behind its eyes.</summary>
+    private const float Anticipation = 0.5f;
 
     /// <summary>How much tighter a line it steers for, as a share of how much less tightly the car turns than it wants.</summary>
     private const float Firmness = 0;
@@ -47,7 +50,7 @@ public sealed class PersonRacer(Playthrough game, int seed = 1) : Person(game, s
         float wanted = Line(covered + aim);
         float across = wanted - offset;
         float angle = MathF.Atan2(across, aim) - heading;
-        float curvature = 2 * MathF.Sin(angle) / MathF.Sqrt(aim * aim + across * across) + Bend(covered + aim / 2);
+        float curvature = 2 * MathF.Sin(angle) / MathF.Sqrt(aim * aim + across * across) + Bend(covered + speed * Anticipation);
 
         float shortfall = curvature - look.Turning / speed;
 

@@ -5,7 +5,8 @@ namespace Slipline.Lab;
 
 /// <summary>
 /// A circuit's scenery as an eye meets it: over each square of ground, the top of the highest thing drawn there, be it road,
-/// ground, rock, wall, tree or building. A line of sight that passes below a top is blocked.
+/// ground, rock, wall, tree or building. A line of sight that passes below a top is blocked. Between the barriers only the road
+/// counts, since what spans it, a gantry or a banner, is seen under.
 /// </summary>
 public sealed class Skyline
 {
@@ -14,6 +15,9 @@ public sealed class Skyline
 
     /// <summary>In metres: the ground round the centreline that it maps; beyond that nothing is seen in a race.</summary>
     private const float Reach = 400;
+
+    /// <summary>In metres: the road's squares reach this near the barriers, which stay in the map.</summary>
+    private const float BarrierClearance = 1;
 
     /// <summary>A top this little above a line of sight, in metres, still lets it by: the edge of a face seen side-on.</summary>
     private const float Grazing = 0.15f;
@@ -34,8 +38,19 @@ public sealed class Skyline
         (columns, rows) = ((int)MathF.Ceiling(extent.X / Cell), (int)MathF.Ceiling(extent.Y / Cell));
         tops = new float[columns * rows];
         Array.Fill(tops, float.NegativeInfinity);
+        var isRoad = new bool[tops.Length];
+        for (float along = 0; along < circuit.Length; along += Cell / 2)
+        {
+            var station = circuit.At(along);
+            for (float offset = -circuit.BarrierOffset + BarrierClearance; offset <= circuit.BarrierOffset - BarrierClearance; offset += Cell / 2)
+            {
+                var point = station.Beside(offset);
+                if (IndexOf(point) is { } i)
+                    (tops[i], isRoad[i]) = (isRoad[i] ? MathF.Max(tops[i], point.Y) : point.Y, true);
+            }
+        }
         foreach (var (mesh, pose) in drawn)
-            Lay(mesh, pose);
+            Lay(mesh, pose, isRoad);
     }
 
     /// <summary>The map of a race's circuit, made once for each circuit from what the scene would draw.</summary>
@@ -56,14 +71,16 @@ public sealed class Skyline
         return true;
     }
 
-    private float TopAt(Vector3 point)
+    private float TopAt(Vector3 point) => IndexOf(point) is { } i ? tops[i] : float.NegativeInfinity;
+
+    private int? IndexOf(Vector3 point)
     {
-        int column = (int)((point.X - corner.X) / Cell), row = (int)((point.Z - corner.Y) / Cell);
-        return column < 0 || row < 0 || column >= columns || row >= rows ? float.NegativeInfinity : tops[row * columns + column];
+        int column = (int)MathF.Floor((point.X - corner.X) / Cell), row = (int)MathF.Floor((point.Z - corner.Y) / Cell);
+        return column < 0 || row < 0 || column >= columns || row >= rows ? null : row * columns + column;
     }
 
     /// <summary>Raises the squares whose middles a mesh's faces cover, seen from above, to the faces' heights there.</summary>
-    private void Lay(Mesh mesh, Pose pose)
+    private void Lay(Mesh mesh, Pose pose, bool[] isRoad)
     {
         var points = mesh.Vertices.Select(vertex => pose.Apply(vertex.Position)).ToArray();
         var indices = mesh.Indices;
@@ -83,7 +100,7 @@ public sealed class Skyline
                 {
                     var middle = new Vector3(corner.X + (column + 0.5f) * Cell, 0, corner.Y + (row + 0.5f) * Cell);
                     float u = Across(middle, b, c) / area, v = Across(a, middle, c) / area, w = 1 - u - v;
-                    if (u < 0 || v < 0 || w < 0)
+                    if (u < 0 || v < 0 || w < 0 || isRoad[row * columns + column])
                         continue;
                     ref float top = ref tops[row * columns + column];
                     top = MathF.Max(top, u * a.Y + v * b.Y + w * c.Y);
