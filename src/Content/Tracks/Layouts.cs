@@ -14,7 +14,7 @@ public static class Layouts
             L(380, 80, 80, 0), R(560, 130, 90, 7), L(730, 230, 70, 16), L(700, 400, 50, 24), R(500, 400, 80, 27), L(340, 470, 75, 22),
             R(310, 260, 52, 12), L(130, 330, 90, 10), R(-30, 440, 75, 14), L(-190, 330, 60, 9), R(-190, 170, 70, 4), L(-70, 50, 50, 1),
         ]),
-        new("Azure Coast", Coast, Noon, Length: 5600, Width: 19, "Long sweepers beside a turquoise sea",
+        new("Azure Coast", Coast, Noon, Length: 5100, Width: 19, "Long sweepers beside a turquoise sea",
         [
             L(400, 200, 200, 1), R(720, -90, 170, 2), L(1020, 90, 150, 5), L(1170, 370, 55, 20), R(980, 370, 85, 28), L(800, 360, 90, 31),
             R(670, 230, 55, 22), L(540, 370, 100, 30), R(320, 480, 130, 26), L(40, 470, 110, 30), L(-250, 370, 60, 23),
@@ -30,18 +30,18 @@ public static class Layouts
             R(20, 50, 50, 0), L(70, 260, 100, 8), R(300, 400, 120, 22), L(490, 250, 48, 13), R(640, 390, 75, 23), L(800, 290, 90, 16),
             R(720, 110, 70, 8), L(560, -10, 80, 4), R(390, 110, 110, 0),
         ]),
-        new("Blossom Lake", Blossom, Morning, Length: 4310, Width: 18, "Wide, gentle curves round a lake in bloom",
+        new("Blossom Lake", Blossom, Morning, Length: 4090, Width: 18, "Wide, gentle curves round a lake in bloom",
         [
             L(380, 130, 130, 0), R(630, 140, 105, 4), L(780, 340, 100, 12), L(700, 540, 90, 17), R(490, 560, 100, 13),
             L(300, 660, 85, 12), R(130, 520, 100, 4), L(-110, 540, 100, 9), R(-260, 330, 110, 5), L(-120, 100, 100, 1),
         ]),
-        new("Neon Boulevard", City, Night, Length: 4640, Width: 17, "Downtown blocks under the lights",
+        new("Neon Boulevard", City, Night, Length: 4440, Width: 17, "Downtown blocks under the lights",
         [
             L(420, 55, 55, 0), R(540, 120, 55, 0), L(680, 220, 55, 0), R(800, 290, 60, 1), L(960, 460, 100, 3), R(790, 560, 60, 4),
             L(660, 660, 55, 4), L(520, 660, 55, 3), R(370, 430, 80, 1), L(220, 560, 55, 0), L(60, 560, 55, 0), R(-50, 620, 55, 0),
             L(-170, 520, 55, 0), R(40, 330, 65, 0), L(-120, 170, 60, 0), L(-120, 60, 60, 0),
         ]),
-        new("Glacier Pass", Alpine, Noon, Length: 8310, Width: 17, "Hairpins to the snow line and a long way down",
+        new("Glacier Pass", Alpine, Noon, Length: 7600, Width: 17, "Hairpins to the snow line and a long way down",
         [
             L(400, 130, 130, 0), R(620, -30, 110, 7), L(880, 130, 48, 22), R(660, 260, 45, 38), L(930, 380, 48, 55), R(690, 510, 45, 72),
             L(910, 670, 80, 90), R(760, 880, 110, 101), L(540, 900, 90, 108), R(400, 810, 65, 101), L(240, 850, 85, 96),

@@ -23,7 +23,7 @@ public abstract class Person : Motorist
     private const int ShortestPress = 5, LongestPress = 32, QuickestBeat = 12, ShortestLift = 3, LongestLift = 28, PressScatter = 2;
 
     /// <summary>In rad/s: how fast its hands expect the car to turn for the hardest work short of holding a key.</summary>
-    private const float SwingAtFullWork = 0.5f;
+    private const float SwingAtFullWork = 0.45f;
 
     // A steering effort this high holds the key down, and one this light leaves it alone.
     private const float HoldingEffort = 0.98f, LightestEffort = 0.05f;

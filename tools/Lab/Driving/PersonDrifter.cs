@@ -16,7 +16,7 @@ public sealed class PersonDrifter(Playthrough game, int seed = 1) : Person(game,
     private const float AimedSlide = 0.5f, WidestSlide = 0.6f;
 
     /// <summary>How hard it steers for each radian that the nose is off where it wants it, where 1 holds the key down.</summary>
-    private const float Firmness = 3f;
+    private const float Firmness = 3;
 
     /// <summary>It takes bends this much faster than grip alone allows.</summary>
     private const float Daring = 1.25f, Braking = 0.7f;
@@ -28,7 +28,7 @@ public sealed class PersonDrifter(Playthrough game, int seed = 1) : Person(game,
     private const float FlickAbovePull = 0.6f, FlickAboveSpeed = 12;
 
     /// <summary>How hard it steers against a slide wider than it wants, for each radian.</summary>
-    private const float Catching = 1.5f;
+    private const float Catching = 2;
 
     /// <summary>In radians: a slide that it sees as one.</summary>
     private const float SeenSlide = 0.2f;

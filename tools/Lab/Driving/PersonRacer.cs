@@ -34,7 +34,7 @@ public sealed class PersonRacer(Playthrough game, int seed = 1) : Person(game, s
     private const float GentlestBend = 1 / 250f, WideningSpeed = 2;
 
     // What it dares of the car's grip in a bend and under the brakes, and how many m/s over its speed it brakes.
-    private const float Daring = 0.86f, Braking = 0.7f, Leeway = 1.5f;
+    private const float Daring = 0.86f, Braking = 0.65f, Leeway = 1.5f;
 
     /// <summary>Some days a player dares a little more than others.</summary>
     private readonly float daring = Daring * new Random(seed).Next(95, 105) / 100f;
