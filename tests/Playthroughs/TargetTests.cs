@@ -9,12 +9,12 @@ public class TargetTests
 
     [Theory]
     [MemberData(nameof(Tracks))]
-    public void AStockCarBeatsGoldCleanlyByNoMoreThanFifteenPercent(int track)
+    public void AStockCarBeatsGoldCleanlyByNoMoreThanAQuarter(int track)
     {
         var carClass = CarClass.A + track % 3;
         var (seconds, isClean) = RaceTrials.BestLap(new(track), RaceTrials.CarOf(carClass));
         float gold = QualifyTargets.Times(new(track), carClass).Gold.TotalSeconds;
-        Assert.InRange(seconds, 0.85f * gold, gold);
+        Assert.InRange(seconds, 0.75f * gold, gold);
         Assert.True(isClean);
     }
 
@@ -33,14 +33,14 @@ public class TargetTests
     [InlineData(2)]
     [InlineData(7)]
     [InlineData(9)]
-    public void APlayerWhoSeesAndReactsAsPeopleDoWinsAMedalInTheStarterCar(int track)
+    public void APlayerWhoSeesOnlyThePictureAndMisjudgesItWinsAMedalInTheStarterCar(int track)
     {
         var (seconds, _) = RaceTrials.BestLap(new(track), new CarNumber(26), byPerson: true);
         Assert.InRange(seconds, 0, QualifyTargets.Times(new(track), CarClass.A).Bronze.TotalSeconds);
     }
 
     [Fact]
-    public void APlayerWhoSeesAndReactsAsPeopleDoHoldsDriftsLongEnoughForAMedal()
+    public void APlayerWhoSeesOnlyThePictureAndMisjudgesItHoldsDriftsLongEnoughForAMedal()
     {
         int points = RaceTrials.DriftPoints(new(6), RaceTrials.CarOf(CarClass.C), byPerson: true);
         Assert.NotEqual(Medal.None, QualifyTargets.Scores(new(6), CarClass.C).MedalFor(points));

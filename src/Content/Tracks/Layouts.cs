@@ -14,7 +14,7 @@ public static class Layouts
             L(380, 80, 80, 0), R(560, 130, 90, 7), L(730, 230, 70, 16), L(700, 400, 50, 24), R(500, 400, 80, 27), L(340, 470, 75, 22),
             R(310, 260, 52, 12), L(130, 330, 90, 10), R(-30, 440, 75, 14), L(-190, 330, 60, 9), R(-190, 170, 70, 4), L(-70, 50, 50, 1),
         ]),
-        new("Azure Coast", Coast, Noon, Length: 5100, Width: 19, "Long sweepers beside a turquoise sea",
+        new("Azure Coast", Coast, Noon, Length: 4950, Width: 19, "Long sweepers beside a turquoise sea",
         [
             L(400, 200, 200, 1), R(720, -90, 170, 2), L(1020, 90, 150, 5), L(1170, 370, 55, 20), R(980, 370, 85, 28), L(800, 360, 90, 31),
             R(670, 230, 55, 22), L(540, 370, 100, 30), R(320, 480, 130, 26), L(40, 470, 110, 30), L(-250, 370, 60, 23),
@@ -25,7 +25,7 @@ public static class Layouts
             R(40, 45, 45), R(40, 170, 45), L(90, 280, 50), R(200, 360, 50), R(420, 360, 50), L(330, 210, 48), R(500, 110, 50),
             R(420, 90, 90),
         ]),
-        new("Red Mesa", Desert, Afternoon, Length: 2740, Width: 17, "Open bends among the buttes",
+        new("Red Mesa", Desert, Afternoon, Length: 2500, Width: 17, "Open bends among the buttes",
         [
             R(20, 50, 50, 0), L(70, 260, 100, 8), R(300, 400, 120, 22), L(490, 250, 48, 13), R(640, 390, 75, 23), L(800, 290, 90, 16),
             R(720, 110, 70, 8), L(560, -10, 80, 4), R(390, 110, 110, 0),
@@ -35,7 +35,7 @@ public static class Layouts
             L(380, 130, 130, 0), R(630, 140, 105, 4), L(780, 340, 100, 12), L(700, 540, 90, 17), R(490, 560, 100, 13),
             L(300, 660, 85, 12), R(130, 520, 100, 4), L(-110, 540, 100, 9), R(-260, 330, 110, 5), L(-120, 100, 100, 1),
         ]),
-        new("Neon Boulevard", City, Night, Length: 4440, Width: 17, "Downtown blocks under the lights",
+        new("Neon Boulevard", City, Night, Length: 4440, Width: 19, "Downtown blocks under the lights",
         [
             L(420, 55, 55, 0), R(540, 120, 55, 0), L(680, 220, 55, 0), R(800, 290, 60, 1), L(960, 460, 100, 3), R(790, 560, 60, 4),
             L(660, 660, 55, 4), L(520, 660, 55, 3), R(370, 430, 80, 1), L(220, 560, 55, 0), L(60, 560, 55, 0), R(-50, 620, 55, 0),
@@ -49,13 +49,13 @@ public static class Layouts
             L(-240, 570, 65, 37), L(-380, 420, 110, 27), R(-160, 270, 55, 15), L(-290, 110, 65, 6), R(-170, -20, 90, 2),
             L(20, 120, 120, 0),
         ]),
-        new("Amber Hollow", Autumn, Afternoon, Length: 3210, Width: 18, "Dips and linked bends through golden woods",
+        new("Amber Hollow", Autumn, Afternoon, Length: 3050, Width: 18, "Dips and linked bends through golden woods",
         [
             R(0, 70, 70, 6), L(-50, 220, 70, 0), R(30, 360, 70, 9), L(40, 510, 60, 17), R(180, 560, 70, 25), L(320, 590, 65, 21),
             R(480, 540, 70, 28), L(330, 370, 65, 15), L(390, 200, 48, 6), R(620, 220, 110, 16), R(720, 60, 55, 12), L(570, -20, 75, 5),
             R(400, 110, 110, 4),
         ]),
-        new("Quayside Bowl", Docks, Night, Length: 930, Width: 18, "A floodlit sprint, sideways all the way",
+        new("Quayside Bowl", Docks, Night, Length: 900, Width: 18, "A floodlit sprint, sideways all the way",
         [
             L(260, 70, 70), L(270, 170, 55), R(140, 200, 55), L(0, 200, 45), L(20, 60, 60),
         ]),

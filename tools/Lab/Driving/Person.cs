@@ -41,8 +41,9 @@ public abstract class Person : Motorist
     // car's grip, over the race.
     private const float BendError = 0.15f, DistanceError = 0.15f, BendBias = 0.08f, DistanceBias = 0.08f, GripError = 0.08f;
 
-    // The noise of what it reads off the picture: the car's heading on the road, and its place across it.
-    private const float HeadingNoise = 1.5f * Maths.Radians, OffsetNoise = 0.3f;
+    // The noise of what it reads off the picture: the car's heading on the road, its place across it, and how fast the view swings
+    // round, in rad/s and as a share.
+    private const float HeadingNoise = 1.5f * Maths.Radians, OffsetNoise = 0.3f, TurningNoise = 0.04f, TurningError = 0.1f;
 
     protected const float ReactionSeconds = 0.25f;
 
@@ -204,7 +205,7 @@ public abstract class Person : Motorist
         float heading = Glimpse.Turn(road.Direction, car.Nose) + HeadingNoise * Gaussian();
         float offset = road.OffsetOf(car.Position) + OffsetNoise * Gaussian();
         var (turning, across) = last is var (nose, previous)
-            ? (Glimpse.Turn(nose, car.Nose) / sinceLast, (offset - previous) / sinceLast)
+            ? (Glimpse.Turn(nose, car.Nose) / sinceLast * Judged(TurningError) + TurningNoise * Gaussian(), (offset - previous) / sinceLast)
             : (0, 0);
         last = (car.Nose, offset);
         ReadRoad();
