@@ -13,9 +13,6 @@ public sealed class Cockpit(Playthrough game)
 
     public CarNumber Car => CarTable.Rows.First(row => row.ObjectName == car.Owner.Name).Number;
 
-    /// <summary>The front wheels' angle at full lock, in radians, as the pre-race panel set it.</summary>
-    public float FullLock => car.wheels[0].maxSteeringAngle * Maths.Radians;
-
     public Glimpse Look()
     {
         var body = car.Owner.Get<Body>();

@@ -10,8 +10,8 @@ namespace Slipline.Lab;
 /// on the road, and the road ahead as far as the picture shows it: not round the inside of a bend, over a crest or through what stands
 /// beside the road. It judges how tight each bend is and how far off with an error fresh at each look and a bias that lasts a lap, and
 /// the car's grip with an error that lasts the race. How fast the car turns it judges only from one look to the next.
-/// It steers by feel: it taps a steering key harder or lighter as the car turns less or more than it wants, knowing nothing of how
-/// the game turns the wheels.
+/// It steers by feel: the faster it wants the view to swing round, the longer and the more often it presses a steering key, the
+/// same in every car and knowing nothing of how the game turns the wheels.
 /// </summary>
 public abstract class Person : Motorist
 {
@@ -90,9 +90,6 @@ public abstract class Person : Motorist
     protected readonly record struct Look(int Kmh, float Offset, float Heading, float Turning, float Across, bool Drifting)
     {
         public float Speed => Kmh / 3.6f;
-
-        /// <summary>How far the nose points to the right of the way that the car goes, in radians.</summary>
-        public float Slide => Heading - MathF.Asin(Math.Clamp(Across / Math.Max(Speed, 1), -1, 1));
     }
 
     /// <summary>What the fingers do until the next plan.</summary>
