@@ -64,7 +64,7 @@ public static class Layouts
             R(0, 70, 70, 0), L(-90, 220, 80, 6), R(0, 380, 55, 16), L(230, 380, 140, 7), R(450, 440, 60, 18), R(560, 330, 70, 14),
             L(600, 180, 60, 8), R(480, 70, 70, 2),
         ]),
-        new("Misty Ridge", Forest, Dawn, Length: 4510, Width: 17, "A climb through the mist, then esses all the way home",
+        new("Misty Ridge", Forest, Dawn, Length: 4510, Width: 19, "A climb through the mist, then esses all the way home",
         [
             L(330, 70, 70, 0), R(470, 110, 65, 6), L(700, 220, 50, 18), R(490, 350, 50, 31), L(740, 530, 100, 49), L(600, 680, 55, 57),
             R(480, 720, 65, 51), L(350, 630, 65, 44), R(210, 640, 70, 37), L(110, 520, 70, 30), R(-40, 510, 75, 22), L(-210, 380, 48, 14),

@@ -47,6 +47,9 @@ public abstract class Person : Motorist
 
     protected const float ReactionSeconds = 0.25f;
 
+    /// <summary>The drift counter's box of combo points, as the race display names it.</summary>
+    private const string ComboName = "combo box";
+
     private readonly Random random;
     private readonly Queue<(int Frame, Plan Plan)> coming = [];
     private readonly Reversing reversing = new();
@@ -233,12 +236,16 @@ public abstract class Person : Motorist
         }
     }
 
-    /// <summary>Whether the combo's points show on screen and have gone up since the last look.</summary>
+    /// <summary>
+    /// Whether the drift counter says that the slide counts: its combo shows at full strength, not faint as while it waits for the
+    /// next slide, or its points have gone up since the last look.
+    /// </summary>
     private bool ReadsDriftCounter()
     {
+        var shown = game.OnScreen;
         var counter = drifting.driftbox;
-        string count = game.OnScreen.Contains(counter) ? counter.Text : "";
-        bool isCounting = count != "" && count != lastCount;
+        string count = shown.Contains(counter) ? counter.Text : "";
+        bool isCounting = (count != "" && count != lastCount) || shown.Any(element => element.Owner.Name == ComboName && element.Opacity >= 1);
         lastCount = count;
         return isCounting;
     }
