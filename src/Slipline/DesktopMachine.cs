@@ -15,6 +15,8 @@ public sealed class DesktopMachine(SaveFolder saveFolder, string dataPath) : IMa
 
     public ISavedFile OpenFile(string name) => saveFolder.OpenFile(name);
 
+    public SaveHealth SaveHealth => saveFolder.Health;
+
     /// <summary>Storage is the only thing that the game asks for, and a desktop grants it if the save folder can be written.</summary>
     public PermissionAnswer RequestPermission(string permission) =>
         saveFolder.CanBeWritten ? PermissionAnswer.Granted : PermissionAnswer.Denied;

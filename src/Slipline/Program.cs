@@ -4,6 +4,7 @@ using Slipline.Content.Scenes;
 using Slipline.Content.Theme;
 using Slipline.Desktop;
 using Slipline.Game.Core;
+using Slipline.Game.Frontend;
 
 var saveDir = new Option<DirectoryInfo>("--save-dir")
 {
@@ -34,13 +35,15 @@ return parsed.Errors is [var error, ..]
 static int Play(string savePath, long? pictures)
 {
     using var termination = new Termination();
+    if (SaveFolder.WhyNotAFolder(savePath) is { } reason)
+        return Refuse($"--save-dir cannot be {savePath}: {reason}. Try --help.", exitCode: 2);
     if (!GameWindow.HasDisplay)
         return Refuse("There is no display to open a window on.");
     using var folder = SaveFolder.TryClaim(savePath, DesktopMachine.Report);
     if (folder is null)
         return Refuse($"Another copy of the game is using {savePath}.");
 
-    using var autosave = new Autosave(folder.OpenFile(Autosave.FileName), TimeProvider.System);
+    using var autosave = new Autosave(folder.OpenFile(Autosave.FileName), TimeProvider.System, PossibleValues.Holds);
     var assets = AssetPack.Open(AppContext.BaseDirectory);
     var machine = new DesktopMachine(folder, assets.DataPath);
     using var engine = new Engine(GameScenes.Build, autosave.Preferences, machine, assets.Fonts, Random.Shared.Next());

@@ -18,6 +18,8 @@ public sealed class MemoryMachine : IMachine
 
     public List<string> Logged { get; } = [];
 
+    public SaveHealth SaveHealth { get; } = new();
+
     public ISavedFile OpenFile(string name) => files.TryGetValue(name, out var file) ? file : files[name] = new MemoryFile();
 
     public PermissionAnswer RequestPermission(string permission) => Permission;
@@ -28,7 +30,8 @@ public sealed class MemoryMachine : IMachine
     {
         private byte[]? saved;
 
-        public T? Load<T>(Func<byte[], T?> parse) where T : class => saved is null ? null : parse(saved);
+        public T? Load<T>(Func<byte[], T?> parse, Func<byte[], T?>? salvage = null) where T : class =>
+            saved is null ? null : parse(saved);
 
         public bool Save(ReadOnlySpan<byte> content)
         {

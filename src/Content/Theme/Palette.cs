@@ -39,4 +39,7 @@ public static class Depths
     public const int Guide = 20;
     public const int Advert = 30;
     public const int Loading = 40;
+
+    /// <summary>What the player must see on every screen, even over the loading picture.</summary>
+    public const int Notice = 50;
 }

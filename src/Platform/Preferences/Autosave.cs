@@ -18,10 +18,14 @@ public sealed class Autosave : IDisposable
     private long snapshotRevision;
     private long? snapshotTime;
 
-    public Autosave(ISavedFile file, TimeProvider time)
+    /// <param name="possible">Tells the values that the game can have written: any other marks the file as damaged.</param>
+    public Autosave(ISavedFile file, TimeProvider time, PossibleValue? possible = null)
     {
         (this.file, this.time) = (file, time);
-        Preferences = new Preferences(file.Load(PreferencesJson.Parse) ?? SaveData.Empty);
+        possible ??= (_, _) => true;
+        Preferences = new Preferences(
+            file.Load(content => PreferencesJson.Parse(content, possible), content => PreferencesJson.Salvage(content, possible))
+            ?? SaveData.Empty);
     }
 
     public Preferences Preferences { get; }

@@ -24,8 +24,20 @@ public static class PreferencesJson
         json.WriteEndObject();
     }
 
-    /// <summary>Null if the content is not a whole, well-typed save.</summary>
-    public static SaveData? Parse(byte[] content)
+    /// <summary>
+    /// Null if the content is not a whole, well-typed save, or if it holds an integer that <paramref name="possible"/> says the
+    /// game cannot have written.
+    /// </summary>
+    public static SaveData? Parse(byte[] content, PossibleValue? possible = null) =>
+        Read(content) is { } saved && (possible is null || saved.Ints.All(pair => possible(pair.Key, pair.Value))) ? saved : null;
+
+    /// <summary>A whole, well-typed save without the integers that the game cannot have written, or null.</summary>
+    public static SaveData? Salvage(byte[] content, PossibleValue possible) =>
+        Read(content) is { } saved
+            ? saved with { Ints = saved.Ints.Where(pair => possible(pair.Key, pair.Value)).ToDictionary(StringComparer.Ordinal) }
+            : null;
+
+    private static SaveData? Read(byte[] content)
     {
         try
         {
@@ -50,3 +62,6 @@ public static class PreferencesJson
         return values;
     }
 }
+
+/// <summary>Whether the game can have written a value under a key.</summary>
+public delegate bool PossibleValue(string key, int value);

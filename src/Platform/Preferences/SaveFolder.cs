@@ -6,6 +6,12 @@ public sealed class SaveFolder : IDisposable
     // What opening a locked file fails with on Linux, macOS and Windows.
     private static readonly int[] LockedCodes = [11, 35, unchecked((int)0x80070020)];
 
+    // No room left: on Linux, the user's quota on Linux, and on Windows.
+    private static readonly int[] FullCodes = [28, 122, unchecked((int)0x80070070), unchecked((int)0x80070027)];
+
+    // A file system mounted read-only, on Linux and macOS.
+    private static readonly int[] ReadOnlyCodes = [30];
+
     private readonly string path;
     private readonly Action<string> report;
     private readonly IDisposable? claim;
@@ -17,6 +23,9 @@ public sealed class SaveFolder : IDisposable
     public static string DefaultPath =>
         Path.Combine(Environment.GetFolderPath(Environment.SpecialFolder.LocalApplicationData, Environment.SpecialFolderOption.DoNotVerify),
             "Slipline");
+
+    /// <summary>What the player is told about the files of this folder.</summary>
+    public SaveHealth Health { get; } = new();
 
     public bool CanBeWritten
     {
@@ -36,6 +45,27 @@ public sealed class SaveFolder : IDisposable
     }
 
     /// <summary>
+    /// Why a path can never be a folder, or null if it is one or may become one. A folder that only cannot be written is one.
+    /// </summary>
+    public static string? WhyNotAFolder(string path)
+    {
+        try
+        {
+            Directory.CreateDirectory(path);
+            return null;
+        }
+        catch (PathTooLongException)
+        {
+            return "its name is too long for the file system";
+        }
+        catch (Exception fault) when (IsDiskFault(fault))
+        {
+            string? inTheWay = AncestorsAndSelf(Path.GetFullPath(path)).FirstOrDefault(File.Exists);
+            return inTheWay is null ? null : inTheWay == Path.GetFullPath(path) ? "it is a file" : $"{inTheWay} is a file";
+        }
+    }
+
+    /// <summary>
     /// Claims the folder, or returns null if another copy of the game has it. A folder that cannot be written still opens.
     /// </summary>
     public static SaveFolder? TryClaim(string path, Action<string> report)
@@ -51,9 +81,24 @@ public sealed class SaveFolder : IDisposable
         }
     }
 
-    public ISavedFile OpenFile(string name) => new SavedFile(Path.Combine(path, name), report);
+    public ISavedFile OpenFile(string name) => new SavedFile(Path.Combine(path, name), FileDisk.Instance, Health, report);
 
     public void Dispose() => claim?.Dispose();
 
     internal static bool IsDiskFault(Exception fault) => fault is IOException or UnauthorizedAccessException;
+
+    /// <summary>A disk fault as a player would put it.</summary>
+    internal static string Describe(Exception fault) => fault switch
+    {
+        UnauthorizedAccessException => "the save folder is read-only",
+        IOException when ReadOnlyCodes.Contains(fault.HResult) => "the save folder is read-only",
+        IOException when FullCodes.Contains(fault.HResult) => "the disk is full",
+        _ => "the save folder cannot be written to",
+    };
+
+    private static IEnumerable<string> AncestorsAndSelf(string path)
+    {
+        for (string? each = path; each is not null; each = Path.GetDirectoryName(each))
+            yield return each;
+    }
 }

@@ -12,6 +12,9 @@ public interface IMachine
     /// <summary>A file in the save folder.</summary>
     ISavedFile OpenFile(string name);
 
+    /// <summary>What the player is to be told about the save folder's files.</summary>
+    SaveHealth SaveHealth { get; }
+
     PermissionAnswer RequestPermission(string permission);
 
     /// <summary>Writes a line to the debug log.</summary>

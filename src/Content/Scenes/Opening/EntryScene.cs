@@ -22,6 +22,7 @@ public static class EntryScene
             LoadingScreen = LoadingPicture("LoadingScreen"),
         };
         var slideshow = new Slideshow(entry);
+        var (findings, saveFindings) = SaveNotices.Findings();
         var warning = Card("installation error", Text(obbloaderrr.Message, 20)).Set(it => it.Border = Palette.Warning).Hidden();
 
         scene.Root.With(
@@ -35,12 +36,14 @@ public static class EntryScene
                 PhotoCaption(slideshow),
                 entry.Tap2Continuebtn.With(WayIn("Start", entry.Tap2Continue)),
                 entry.Tap2Continueanamenubtn.With(WayIn("Continue", entry.Tap2Continueanamenu)),
-                warning),
+                warning,
+                findings),
             entry.LoadingScreen,
             new SceneObject("music").With(MainMenuScene.Music(scene.Engine)),
             new SceneObject("start-up").With(entry).With(new startmoney())
-                .With(new obbloaderrr { Warning = warning }).With(new PermissionWanter()));
+                .With(new obbloaderrr { Warning = warning }).With(new PermissionWanter()).With(saveFindings));
         ServiceObjects.AddTo(scene);
+        SaveNotices.AddNotice(scene);
     }
 
     private static Element Title() =>

@@ -1,0 +1,31 @@
+using Slipline.Content.Theme;
+using Slipline.Game.Frontend;
+using static Slipline.Content.Theme.Widgets;
+
+namespace Slipline.Content.Scenes.Opening;
+
+/// <summary>What the screens say about the save: the title screen's findings, and the notice that stays over every screen.</summary>
+public static class SaveNotices
+{
+    private const float FindingsWidth = 470, FindingsTop = 40;
+    private const float NoticeSize = 15, NoticeTop = 10;
+
+    /// <summary>The title screen's card, and its component. Presses go through it to the title screen beneath.</summary>
+    public static (Panel Card, SaveFindings Findings) Findings()
+    {
+        var text = Paragraph("", 16);
+        var card = Card("save findings", Caption("The save", 14, Palette.Warning), text)
+            .Set(it => (it.Border, it.LetsPointerThrough) = (Palette.Warning, true))
+            .Wide(FindingsWidth).At(Anchor.TopRight, Margin, FindingsTop).Spaced(6).Hidden();
+        return (card, new SaveFindings { Card = card, Findings = text });
+    }
+
+    /// <summary>Adds the notice, which keeps itself across scene loads: a later copy, as the title screen is built again, goes.</summary>
+    public static void AddNotice(Scene scene)
+    {
+        var reason = Text("", NoticeSize, Palette.Bright, FontStyle.Bold);
+        var notice = new Panel { Fill = Palette.Warning.Faded(0.85f), Radius = CornerRadius, LetsPointerThrough = true }
+            .On("save notice").Padded(16, 6).At(Anchor.Top, 0, NoticeTop).Holding(reason).Hidden();
+        scene.Add(Screen("SaveNotice", Depths.Notice, notice)).Add(new SaveNotice { Notice = notice, Reason = reason });
+    }
+}
