@@ -8,13 +8,15 @@ namespace Slipline.Content.Scenes.Opening;
 public static class SaveNotices
 {
     private const float FindingsWidth = 470, FindingsTop = 40;
-    private const float NoticeSize = 15, NoticeTop = 10;
+    // Low enough to stay under what screens keep at their own margin from the bottom, such as the showroom's bar of cars, and
+    // clear of the drift points at the top of a race.
+    private const float NoticeSize = 14, NoticePadding = 3, NoticeBottom = 2;
 
     /// <summary>The title screen's card, and its component. Presses go through it to the title screen beneath.</summary>
     public static (Panel Card, SaveFindings Findings) Findings()
     {
         var text = Paragraph("", 16);
-        var card = Card("save findings", Caption("The save", 14, Palette.Warning), text)
+        var card = Card("save findings", Caption("The save", 14, Palette.Warning).At(Anchor.Left), text)
             .Set(it => (it.Border, it.LetsPointerThrough) = (Palette.Warning, true))
             .Wide(FindingsWidth).At(Anchor.TopRight, Margin, FindingsTop).Spaced(6).Hidden();
         return (card, new SaveFindings { Card = card, Findings = text });
@@ -25,7 +27,7 @@ public static class SaveNotices
     {
         var reason = Text("", NoticeSize, Palette.Bright, FontStyle.Bold);
         var notice = new Panel { Fill = Palette.Warning.Faded(0.85f), Radius = CornerRadius, LetsPointerThrough = true }
-            .On("save notice").Padded(16, 6).At(Anchor.Top, 0, NoticeTop).Holding(reason).Hidden();
+            .On("save notice").Padded(16, NoticePadding).At(Anchor.Bottom, 0, NoticeBottom).Holding(reason).Hidden();
         scene.Add(Screen("SaveNotice", Depths.Notice, notice)).Add(new SaveNotice { Notice = notice, Reason = reason });
     }
 }
