@@ -11,9 +11,9 @@ internal static class BenchCommand
     private const int SimulatedSeconds = 240, DrawnSeconds = 60, Launches = 3;
     private const int SceneCount = TrackNumber.Count + 2;
 
-    // Growth is read between the second round of scene loads and the round this many loads after it. The first round is left
-    // out: its scenes still bring in code and the driver's parts for the first time.
-    private const int LoadsApart = 60, Rounds = 2 + LoadsApart / SceneCount;
+    // Growth is read between two runs of rounds of scene loads, each round through all scenes. The first rounds are left out:
+    // their scenes still bring in code and the driver's parts, and the runtime and the driver still settle their caches.
+    private const int WarmUpRounds = 2, RoundsCompared = 6, Rounds = WarmUpRounds + 2 * RoundsCompared;
     private const double Megabyte = 1 << 20;
 
     // Twice what a picture at 30 a second has to cover, so that a lap is soon seen.
@@ -107,15 +107,18 @@ internal static class BenchCommand
     }
 
     /// <summary>
-    /// Goes round all scenes, each up to its first picture, a few times. Each scene leaves the working set some megabytes higher
-    /// or lower, by when the driver and the collector last gave memory back, so that one reading cannot tell growth from that:
-    /// the mean of a whole round can.
+    /// Goes round all scenes, each up to its first picture, many times, and reads the working set after each. A scene leaves it
+    /// some megabytes higher or lower by when the driver, the collector and the C library last gave memory back, so that a
+    /// reading or a round cannot tell growth from that; growth is each scene's median over the later rounds less its median over
+    /// the earlier ones, averaged over the scenes.
     /// </summary>
     private static void MeasureLoads(GameWindow window, Housekeeper housekeeper)
     {
         using var game = Playthrough.BeforeRace(track: 1, Car);
         double worst = 0;
-        var meanOfRound = new double[Rounds];
+        var readings = new double[SceneCount][];
+        for (int scene = 0; scene < SceneCount; scene++)
+            readings[scene] = new double[Rounds];
         for (int load = 0; load < Rounds * SceneCount; load++)
         {
             long start = Stopwatch.GetTimestamp();
@@ -124,9 +127,17 @@ internal static class BenchCommand
             window.Show(game.Engine);
             worst = Math.Max(worst, Stopwatch.GetElapsedTime(start).TotalSeconds);
             housekeeper.Update();
-            meanOfRound[load / SceneCount] += Environment.WorkingSet / (double)SceneCount;
+            readings[load % SceneCount][load / SceneCount] = Environment.WorkingSet;
         }
         Print("load_s_worst", worst);
-        Print("growth_mb_over_loads", (meanOfRound[^1] - meanOfRound[1]) / Megabyte);
+        Print("growth_mb_over_loads", readings.Average(scene =>
+            Median(scene.AsSpan(WarmUpRounds + RoundsCompared)) - Median(scene.AsSpan(WarmUpRounds, RoundsCompared))) / Megabyte);
+    }
+
+    private static double Median(ReadOnlySpan<double> values)
+    {
+        double[] sorted = [.. values];
+        Array.Sort(sorted);
+        return (sorted[(sorted.Length - 1) / 2] + sorted[sorted.Length / 2]) / 2;
     }
 }
