@@ -8,9 +8,9 @@ namespace Slipline.Content.Scenes.Opening;
 public static class SaveNotices
 {
     private const float FindingsWidth = 470, FindingsTop = 40;
-    // Low enough to stay under what screens keep at their own margin from the bottom, such as the showroom's bar of cars, and
-    // clear of the drift points at the top of a race.
-    private const float NoticeSize = 14, NoticePadding = 3, NoticeBottom = 2;
+    // Flush with the foot of the window and under 20 units tall, so that it stays below what the screens keep at their own
+    // margin from the bottom (the showroom's bar of cars, a race's chips) and clear of the drift points at the top of a race.
+    private const float NoticeSize = 13, NoticePadding = 1.5f, NoticeBottom = 0;
 
     /// <summary>The title screen's card, and its component. Presses go through it to the title screen beneath.</summary>
     public static (Panel Card, SaveFindings Findings) Findings()
