@@ -190,23 +190,21 @@ public sealed class RaceControlTests
     [Theory]
     [InlineData(1)]
     [InlineData(-1)]
-    public void StoppedBesideABarrierTheCarIsSeenWholeFromBehindOrAboveAndCChangesTheView(int side)
+    public void StoppedBesideABarrierTheCarIsSeenWholeFromBehindAndCChangesTheView(int side)
     {
         foreach (float heading in Enumerable.Range(0, 12).Select(step => step * 30f))
         {
-            using var game = Playthrough.InRace(track: 8, car: 39);
-            var (circuit, camera) = (game.Circuit(), game.Scene.MainCamera!);
-            var station = circuit.At(600);
-            float across = 2.4f * MathF.Abs(MathF.Sin(heading * Maths.Radians)) + 1.05f * MathF.Abs(MathF.Cos(heading * Maths.Radians));
-            game.Car.Place(station.Beside(side * (circuit.BarrierOffset - 0.3f - across)),
-                Maths.FromAngles(0, heading, 0) * Maths.Facing(station.Direction));
-            game.Car.Get<Body>().Velocity = game.Car.Get<Body>().Spin = Vector3.Zero;
-
+            using var game = Playthrough.InRace(track: 8, car: 39).StandByBarrier(distance: 600, side, heading);
+            var camera = game.Scene.MainCamera!;
             var seat = game.Wait(1).Car.PointToLocal(camera.Owner.Position);
-            AssertFraming(game, $"Facing {heading} degrees from the road: ");
+            var before = AssertFraming(game, $"Facing {heading} degrees from the road: ");
             float moved = Vector3.Distance(seat, game.Press(Key.C).Wait(1).Car.PointToLocal(camera.Owner.Position));
-            AssertFraming(game, $"Facing {heading} degrees from the road, after C: ");
-            Assert.True(moved > 1, $"Facing {heading} degrees from the road, C moved the camera {moved:F2} m.");
+            var after = AssertFraming(game, $"Facing {heading} degrees from the road, after C: ");
+
+            // The car's corners shift by a thirtieth of the picture's height, on average: some 20 pixels of 720.
+            float shift = before.Zip(after, Vector2.Distance).Average() / camera.PixelViewport.Height;
+            Assert.True(moved > 1 && shift > 1f / 30,
+                $"Facing {heading} degrees from the road, C moved the camera {moved:F2} m and the car's corners {shift:P0} of the screen.");
         }
     }
 
@@ -235,26 +233,31 @@ public sealed class RaceControlTests
             {
                 var before = seen;
                 seen = camera.PixelOf(game.RunFrames().Car.Position) ?? new(float.NaN);
-                AssertFraming(game, $"{what}, at frame {frame}: ", fromBehindOrAbove: false);
+                AssertFraming(game, $"{what}, at frame {frame}: ", fromBehind: false);
                 Assert.True(Vector2.Distance(before, seen) < mostStep, $"{what}, at frame {frame}, the car went from {before} to {seen}.");
             }
         }
     }
 
-    /// <summary>The whole car is in the picture, at a distance, and the camera is behind its tail or looks down on it steeply.</summary>
-    private static void AssertFraming(Playthrough game, string when, bool fromBehindOrAbove = true)
+    /// <summary>
+    /// The whole car is in the picture, at a distance, and the camera is behind its tail, looking down on it no steeper than a
+    /// player can drive by. Returns where the car's corners are in the picture.
+    /// </summary>
+    private static Vector2[] AssertFraming(Playthrough game, string when, bool fromBehind = true)
     {
-        const float NearestMetres = 5, SteepDegrees = 45;
+        const float NearestMetres = 5, SteepestDegrees = 55;
         var (camera, car, size) = (game.Scene.MainCamera!, game.Car, CarDimensions.Of(game.Preferences.Read(Keys.SelectedCar)));
         var eye = car.PointToLocal(camera.Owner.Position);
         var look = car.Position - camera.Owner.Position;
         float lookDown = MathF.Atan2(-look.Y, (look with { Y = 0 }).Length()) * Maths.Degrees;
-        var corners = from x in new[] { -size.Width / 2, size.Width / 2 }
-                      from y in new[] { 0, size.Height }
-                      from z in new[] { size.Tail, size.Nose }
-                      select camera.PixelOf(car.PointToWorld(new(x, y, z)));
+        var corners = (from x in new[] { -size.Width / 2, size.Width / 2 }
+                       from y in new[] { 0, size.Height }
+                       from z in new[] { size.Tail, size.Nose }
+                       select camera.PixelOf(car.PointToWorld(new(x, y, z)))).ToList();
         Assert.True(corners.All(corner => corner is { } pixel && camera.PixelViewport.Contains(pixel)), $"{when}part of the car is out of the picture.");
         Assert.True(look.Length() > NearestMetres, $"{when}the camera is {look.Length():F1} m from the car.");
-        Assert.True(!fromBehindOrAbove || eye.Z < size.Tail || lookDown > SteepDegrees, $"{when}the camera is at {eye} beside the car, looking {lookDown:F0} degrees down.");
+        Assert.True(lookDown < SteepestDegrees, $"{when}the camera looks {lookDown:F0} degrees down.");
+        Assert.True(!fromBehind || eye.Z < size.Tail, $"{when}the camera is at {eye}, not behind the car.");
+        return [.. corners.Select(corner => corner!.Value)];
     }
 }

@@ -1,3 +1,4 @@
+using Slipline.Content.Cars;
 using Slipline.Desktop.Rendering;
 
 namespace Slipline.Tests.Rendering;
@@ -20,6 +21,28 @@ public class ViewTests
         var pixel = (new Vector2(clip.X, -clip.Y) / clip.W + Vector2.One) / 2 * view.Size.Vector;
         Assert.InRange(Vector2.Distance(camera.PixelOf(point)!.Value, pixel), 0, 0.1f);
         Assert.Equal(isSeen, view.Frustum.Touches(new Bounds(point, Vector3.One)));
+    }
+
+    [Fact]
+    public void TheDriversViewHoldsTheWholeCarInTheBoxThatItKeepsInSight()
+    {
+        using var game = Playthrough.InRace(track: 8, car: 39).StandByBarrier(distance: 600, side: 1, heading: 240).Wait(1);
+        var camera = game.Scene.MainCamera!;
+        var view = new View(camera, new(1280, 720), QualityProfile.Of(Quality.High), Moment.Still);
+        var size = CarDimensions.Of(new CarNumber(39));
+        var corners = from x in new[] { -size.Width / 2, size.Width / 2 }
+                      from y in new[] { 0, size.Height }
+                      from z in new[] { size.Tail, size.Nose }
+                      select new Vector3(x, y, z);
+
+        // The box reaches a little beyond the body, and down to just above the ground, where the tyres stand.
+        foreach (var corner in corners)
+        {
+            var inBox = Vector3.Transform(game.Car.PointToWorld(corner) - view.Eye, view.SightSpace!.Value);
+            Assert.InRange(MathF.Abs(inBox.X), 0.9f, 1);
+            Assert.InRange(MathF.Abs(inBox.Z), 0.95f, 1);
+            Assert.InRange(inBox.Y, corner.Y == 0 ? -1.5f : 0.9f, corner.Y == 0 ? -1.1f : 1);
+        }
     }
 
     [Fact]

@@ -1,4 +1,6 @@
+using Slipline.Content.Cars;
 using Slipline.Content.Scenes.Services;
+using Slipline.Content.Tracks;
 using Slipline.Game.Catalogue;
 using Slipline.Game.Race;
 
@@ -45,6 +47,22 @@ public sealed partial class Playthrough
             preferences.Write(Keys.TutorialRaceRequested, true);
             save?.Invoke(preferences);
         }).WithServices();
+
+    /// <summary>
+    /// Stands the car at rest beside a barrier, turned so many degrees to the right from along the road, with a little room
+    /// between its nearest corner and the barrier. On the right-hand barrier 90 puts the nose to it and 270 the tail.
+    /// </summary>
+    public Playthrough StandByBarrier(float distance, int side, float heading)
+    {
+        const float Room = 0.3f;
+        var (circuit, size) = (Circuit.Of(SceneNumber.TrackOf(Scene.Number)), CarDimensions.Of(Preferences.Read(Keys.SelectedCar)));
+        var station = circuit.At(distance);
+        var (sine, cosine) = MathF.SinCos(heading * Maths.Radians);
+        float across = MathF.Max(size.Nose, -size.Tail) * MathF.Abs(sine) + size.Width / 2 * MathF.Abs(cosine);
+        Car.Place(station.Beside(side * (circuit.BarrierOffset - Room - across)), Maths.FromAngles(0, heading, 0) * Maths.Facing(station.Direction));
+        Car.Get<Body>().Velocity = Car.Get<Body>().Spin = Vector3.Zero;
+        return this;
+    }
 
     /// <summary>Confirms the pre-race panel and waits out the countdown.</summary>
     public Playthrough StartRace() => Click("Confirm").PointAt(new Vector2(-1)).WaitUntil(() => Preferences.Read(Keys.RaceStarted));

@@ -24,6 +24,9 @@ public sealed class Camera : Component
     /// <summary>One bit for each layer that it sees.</summary>
     public int Layers { get; init; } = ~0;
 
+    /// <summary>What it must never lose from view: whatever stands between them is drawn see-through.</summary>
+    public Sight? KeepsInSight { get; init; }
+
     public Area PixelViewport => new(Viewport.Corner * Engine.Display.Size, Viewport.Size * Engine.Display.Size);
 
     /// <summary>Half the width and height of the view, one metre ahead.</summary>
@@ -52,3 +55,6 @@ public sealed class Camera : Component
 
     protected override void RunningChanged() => Engine.Display.Register(this);
 }
+
+/// <summary>A thing that a camera keeps in view, by a box round it in its own space.</summary>
+public readonly record struct Sight(SceneObject Subject, Vector3 Least, Vector3 Most);

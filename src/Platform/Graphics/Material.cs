@@ -22,6 +22,12 @@ public sealed class Material
 
     /// <summary>Of two surfaces in one plane, the one with the higher number is seen: markings on a road.</summary>
     public int DecalLayer { get; init; }
+
+    /// <summary>
+    /// Road, ground or water, which can't stand between a camera and what it keeps in sight, and so never needs to be drawn
+    /// see-through: which spares the renderer a test at each of its pixels.
+    /// </summary>
+    public bool LiesFlat { get; init; }
 }
 
 public enum Finish

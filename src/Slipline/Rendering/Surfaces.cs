@@ -58,12 +58,13 @@ internal static class Surfaces
     {
         bool hasHoles = material.Blending == Blending.Cutout;
         var texturing = material.Texture is null ? Features.None : Features.Textured.With(Features.Cutout, hasHoles);
-        var lit = texturing.With(Features.Shadowed, lighting.HasShadows).With(Features.Soft, lighting.HasShadows && lighting.IsFine);
+        var drawn = texturing.With(Features.GivesWay, !material.LiesFlat);
+        var lit = drawn.With(Features.Shadowed, lighting.HasShadows).With(Features.Soft, lighting.HasShadows && lighting.IsFine);
         bool isBlended = !material.IsSolid;
         return material.Finish switch
         {
-            Finish.Unlit => new("plain", texturing.With(Features.Blended, isBlended)),
-            Finish.Water => new("fine", texturing | Features.Mirroring | Features.Rippled),
+            Finish.Unlit => new("plain", drawn.With(Features.Blended, isBlended)),
+            Finish.Water => new("fine", drawn | Features.Mirroring | Features.Rippled),
             Finish.Paint or Finish.Glass or Finish.Metal => new("fine", lit | Features.Mirroring, lighting.Lamps),
             _ when lighting.IsFine => new("fine", lit, lighting.Lamps),
             _ => new("plain", Features.Lit | lit.With(Features.Blended, isBlended).With(Features.Beamed, lighting.HasBeam), lighting.Lamps),

@@ -29,6 +29,8 @@ internal readonly struct View
             0, 0, (far + near) / (far - near), 1,
             0, 0, -2 * far * near / (far - near), 0);
         Frustum = new Frustum(Matrix4x4.CreateTranslation(-Eye) * Projection);
+        if (camera.KeepsInSight is { } sight)
+            SightSpace = InBox(sight, Eye, moment.Blend);
     }
 
     public Camera Camera { get; }
@@ -54,9 +56,19 @@ internal readonly struct View
 
     public Frustum Frustum { get; }
 
+    /// <summary>From a point's offset from the eye into the box round what the camera keeps in sight, which spans -1 to 1.</summary>
+    public Matrix4x4? SightSpace { get; }
+
     /// <summary>The size of one metre, one metre ahead.</summary>
     public float PixelsPerMetre => Size.Height / (2 * HalfView.Y);
 
     /// <summary>Whatever lies behind the view shows through its background.</summary>
     public bool IsTransparent => Camera.Background is { A: < 1 };
+
+    private static Matrix4x4 InBox(Sight sight, Vector3 eye, float blend)
+    {
+        var (middle, half) = ((sight.Least + sight.Most) / 2, (sight.Most - sight.Least) / 2);
+        Matrix4x4.Invert(sight.Subject.WorldBetweenFrames(blend).Matrix, out var toSubject);
+        return Matrix4x4.CreateTranslation(eye) * toSubject * Matrix4x4.CreateTranslation(-middle) * Matrix4x4.CreateScale(Vector3.One / half);
+    }
 }

@@ -15,7 +15,8 @@ internal struct ViewUniforms
     // Water's ripples repeat after this many seconds, before a float loses its precision.
     private const double RipplePeriod = 200 * Math.PI;
 
-    public Matrix4x4 Projection, FarShadow, BeamSpace;
+    public Matrix4x4 Projection, FarShadow, BeamSpace, SightSpace;
+    public Vector4 Sight;
     public Vector4 Eye, Right, Up, Forward, Lens;
     public Vector4 Sun, SunLight, SkyLight, GroundLight;
     public Vector4 SunColour, Zenith, Horizon, Ground;
@@ -41,6 +42,8 @@ internal struct ViewUniforms
         Eye = new(view.Eye, (float)((view.Moment.Now - view.Moment.Lag) % RipplePeriod));
         (Right, Up, Forward) = (new(view.Right * view.HalfView.X, 0), new(view.Up * view.HalfView.Y, 0), new(view.Forward, 0));
         Lens = new(view.Camera.Near, view.Camera.Far, view.IsTransparent ? 0 : 1, 1 / view.PixelsPerMetre);
+        if (view.SightSpace is { } sightSpace)
+            (SightSpace, Sight) = (sightSpace, new(1, 0, 0, 0));
     }
 
     /// <summary>A display colour as an amount of light, with the same gamma of 2 as the shaders use.</summary>

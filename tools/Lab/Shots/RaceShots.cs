@@ -12,6 +12,20 @@ internal static class RaceShots
         Drift(studio);
     }
 
+    /// <summary>The driver's camera in each mode, with the car at rest by a barrier: tail, nose, side and a corner to it.</summary>
+    public static void TakeBarriers(Studio studio)
+    {
+        (string Name, float Heading)[] stands = [("tail-in", 270), ("nose-in", 90), ("side-on", 0), ("aslant", 240)];
+        foreach (var (name, heading) in stands)
+        {
+            using var game = Playthrough.InRace(track: 8, car: 39).StandByBarrier(distance: 600, side: 1, heading);
+            while (game.Preferences.Read(Keys.CameraMode) != CameraMode.Chase)
+                game.Press(Key.C);
+            studio.Shoot(game.Wait(1), $"barrier-{name}-chase");
+            studio.Shoot(game.Press(Key.C).Wait(1), $"barrier-{name}-drift");
+        }
+    }
+
     public static void TakeTutorial(Studio studio)
     {
         using var game = Playthrough.InTutorial();

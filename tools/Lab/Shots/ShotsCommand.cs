@@ -14,6 +14,7 @@ internal static class ShotsCommand
         ["menu"] = MenuShots.Take,
         ["tracks"] = TrackShots.Take,
         ["race"] = RaceShots.TakeRace,
+        ["barriers"] = RaceShots.TakeBarriers,
         ["tutorial"] = RaceShots.TakeTutorial,
         ["garage"] = GarageShots.Take,
         ["services"] = ServiceShots.Take,

@@ -50,11 +50,11 @@ internal sealed class RaceCars
         var view = car.AddChild("Camera rig").With(new CarCam { carPhysics = body }).AddChild("Main Camera");
         view.Add(new ChaseView
         {
-            Camera = view.Add(new Camera()),
+            Camera = view.Add(new Camera { KeepsInSight = Shots.Sight(car, CarDimensions.Of(number)) }),
             Car = body,
             Seat = mode => Shots.Seat(CarDimensions.Of(number), mode),
             AimHeight = Shots.AimHeight(CarDimensions.Of(number)),
-            Confine = (eye, last) => Shots.Confine(circuit, car, eye, last),
+            AboveGround = eye => Shots.AboveGround(circuit, car, eye),
         });
 
         return car.With(Shots.Filming(raceend.EndCameraName(number), seconds => Shots.Orbit(circuit, car, seconds))

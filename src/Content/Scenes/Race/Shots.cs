@@ -22,25 +22,31 @@ internal static class Shots
     /// <summary>What the driver's camera looks at: about the roof, which leaves the horizon just above the middle of the picture.</summary>
     public static float AimHeight(CarDimensions car) => car.Height + 0.14f;
 
-    /// <summary>
-    /// Keeps a camera above the road and inside the barriers. Where a barrier stands between the car and the wanted place,
-    /// the camera comes in along the same line and climbs by as much as it came in, so that it still looks at the car from
-    /// behind and above at the same distance, however the car stands to the barrier; it never swings round to the car's side.
-    /// </summary>
-    /// <param name="last">
-    /// Where the camera was, carried along with the car since. It moves across the ground no faster than a set pace, so that
-    /// the picture never cuts.
-    /// </param>
-    public static Vector3 Confine(Circuit circuit, SceneObject car, Vector3 eye, Vector3? last = null)
+    /// <summary>A box round the whole car but for its tyres' footprints, which the driver's camera keeps in sight.</summary>
+    public static Sight Sight(SceneObject car, CarDimensions size)
     {
-        const float MostStep = 36 * Clock.Step;
+        const float Floor = 0.15f, Margin = 0.05f;
+        return new(car, new(-size.Width / 2 - Margin, Floor, size.Tail - Margin), new(size.Width / 2 + Margin, size.Height + Margin, size.Nose + Margin));
+    }
+
+    /// <summary>Raises the driver's camera, wherever it stands, clear of the ground under it.</summary>
+    public static Vector3 AboveGround(Circuit circuit, SceneObject car, Vector3 eye)
+    {
+        var under = circuit.Nearest(eye, circuit.Nearest(car.Position).Distance);
+        return eye with { Y = MathF.Max(eye.Y, under.Position.Y + GroundClearance) };
+    }
+
+    /// <summary>
+    /// Keeps a camera that circles the car above the road and inside the barriers. Where a barrier stands between the car and
+    /// the wanted place, the camera comes in along the same line and climbs by as much as it came in, so that it stays as far
+    /// from the car.
+    /// </summary>
+    public static Vector3 Confine(Circuit circuit, SceneObject car, Vector3 eye)
+    {
         var centre = car.Position;
         var near = circuit.Nearest(centre).Distance;
         var (boom, reach) = (eye - centre, Flat(eye - centre));
         var inside = Inside(circuit, near, centre + reach * ShareInside(circuit, circuit.Nearest(centre, near), centre, reach));
-        var step = Flat(inside - (last ?? inside));
-        if (step.Length() > MostStep)
-            inside = Inside(circuit, near, inside - step + step * (MostStep / step.Length()));
         float height = MathF.Max(boom.Y, MathF.Sqrt(MathF.Max(0, boom.LengthSquared() - Flat(inside - centre).LengthSquared())));
         float ground = circuit.Nearest(inside, near).Position.Y + GroundClearance;
         return inside with { Y = MathF.Max(centre.Y + height, ground) };

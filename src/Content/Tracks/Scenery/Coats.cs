@@ -23,10 +23,10 @@ internal sealed class Coats
     {
         bool isDark = circuit.Layout.Hour.IsDark();
         float lit = isDark ? 1 : 0, glare = Regions.Of(circuit).Glare;
-        Asphalt = new() { Texture = Tarmac.Value, Glow = lit };
-        Verge = new() { Texture = Grain.Value, Glow = glare + 0.5f * lit };
-        Ground = new() { Texture = Grain.Value, Glow = glare };
-        FarGround = new() { Colour = Colour.Grey(GrainLevel), Glow = glare };
+        Asphalt = new() { Texture = Tarmac.Value, Glow = lit, LiesFlat = true };
+        Verge = new() { Texture = Grain.Value, Glow = glare + 0.5f * lit, LiesFlat = true };
+        Ground = new() { Texture = Grain.Value, Glow = glare, LiesFlat = true };
+        FarGround = new() { Colour = Colour.Grey(GrainLevel), Glow = glare, LiesFlat = true };
         Roadside = new() { Glow = 0.1f + 0.45f * lit, DecalLayer = 1 };
         var signs = SignSheet.Paint(fonts.BoldItalic, circuit.Name);
         RoadSigns = new() { Texture = signs, Glow = 0.15f + 0.45f * lit, DecalLayer = 2 };
@@ -55,9 +55,9 @@ internal sealed class Coats
     /// <summary>The sign sheet, on the road and along the barriers.</summary>
     public Material RoadSigns { get; }
 
-    public Material Rubber { get; } = new() { Finish = Finish.Unlit, Blending = Blending.Translucent, DecalLayer = 1 };
+    public Material Rubber { get; } = new() { Finish = Finish.Unlit, Blending = Blending.Translucent, DecalLayer = 1, LiesFlat = true };
 
-    public Material Water { get; } = new() { Finish = Finish.Water };
+    public Material Water { get; } = new() { Finish = Finish.Water, LiesFlat = true };
 
     public Material this[Coat coat] => byCoat[(int)coat];
 

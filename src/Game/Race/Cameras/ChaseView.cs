@@ -1,8 +1,8 @@
 namespace Slipline.Game.Race;
 
 /// <summary>
-/// Holds the driver's camera on its rig: behind the car, where the camera mode puts it, wider with speed, and clear of the
-/// ground and the barriers.
+/// Holds the driver's camera on its rig: behind the car, where the camera mode puts it, wider with speed, clear of the ground,
+/// and never looking down steeply. It doesn't dodge what stands in the way: its camera draws that see-through.
 /// </summary>
 public sealed class ChaseView : Component
 {
@@ -18,8 +18,11 @@ public sealed class ChaseView : Component
     // A change of mode glides the camera to its new seat in about a third of a second.
     private const float SeatChangeRate = 9;
 
+    // Degrees below the level: steeper than this, a player sees the car's roof and not the road ahead.
+    private const float SteepestLook = 55;
+
     private float feltSpeed;
-    private Vector3? lastOffset, seat;
+    private Vector3? seat;
     private CameraMode mode = CameraMode.Chase;
 
     public required Camera Camera { get; init; }
@@ -31,10 +34,8 @@ public sealed class ChaseView : Component
     /// <summary>It looks at the point this high above the car's footprint.</summary>
     public required float AimHeight { get; init; }
 
-    /// <summary>
-    /// The nearest place to a wanted one where a camera may be, given where it was last, carried along with the car since.
-    /// </summary>
-    public required Func<Vector3, Vector3?, Vector3> Confine { get; init; }
+    /// <summary>A wanted place for the camera, raised if need be to stand clear of the ground.</summary>
+    public required Func<Vector3, Vector3> AboveGround { get; init; }
 
     protected override void AfterFrame()
     {
@@ -49,9 +50,15 @@ public sealed class ChaseView : Component
         // The rig moved before the car did, so the seat is measured from the car.
         var car = Car.Owner.Position;
         var wanted = car + rig.DirectionToWorld(at with { Z = at.Z * (1 - ClosingIn * rush) - stretch });
-        Owner.Position = Confine(wanted, car + lastOffset);
-        lastOffset = Owner.Position - car;
-        Owner.Rotation = Maths.Facing(car + rig.Up * AimHeight - Owner.Position);
+        var aim = car + rig.Up * AimHeight;
+        Owner.Position = HeldBelowTheSteepestLook(AboveGround(wanted), aim);
+        Owner.Rotation = Maths.Facing(aim - Owner.Position);
+    }
+
+    private static Vector3 HeldBelowTheSteepestLook(Vector3 eye, Vector3 aim)
+    {
+        float highest = aim.Y + MathF.Tan(SteepestLook * Maths.Radians) * ((eye - aim) with { Y = 0 }).Length();
+        return eye with { Y = MathF.Min(eye.Y, highest) };
     }
 
     /// <summary>Moves towards the seat of the mode in force; a mode that isn't one leaves the last in force.</summary>

@@ -22,6 +22,7 @@ internal enum Features
     Exact = 1 << 14,
     Soft = 1 << 15,
     Shrunk = 1 << 16,
+    GivesWay = 1 << 17,
 }
 
 internal static class FeatureSets

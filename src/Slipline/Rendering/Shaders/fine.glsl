@@ -83,6 +83,10 @@ vec3 shade(vec3 albedo, vec3 towardsEye, out vec4 gloss)
 
 void main()
 {
+#ifdef GIVESWAY
+    if (givesWay(position))
+        discard;
+#endif
     vec4 base = unit(colour) * texel(), gloss;
     vec3 albedo = base.rgb * base.rgb, direction = normalize(position);
     float opacity = settings.y == 0.0 ? 1.0 : base.a;

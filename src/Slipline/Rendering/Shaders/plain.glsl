@@ -4,6 +4,9 @@
 
 passed vec4 sunlit;
 passed vec3 haze;
+#ifdef GIVESWAY
+passed vec3 position;
+#endif
 #ifdef SHADOWED
 passed vec3 shaded;
 #endif
@@ -15,7 +18,10 @@ passed vec3 inBeam;
 #ifdef VERTEX
 void main()
 {
-    vec3 position, n;
+#ifndef GIVESWAY
+    vec3 position;
+#endif
+    vec3 n;
     place(position, n);
     vec4 base = vertexColour * tint;
     vec3 albedo = base.rgb * base.rgb, towardsEye = -normalize(position);
@@ -49,6 +55,10 @@ void main()
 #else
 void main()
 {
+#ifdef GIVESWAY
+    if (givesWay(position))
+        discard;
+#endif
     vec3 shown = sunlit.rgb;
 #ifdef SHADOWED
     shown = mix(shaded, shown, sunShare());

@@ -74,6 +74,20 @@ vec4 texel()
 #endif
 }
 
+#ifdef GIVESWAY
+// Whether a pixel stands between the eye and what the view keeps in sight: the line from the eye through it meets the box
+// round that only beyond it. Such pixels are left out in a fine pattern, so that what they belong to shows as a veil.
+bool givesWay(vec3 position)
+{
+    if (sight.x == 0.0 || ((int(gl_FragCoord.x) | int(gl_FragCoord.y)) & 1) == 0)
+        return false;
+    vec3 from = (sightSpace * vec4(0.0, 0.0, 0.0, 1.0)).xyz, way = (sightSpace * vec4(position, 1.0)).xyz - from;
+    vec3 a = (-1.0 - from) / way, b = (1.0 - from) / way, entries = min(a, b), exits = max(a, b);
+    float entry = max(entries.x, max(entries.y, entries.z)), exit = min(exits.x, min(exits.y, exits.z));
+    return entry > 1.0 && entry < exit;
+}
+#endif
+
 #ifdef SHADOWED
 float sunShare() { return sunShareAt(inFarMap); }
 #else
