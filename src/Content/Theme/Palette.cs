@@ -23,6 +23,9 @@ public static class Palette
     public static readonly Colour Bright = Colour.Hex(0xF5F7FA);
     public static readonly Colour Muted = Colour.Hex(0xA0A9BA);
 
+    /// <summary>The ring round the control that the keys work, and its edges: no other frame on screen is either colour.</summary>
+    public static readonly Colour Focus = Colour.Hex(0xFFFFFF), FocusEdge = Ink;
+
     // Colours that carry a meaning.
     public static readonly Colour Good = Colour.Hex(0x4ADE80);
     public static readonly Colour Warning = Colour.Hex(0xFF3B47);

@@ -9,7 +9,8 @@ internal sealed class InterfacePainter : IDisposable
 {
     private const float TrackThickness = 6;
     private const float KnobInset = 3;
-    private const float FocusGap = 3, FocusWidth = 3.5f;
+    // The focus ring, in units: a light band with a dark edge on either side, clear of the control by a gap.
+    private const float FocusGap = 3, FocusWidth = 3.5f, FocusEdge = 1.25f;
 
     private readonly QuadBatch quads;
     private readonly Brush brush;
@@ -101,19 +102,23 @@ internal sealed class InterfacePainter : IDisposable
             brush.Stroke(panel.Border, MathF.Max(1, MathF.Round(panel.BorderWidth * Scale)));
     }
 
-    /// <summary>A ring in the accent round the control that the keys work, clear of its edge, so that it reads on any fill.</summary>
+    /// <summary>
+    /// A ring round the control that the keys work, clear of its edge. It is light between dark edges, so that it reads on any
+    /// fill, the accent's included, and nothing else on screen is framed so.
+    /// </summary>
     private void PaintFocus(Element focused, Appearance appearance)
     {
         (brush.Placement, brush.Opacity) = appearance;
         if (brush.Opacity <= 0)
             return;
         var panel = focused as Panel;
+        float band = MathF.Max(2, MathF.Round(FocusWidth * Scale)), edge = MathF.Max(1, MathF.Round(FocusEdge * Scale));
         var box = InPixels(focused.Bounds.Inset(new(-FocusGap - FocusWidth)));
         float radius = ((panel?.Radius ?? 0) + FocusGap + FocusWidth) * Scale;
+        brush.Trace(box.Inset(new(-edge)), radius + edge, panel?.Slant ?? 0);
+        brush.Stroke(Palette.FocusEdge, band + 2 * edge);
         brush.Trace(box, radius, panel?.Slant ?? 0);
-        brush.Stroke(Palette.Accent, MathF.Max(2, MathF.Round(FocusWidth * Scale)));
-        brush.Trace(box.Inset(new(-1)), radius + 1, panel?.Slant ?? 0);
-        brush.Stroke(Palette.Ink.Faded(0.55f), 1);
+        brush.Stroke(Palette.Focus, band);
     }
 
     private void PaintArt(Element element, Art shown)

@@ -32,8 +32,10 @@ internal static class MenuShots
         studio.ShootSettled(game.Click("Career").Wait(Move), "menu-career");
         studio.ShootSettled(game.Pick("Drift"), "menu-wrong-drive");
         studio.ShootSettled(game.Click("Close").Pick("TimeTrial").Wait(Move), "menu-classes");
+        studio.ShootSettled(game.Press(Key.Down).Press(Key.Down), "menu-classes-focus-c");
         studio.ShootSettled(game.Pick("CClass").Wait(Move), "menu-wrong-class");
         studio.ShootSettled(game.Click("Close").Pick("AClass").Wait(Move), "menu-tracks-1");
+        studio.ShootSettled(game.Press(Key.Right), "menu-tracks-1-focus-2");
         studio.ShootSettled(game.Press(Key.PageDown).Wait(Move), "menu-tracks-2");
         studio.ShootSettled(game.Press(Key.PageDown).Wait(Move), "menu-tracks-3");
         studio.ShootSettled(game.Pick("Track10"), "menu-track-details");

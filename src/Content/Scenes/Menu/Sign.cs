@@ -1,11 +1,10 @@
-using Slipline.Content.Theme;
 using Slipline.Game.Frontend;
 
 namespace Slipline.Content.Scenes.Menu;
 
 /// <summary>
-/// A light box that swings into view and leans out to meet the pointer. An inert one hangs dark and can't be picked.
-/// Its face is painted in the background while it first swings in.
+/// A light box that swings into view and leans out, a little brighter, while it has the focus, which the pointer gives it. An
+/// inert one hangs dark and can't be picked. Its face is painted in the background while it first swings in.
 /// </summary>
 internal sealed class Sign : Component
 {
@@ -68,7 +67,7 @@ internal sealed class Sign : Component
     protected override void AfterFrame()
     {
         age += Clock.FrameTime;
-        hover = Maths.Blend(hover, menu?.Picker.PointedAt == Owner || Target is { HasFocus: true } ? 1 : 0, HoverSpeed);
+        hover = Maths.Blend(hover, Target is { HasFocus: true } ? 1 : 0, HoverSpeed);
         Pose();
     }
 
@@ -87,7 +86,7 @@ internal sealed class Sign : Component
         box.At(new(0, 0, -HoverLean * hover), Maths.FromAngles(SwingDegrees * unswung * unswung, 0, 0));
         float light = menu is null ? 0.22f : 1;
         face.Colour = Colour.Grey(light * Maths.Blend(0.94f, 1, hover));
-        rim.Colour = RimColour.Shaded(light).Towards(Palette.AccentBright, hover);
+        rim.Colour = RimColour.Shaded(light);
     }
 
     private Material Furnish(Texture picture)
