@@ -43,7 +43,7 @@ internal struct ViewUniforms
         (Right, Up, Forward) = (new(view.Right * view.HalfView.X, 0), new(view.Up * view.HalfView.Y, 0), new(view.Forward, 0));
         Lens = new(view.Camera.Near, view.Camera.Far, view.IsTransparent ? 0 : 1, 1 / view.PixelsPerMetre);
         if (view.SightSpace is { } sightSpace)
-            (SightSpace, Sight) = (sightSpace, new(1, 0, 0, 0));
+            (SightSpace, Sight) = (sightSpace, new(sightSpace.Translation, 1));
     }
 
     /// <summary>A display colour as an amount of light, with the same gamma of 2 as the shaders use.</summary>

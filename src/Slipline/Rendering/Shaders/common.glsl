@@ -14,7 +14,7 @@ layout(std140) uniform View
     mat4 farShadow;   // into the widest shadow map
     mat4 beamSpace;   // to where the first lamp's cone is |xy| < z, and its reach z = 1
     mat4 sightSpace;  // to where the box round what the view keeps in sight spans -1 to 1
-    vec4 sight;       // x: 1 if the view keeps something in sight
+    vec4 sight;       // the eye in that space; w: 1 if the view keeps something in sight
     vec4 eye;         // in the world; w: seconds
     vec4 viewRight;   // to the view's edges, one metre ahead
     vec4 viewUp;

@@ -84,7 +84,7 @@ vec3 shade(vec3 albedo, vec3 towardsEye, out vec4 gloss)
 void main()
 {
 #ifdef GIVESWAY
-    if (givesWay(position))
+    if (givesWay())
         discard;
 #endif
     vec4 base = unit(colour) * texel(), gloss;

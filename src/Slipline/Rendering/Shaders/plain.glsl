@@ -4,9 +4,6 @@
 
 passed vec4 sunlit;
 passed vec3 haze;
-#ifdef GIVESWAY
-passed vec3 position;
-#endif
 #ifdef SHADOWED
 passed vec3 shaded;
 #endif
@@ -18,10 +15,7 @@ passed vec3 inBeam;
 #ifdef VERTEX
 void main()
 {
-#ifndef GIVESWAY
-    vec3 position;
-#endif
-    vec3 n;
+    vec3 position, n;
     place(position, n);
     vec4 base = vertexColour * tint;
     vec3 albedo = base.rgb * base.rgb, towardsEye = -normalize(position);
@@ -56,7 +50,7 @@ void main()
 void main()
 {
 #ifdef GIVESWAY
-    if (givesWay(position))
+    if (givesWay())
         discard;
 #endif
     vec3 shown = sunlit.rgb;

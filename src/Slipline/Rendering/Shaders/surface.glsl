@@ -7,6 +7,9 @@ passed vec2 uv;
 #ifdef SHADOWED
 passed vec3 inFarMap;
 #endif
+#ifdef GIVESWAY
+passed vec3 inSight; // in the space of the box round what the view keeps in sight
+#endif
 
 const float SatinRoughness = 0.42;
 
@@ -43,6 +46,9 @@ void place(out vec3 position, out vec3 normal)
 {
     position = vec4(vertexPosition, 1.0) * placement - eye.xyz;
     gl_Position = projection * vec4(position, 1.0);
+#ifdef GIVESWAY
+    inSight = (sightSpace * vec4(position, 1.0)).xyz;
+#endif
     mat3 axes = mat3(placement);
     vec3 scaleSquared = axes[0] * axes[0] + axes[1] * axes[1] + axes[2] * axes[2];
     normal = normalize(vertexNormal / scaleSquared * axes + 1e-9);
@@ -77,12 +83,12 @@ vec4 texel()
 #ifdef GIVESWAY
 // Whether a pixel stands between the eye and what the view keeps in sight: the line from the eye through it meets the box
 // round that only beyond it. Such pixels are left out in a fine pattern, so that what they belong to shows as a veil.
-bool givesWay(vec3 position)
+bool givesWay()
 {
-    if (sight.x == 0.0 || ((int(gl_FragCoord.x) | int(gl_FragCoord.y)) & 1) == 0)
+    if (sight.w == 0.0 || ((int(gl_FragCoord.x) | int(gl_FragCoord.y)) & 1) == 0)
         return false;
-    vec3 from = (sightSpace * vec4(0.0, 0.0, 0.0, 1.0)).xyz, way = (sightSpace * vec4(position, 1.0)).xyz - from;
-    vec3 a = (-1.0 - from) / way, b = (1.0 - from) / way, entries = min(a, b), exits = max(a, b);
+    vec3 inverse = 1.0 / (inSight - sight.xyz), a = (-1.0 - sight.xyz) * inverse, b = (1.0 - sight.xyz) * inverse;
+    vec3 entries = min(a, b), exits = max(a, b);
     float entry = max(entries.x, max(entries.y, entries.z)), exit = min(exits.x, min(exits.y, exits.z));
     return entry > 1.0 && entry < exit;
 }
