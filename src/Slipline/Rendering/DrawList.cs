@@ -6,8 +6,10 @@ namespace Slipline.Desktop.Rendering;
 /// <summary>One draw call: a mesh at a run of placements.</summary>
 /// <param name="Distance">From the eye to its middle.</param>
 /// <param name="Nearest">From the eye to its nearest part.</param>
+/// <param name="MayHideSight">Some of it may stand between the eye and what the camera keeps in sight.</param>
 internal readonly record struct Batch(
-    GpuMesh Mesh, Material Material, int First, int Count, float Distance, float Nearest, bool IsMirrored = false);
+    GpuMesh Mesh, Material Material, int First, int Count, float Distance, float Nearest, bool IsMirrored = false,
+    bool MayHideSight = false);
 
 /// <summary>The batches of one pass, culled and in drawing order.</summary>
 internal sealed class DrawList(Device device)
@@ -25,9 +27,9 @@ internal sealed class DrawList(Device device)
         placements.Clear();
     }
 
-    public void Add(GpuMesh mesh, Material material, in Matrix4x4 matrix, float distance = 0, float nearest = 0)
+    public void Add(GpuMesh mesh, Material material, in Matrix4x4 matrix, float distance = 0, float nearest = 0, bool mayHideSight = false)
     {
-        batches.Add(new Batch(mesh, material, placements.Count, 1, distance, nearest, matrix.GetDeterminant() < 0));
+        batches.Add(new Batch(mesh, material, placements.Count, 1, distance, nearest, matrix.GetDeterminant() < 0, mayHideSight));
         placements.Add(new Placement(matrix));
     }
 
@@ -48,7 +50,10 @@ internal sealed class DrawList(Device device)
         var box = Bounds.Of(shown.Mesh).Through(matrix);
         float nearest = box.DistanceTo(view.Eye);
         if (frustum.Touches(box) && covered?.Contains(box) != true && IsWorthDrawing(shown, view, nearest, box.Radius))
-            Add(assets.Meshes[shown.Mesh], shown.Material, matrix, Vector3.Distance(box.Centre, view.Eye), nearest);
+        {
+            bool mayHideSight = !shown.Material.LiesFlat && view.MayHideSight(box.Centre, box.Radius);
+            Add(assets.Meshes[shown.Mesh], shown.Material, matrix, Vector3.Distance(box.Centre, view.Eye), nearest, mayHideSight);
+        }
     }
 
     /// <summary>The same meshes at the same placements give the same number, in whatever order they were added.</summary>
@@ -99,6 +104,7 @@ internal sealed class DrawList(Device device)
         float ownerScale = Largest(placed.Pose.Scale), radius = box.Radius * ownerScale, reach = radius + box.Centre.Length() * ownerScale;
         distances.Clear();
         int first = placements.Count;
+        bool mayHideSight = false;
         foreach (ref readonly var copy in copies.AsSpan())
         {
             var position = Vector3.Transform(copy.Position, owner);
@@ -107,14 +113,17 @@ internal sealed class DrawList(Device device)
                 continue;
             placements.Add(new Placement(copy.Matrix * owner));
             distances.Add(distance);
+            mayHideSight |= view.MayHideSight(position, reach * scale);
         }
         var sorted = CollectionsMarshal.AsSpan(distances);
         sorted.Sort(CollectionsMarshal.AsSpan(placements)[first..]);
 
-        // Those beyond the reach of shadows and lamps go apart, for a cheaper shader.
+        // Those beyond the reach of shadows and lamps go apart, for a cheaper shader. What stands before what the camera keeps
+        // in sight is much nearer than that.
         int found = sorted.BinarySearch(view.Profile.LightRange), near = found < 0 ? ~found : found;
+        mayHideSight &= !shown.Material.LiesFlat;
         if (near > 0)
-            batches.Add(new Batch(assets.Meshes[shown.Mesh], shown.Material, first, near, sorted[near / 2], Nearest: 0));
+            batches.Add(new Batch(assets.Meshes[shown.Mesh], shown.Material, first, near, sorted[near / 2], Nearest: 0, MayHideSight: mayHideSight));
         if (sorted[near..] is [var nearest, ..] far)
             batches.Add(new Batch(assets.Meshes[shown.Mesh], shown.Material, first + near, far.Length, far[far.Length / 2], nearest));
     }

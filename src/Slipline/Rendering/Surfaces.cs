@@ -23,7 +23,7 @@ internal static class Surfaces
             if (batch.Material.IsSolid != solid)
                 continue;
             var material = batch.Material;
-            Use(device, material, batch.Nearest > lighting.LightRange && !lighting.IsFine ? default : lighting);
+            Use(device, material, batch.Nearest > lighting.LightRange && !lighting.IsFine ? default : lighting, batch.MayHideSight);
 
             // Windows hide the smoke behind them, which is drawn later and would not be tinted.
             gl.DepthMask(solid || material is { Finish: Finish.Glass, DecalLayer: 0 });
@@ -54,11 +54,15 @@ internal static class Surfaces
         _ => (0, 0),
     };
 
-    private static Variant VariantOf(Material material, Lighting lighting)
+    /// <param name="givesWay">
+    /// Where it stands between the eye and what the camera keeps in sight it is left out. The test costs a software rasteriser
+    /// more than its own sums, since a surface that may leave pixels out can't be tested for depth before it is shaded.
+    /// </param>
+    private static Variant VariantOf(Material material, Lighting lighting, bool givesWay)
     {
         bool hasHoles = material.Blending == Blending.Cutout;
         var texturing = material.Texture is null ? Features.None : Features.Textured.With(Features.Cutout, hasHoles);
-        var drawn = texturing.With(Features.GivesWay, !material.LiesFlat);
+        var drawn = texturing.With(Features.GivesWay, givesWay);
         var lit = drawn.With(Features.Shadowed, lighting.HasShadows).With(Features.Soft, lighting.HasShadows && lighting.IsFine);
         bool isBlended = !material.IsSolid;
         return material.Finish switch
@@ -71,11 +75,11 @@ internal static class Surfaces
         };
     }
 
-    private static void Use(Device device, Material material, Lighting lighting)
+    private static void Use(Device device, Material material, Lighting lighting, bool givesWay)
     {
         var (reflectance, metalness) = Optics(material.Finish);
         float blending = material.Blending switch { Blending.Translucent => 1, Blending.Additive => 2, _ => 0 };
         var (r, g, b, a) = material.Colour;
-        device[VariantOf(material, lighting)].Use(new(material.Glow, blending, reflectance, metalness), new(r, g, b, a));
+        device[VariantOf(material, lighting, givesWay)].Use(new(material.Glow, blending, reflectance, metalness), new(r, g, b, a));
     }
 }

@@ -30,7 +30,7 @@ internal readonly struct View
             0, 0, -2 * far * near / (far - near), 0);
         Frustum = new Frustum(Matrix4x4.CreateTranslation(-Eye) * Projection);
         if (camera.KeepsInSight is { } sight)
-            SightSpace = InBox(sight, Eye, moment.Blend);
+            (SightSpace, SightLine) = InBox(sight, Eye, moment.Blend);
     }
 
     public Camera Camera { get; }
@@ -59,16 +59,31 @@ internal readonly struct View
     /// <summary>From a point's offset from the eye into the box round what the camera keeps in sight, which spans -1 to 1.</summary>
     public Matrix4x4? SightSpace { get; }
 
+    /// <summary>The middle of that box, in the world, and the distance from there to its corners.</summary>
+    public (Vector3 Middle, float Reach)? SightLine { get; }
+
     /// <summary>The size of one metre, one metre ahead.</summary>
     public float PixelsPerMetre => Size.Height / (2 * HalfView.Y);
 
     /// <summary>Whatever lies behind the view shows through its background.</summary>
     public bool IsTransparent => Camera.Background is { A: < 1 };
 
-    private static Matrix4x4 InBox(Sight sight, Vector3 eye, float blend)
+    /// <summary>Whether a ball might stand between the eye and what the camera keeps in sight.</summary>
+    public bool MayHideSight(Vector3 centre, float radius)
+    {
+        if (SightLine is not var (middle, reach))
+            return false;
+        var line = middle - Eye;
+        float along = Math.Clamp(Vector3.Dot(centre - Eye, line) / line.LengthSquared(), 0, 1);
+        return Vector3.Distance(centre, Eye + line * along) < radius + reach;
+    }
+
+    private static (Matrix4x4, (Vector3, float)) InBox(Sight sight, Vector3 eye, float blend)
     {
         var (middle, half) = ((sight.Least + sight.Most) / 2, (sight.Most - sight.Least) / 2);
-        Matrix4x4.Invert(sight.Subject.WorldBetweenFrames(blend).Matrix, out var toSubject);
-        return Matrix4x4.CreateTranslation(eye) * toSubject * Matrix4x4.CreateTranslation(-middle) * Matrix4x4.CreateScale(Vector3.One / half);
+        var pose = sight.Subject.WorldBetweenFrames(blend);
+        Matrix4x4.Invert(pose.Matrix, out var toSubject);
+        var space = Matrix4x4.CreateTranslation(eye) * toSubject * Matrix4x4.CreateTranslation(-middle) * Matrix4x4.CreateScale(Vector3.One / half);
+        return (space, (pose.Apply(middle), (half * pose.Scale).Length()));
     }
 }
