@@ -24,7 +24,7 @@ public class ViewTests
     }
 
     [Fact]
-    public void TheDriversViewHoldsTheWholeCarInTheBoxThatItKeepsInSight()
+    public void TheDriversViewKeepsTheWholeCarInSightAndTestsOnlyWhatLiesBeforeIt()
     {
         using var game = Playthrough.InRace(track: 8, car: 39).StandByBarrier(distance: 600, side: 1, heading: 240).Wait(1);
         var camera = game.Scene.MainCamera!;
@@ -43,6 +43,10 @@ public class ViewTests
             Assert.InRange(MathF.Abs(inBox.Z), 0.95f, 1);
             Assert.InRange(inBox.Y, corner.Y == 0 ? -1.5f : 0.9f, corner.Y == 0 ? -1.1f : 1);
         }
+
+        // Only what lies near the line from the eye to the car is tested for the veil.
+        var halfWay = (view.Eye + game.Car.Position) / 2;
+        Assert.Equal((true, false), (view.MayHideSight(halfWay, 0.1f), view.MayHideSight(halfWay + camera.Owner.Right * 12, 2)));
     }
 
     [Fact]
