@@ -141,6 +141,28 @@ public sealed class RaceControlTests
         }
     }
 
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void BackedIntoABarrierTheTyresStopSmokingOnceTheKeysAreLet(bool thenFirst)
+    {
+        const float SettleSeconds = 1, WatchSeconds = 5;
+        using var game = Playthrough.InTutorial().StartTutorialRace().Wait(1);
+        var (car, drivetrain) = (game.Car.Get<CarController>(), game.Car.Get<Drivetrain>());
+        game.Press(Key.O).Hold(Key.W).Hold(Key.D).Wait(2.7f).Release(Key.D).Wait(6).Release(Key.W);
+        Assert.True(game.Car.Get<Body>().Speed < 0.5f, "The car is not at rest against the barrier.");
+        if (thenFirst)
+            game.Press(Key.O);
+        game.Wait(SettleSeconds);
+        for (float seconds = 0; seconds < WatchSeconds; seconds += Clock.Step)
+        {
+            Assert.False(game.RunFrames().Preferences.Read(Keys.LowSmoke),
+                $"In gear {drivetrain.gear}, {SettleSeconds + seconds:F2} s after the keys were let go, the tyres smoke. " +
+                $"Wheels at {string.Join(", ", car.wheels.Select(wheel => wheel.angularVelocity.Digits("0.0")))} rad/s.");
+        }
+        Assert.Equal(thenFirst ? Drivetrain.First : Drivetrain.Reverse, drivetrain.gear);
+    }
+
     [Fact]
     public void TheFirstRaceHasTheDriftCameraAndLaterOnesTheLastChoice()
     {

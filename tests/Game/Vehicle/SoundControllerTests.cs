@@ -29,6 +29,18 @@ public class SoundControllerTests
         Assert.Equal((0, 0, false), Signs());
     }
 
+    [Theory]
+    [InlineData(150)]
+    [InlineData(-150)]
+    public void WheelsSpunAtRestSmokeUntilTheRoadHasSlowedThem(float spin)
+    {
+        using var game = ProvingGround.With(CarOnPad.Coupe);
+        foreach (var wheel in game.Controller.wheels)
+            wheel.angularVelocity = spin;
+        Assert.True(game.RunFrames(2).Preferences.Read(Keys.LowSmoke));
+        Assert.False(game.Wait(2).Preferences.Read(Keys.LowSmoke), $"Spun at {spin} rad/s, the wheels turn at {game.RearWheel.angularVelocity} rad/s.");
+    }
+
     [Fact]
     public void TheEngineShiftsAndOverrunAreHeard()
     {

@@ -22,14 +22,21 @@ public class WheelTests
             Assert.True(wheel.CombinedForce(load, 0.1f, 0.1f) is { X: > 0 and < 15_000, Z: > 0 and < 15_000 }, $"At {load} N.");
     }
 
-    [Fact]
-    public void ASpinningWheelPullsACarAwayFromPerfectRest()
+    [Theory]
+    [InlineData(30)]
+    [InlineData(-30)]
+    public void ASpinningWheelPullsACarAwayFromPerfectRestAndTheRoadSlowsItsSpin(float spin)
     {
         using var game = ProvingGround.With(CarOnPad.Coupe);
-        game.RearWheel.angularVelocity = 30;
+        game.RearWheel.angularVelocity = spin;
         game.RunFrames();
-        Assert.True(game.Body.Velocity.Z > 0.01f);
+        Assert.True(game.Body.Velocity.Z * MathF.Sign(spin) > 0.01f);
         Assert.Equal(0, game.FrontWheel.slipRatio);
+
+        // Spun either way, the tread's slide over the road brakes the wheel, until it rolls with the car.
+        game.Wait(1);
+        float rolling = Vector3.Dot(game.Body.Velocity, game.Body.Owner.Forward) / game.RearWheel.radius;
+        Assert.True(MathF.Abs(game.RearWheel.angularVelocity - rolling) < 1, $"Spun at {spin} rad/s, still at {game.RearWheel.angularVelocity} rad/s.");
     }
 
     [Fact]

@@ -6,7 +6,7 @@ public sealed partial class Wheel
     private const float ReferenceLoad = 4000;
     private const float PeakSearchStep = 0.001f;
 
-    /// <summary>Below this slip ratio a wheel counts as locked.</summary>
+    /// <summary>Below this slip ratio a wheel that is not turning backwards counts as locked.</summary>
     private const float LockedSlip = -0.8f;
 
     /// <summary>The lateral curve's coefficients.</summary>
@@ -55,10 +55,14 @@ public sealed partial class Wheel
 
         float lateral = unitAngle / total * CalcLateralForceUnit(Fz, total);
         float longitudinal = unitSlip / total * CalcLongitudinalForceUnit(Fz, total);
-        return slip < LockedSlip
+        return IsLocked(slip)
             ? -localVelo.Direction() * (MathF.Abs(lateral) + MathF.Abs(longitudinal))
             : new Vector3(lateral, -groundNormal.Z * longitudinal, groundNormal.Y * longitudinal);
     }
+
+    // A wheel that turns backwards is spun, not locked, however low its slip: the curves brake it to the road's speed, as they
+    // do a wheel spun forwards. The locked wheel's drag follows the hub, and at rest or rolling back that would drive the spin on.
+    private bool IsLocked(float slip) => slip < LockedSlip && angularVelocity >= 0;
 
     public void InitSlipMaxima()
     {
