@@ -93,6 +93,9 @@ public abstract class Component
         RunningChanged();
     }
 
+    /// <summary>Whether <see cref="Activated"/> has run; once it has, waking the object again has nothing for it to do.</summary>
+    internal bool HasBeenActivated => hasBeenActivated;
+
     internal void ActivateOnce()
     {
         if (hasBeenActivated || !Owner.IsActive)

@@ -202,8 +202,13 @@ public sealed partial class SceneObject(string name)
         IsActive = active;
         if (!active)
             TimesDeactivated++;
-        else if (components.Count > 0)
-            (woken ??= []).AddRange(components);
+        else
+        {
+            // Only a first waking has activation steps to run: an element shown again and again gathers nothing.
+            for (int i = 0; i < components.Count; i++)
+                if (!components[i].HasBeenActivated)
+                    (woken ??= []).Add(components[i]);
+        }
 
         for (int i = 0; i < components.Count; i++)
             components[i].RefreshRunning();
