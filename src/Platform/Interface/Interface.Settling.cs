@@ -38,13 +38,12 @@ public sealed partial class Interface
             if (settling[i].SettledInFrame <= now || !settling[i].Screen.IsRunning)
                 settling.RemoveAt(i);
         }
-        for (var element = control; element is not null && settling.Count > 0; element = element.Container)
+        if (control is null)
+            return false;
+        foreach (var (screen, _) in settling)
         {
-            foreach (var (screen, _) in settling)
-            {
-                if (element == screen)
-                    return true;
-            }
+            if (control == screen || IsWithin(control, screen))
+                return true;
         }
         return false;
     }
