@@ -66,11 +66,7 @@ internal static class DrivingCommands
     private static Option<int?> TrackOption(int tracks)
     {
         var option = new Option<int?>("--track") { Description = $"Drive this track only, 1 to {tracks.Digits()}." };
-        option.Validators.Add(result =>
-        {
-            if (result.Tokens is [var token] && int.TryParse(token.Value, out int number) && (number < 1 || number > tracks))
-                result.AddError($"The tracks are numbered 1 to {tracks.Digits()}.");
-        });
+        option.AcceptOnlyFromAmong([.. TrackNumber.All.Take(tracks).Select(number => number.Value.Digits())]);
         return option;
     }
 
